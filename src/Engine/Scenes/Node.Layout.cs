@@ -1,0 +1,61 @@
+namespace Cindermarch.Engine.Scenes;
+
+public partial class Node
+{
+    /// <summary>The node's rectangle, which lies around its origin.</summary>
+    public Vec2 Size { get; set; }
+
+    /// <summary>This point of the node sits on the same point of its parent, moved by <see cref="Position"/>.</summary>
+    public Anchor Anchor { get; set; } = Anchor.Center;
+
+    /// <summary>When set, the node covers its parent but for these margins.</summary>
+    public Insets? Stretch { get; set; }
+
+    /// <summary>Touches on this node's rectangle go no further.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>When off, touches pass through this node and all below it.</summary>
+    public bool Touchable { get; set; } = true;
+
+    /// <summary>What lies below this node shows only inside its rectangle.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Where a UI node is on the screen just now.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            Stage.Current.Ui.Arrange();
+            return Rect.Between(ToWorld(-Size / 2), ToWorld(Size / 2));
+        }
+    }
+
+    internal Vec2 LayoutOffset { get; set; }
+
+    internal bool TakesRoom => Active && !IsDestroyed && Stretch is null;
+
+    internal void Arrange()
+    {
+        foreach (var child in children)
+        {
+            if (child.TakesRoom)
+                child.Arrange();
+        }
+        PlaceChildren();
+        foreach (var child in children)
+        {
+            if (child is not { Active: true, Stretch: { } margins })
+                continue;
+            child.Size = Size - margins.Total;
+            child.LayoutOffset = new Vec2(margins.Left - margins.Right, margins.Top - margins.Bottom) / 2;
+            child.Arrange();
+        }
+    }
+
+    /// <summary>Places the children that take room, once their sizes are known.</summary>
+    private protected virtual void PlaceChildren()
+    {
+        foreach (var child in children)
+            child.LayoutOffset = child.Anchor.Offset(Size - child.Size);
+    }
+}

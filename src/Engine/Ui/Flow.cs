@@ -1,0 +1,44 @@
+namespace Cindermarch.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
+
+/// <summary>
+/// A row or a column, as large as its active children. Each child's anchor aligns it across the flow;
+/// a stretched child takes no room and covers the whole.
+/// </summary>
+public class Flow(Axis axis, float gap = 0) : Node
+{
+    public float Gap { get; set; } = gap;
+
+    private protected override void PlaceChildren()
+    {
+        var along = axis == Axis.Horizontal ? Vec2.UnitX : Vec2.UnitY;
+        var across = Vec2.One - along;
+        float length = -Gap;
+        var breadth = Vec2.Zero;
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (!Children[i].TakesRoom)
+                continue;
+            length += Vec2.Dot(Children[i].Size, along) + Gap;
+            breadth = Vec2.Max(breadth, Children[i].Size * across);
+        }
+        if (Stretch is null)
+            Size = along * Math.Max(length, 0) + breadth;
+
+        float next = -length / 2;
+        for (int i = 0; i < Children.Count; i++)
+        {
+            var child = Children[i];
+            if (!child.TakesRoom)
+                continue;
+            float extent = Vec2.Dot(child.Size, along);
+            child.LayoutOffset = along * (next + extent / 2) + across * child.Anchor.Offset(Size - child.Size);
+            next += extent + Gap;
+        }
+    }
+}
