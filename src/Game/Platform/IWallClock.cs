@@ -1,0 +1,7 @@
+namespace Cindermarch.Game.Platform;
+
+public interface IWallClock
+{
+    /// <summary>The local date and time, which the player can set to anything.</summary>
+    DateTime Now { get; }
+}

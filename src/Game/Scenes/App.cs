@@ -1,0 +1,40 @@
+namespace Cindermarch.Game.Scenes;
+
+/// <summary>Starts the game and builds its five scenes.</summary>
+public static class App
+{
+    /// <summary>Opens a stage with the launch scene on it; the caller steps and draws it.</summary>
+    public static Stage Launch(Host host)
+    {
+        var stage = new Stage(host.Random, LaunchScene, MainMenuScene, StoryScene, LoadingScene, SurvivalScene);
+        Host.Current = host;
+        AddLastingManagers(stage);
+        stage.LoadScene(SceneIndex.Launch);
+        stage.Step();
+        return stage;
+    }
+
+    static void AddLastingManagers(Stage stage)
+    {
+    }
+
+    static void LaunchScene(Stage stage)
+    {
+    }
+
+    static void MainMenuScene(Stage stage)
+    {
+    }
+
+    static void StoryScene(Stage stage)
+    {
+    }
+
+    static void LoadingScene(Stage stage)
+    {
+    }
+
+    static void SurvivalScene(Stage stage)
+    {
+    }
+}

@@ -1,0 +1,36 @@
+namespace Cindermarch.Driver;
+
+/// <summary>A device in memory, with a clock that only the driver moves. It outlives relaunches.</summary>
+public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceStore
+{
+    public Random Random { get; set; } = new(seed);
+    public DateTime Now { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
+    public string Language { get; set; } = "en";
+    public bool Debug { get; set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The preference store: texts and integers by key.</summary>
+    public Dictionary<string, object> Stored { get; init; } = [];
+
+    public Host NewHost()
+    {
+        HasQuit = false;
+        return new Host
+        {
+            Random = Random,
+            Clock = this,
+            Device = this,
+            Preferences = this,
+        };
+    }
+
+    public void Quit() => HasQuit = true;
+
+    public string GetString(string key) => Stored.GetValueOrDefault(key) as string ?? "";
+
+    public void SetString(string key, string value) => Stored[key] = value;
+
+    public int GetInt(string key) => Stored.GetValueOrDefault(key) as int? ?? 0;
+
+    public void SetInt(string key, int value) => Stored[key] = value;
+}

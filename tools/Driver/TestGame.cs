@@ -1,0 +1,83 @@
+using System.Runtime.CompilerServices;
+using Cindermarch.Game.Scenes;
+
+namespace Cindermarch.Driver;
+
+/// <summary>The real game with no window, played by a script. Only one runs at a time.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+
+    TestGame(TestDevice device)
+    {
+        Device = device;
+        Stage = App.Launch(device.NewHost());
+    }
+
+    public TestDevice Device { get; }
+    public Stage Stage { get; private set; }
+
+    /// <summary>Starts on the launch scene, with an empty save unless the device holds one.</summary>
+    public static TestGame Launch(TestDevice? device = null) => new(device ?? new TestDevice());
+
+    /// <summary>Quits and starts again on the launch scene.</summary>
+    /// <param name="killed">The game gets no chance to say goodbye.</param>
+    public TestGame Relaunch(bool killed = false)
+    {
+        if (!killed)
+            Stage.Quit();
+        Dispose();
+        Stage = App.Launch(Device.NewHost());
+        return this;
+    }
+
+    public TestGame Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            Device.Now += StepLength;
+            Stage.Step();
+        }
+        return this;
+    }
+
+    /// <summary>Lets some real seconds go by.</summary>
+    public TestGame Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.StepsPerSecond));
+
+    /// <summary>Steps until something holds, and fails if it does not in time.</summary>
+    public TestGame WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = (int)(seconds * Clock.StepsPerSecond); !condition(); left--)
+        {
+            if (left <= 0)
+                throw new InvalidOperationException($"Waited {seconds} s in vain for {what}. {Describe()}");
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Sets the device's clock forward or back; no step passes.</summary>
+    public TestGame MoveClock(TimeSpan by)
+    {
+        Device.Now += by;
+        return this;
+    }
+
+    /// <summary>Every component or node of a kind that is active just now.</summary>
+    public IEnumerable<T> All<T>() where T : class => Stage.World.GetAll<T>().Concat(Stage.Ui.GetAll<T>())
+        .Where(found => (found as Node ?? (found as Component)?.Node) is { ActiveInHierarchy: true });
+
+    public T The<T>() where T : class =>
+        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active. {Describe()}");
+
+    public bool Shows<T>() where T : class => All<T>().Any();
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        if (Localisation.MissingTerms.Count > 0)
+            throw new ContentException("text/en.txt", $"there is no term {string.Join(", ", Localisation.MissingTerms)}");
+    }
+
+    string Describe() => $"Scene {Stage.SceneIndex}; within reach: {string.Join(", ", Stage.Input.ReachableControls().Select(c => c.Name))}.";
+}
