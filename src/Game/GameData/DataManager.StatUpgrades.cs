@@ -1,0 +1,86 @@
+using Cindermarch.Game.Services;
+
+namespace Cindermarch.Game.GameData;
+
+// Buying attack, defence and HP with gold.
+public sealed partial class DataManager
+{
+    /// <summary>Each hero's base stats at its upgrade levels, by hero id.</summary>
+    public List<HeroStats> tempHeroStats = [];
+
+    /// <summary>The price of each hero's next upgrades, by hero id.</summary>
+    public List<HeroStats> tempPriceUpgradeHero = [];
+
+    static int FreeUpgradesADay => Data.freeEveryDay_Data.maxTimesFreeUpgradeHeroAfterWatchVideo;
+
+    /// <summary>Raises a stat by one level, or tells the player what stands in the way.</summary>
+    public bool UpgradeStat(StatsState a_stat, int a_idHero)
+    {
+        var hero = game_Json.lstHeroInfo[a_idHero];
+        var upgrade = hero.Stat(a_stat);
+        if (ReturnLogicLevel(a_stat, upgrade.level + 1) is { } gate)
+        {
+            NotifiManager.instance.ShowNotifi_UpgradeHero(gate.lvGameNeedPass, gate.isNormal);
+            return false;
+        }
+        if (upgrade.level >= hero.levelHero) return Refuse(NotifiState.needLevelUpHero);
+
+        var price = Calculator.ReturnPriceUpgrade(a_idHero, a_stat);
+        if (!SubGold(price))
+        {
+            if (CheckIsFreeUpgradeHeroAfterWatchVideo()) OfferMissingGold(price);
+            else ShortageOffers.Shop(ShopIAPState.gold);
+            return false;
+        }
+
+        upgrade.level++;
+        GetTempHeroStats();
+        Money.LevelOf(a_stat).Set(upgrade.level);
+        Money.ValueOf(a_stat).Set(Calculator.ReturnPlayerStat(a_idHero, a_stat));
+        AudioManager.instance.PlayAudioAll(AudioAllState.heroUpgrade);
+        Save(game_Json, RedPointType.upgradeHero);
+        return true;
+    }
+
+    /// <summary>The gate that keeps a stat from reaching a level, if there is one and it is still shut.</summary>
+    public LgUpgradeHero? ReturnLogicLevel(StatsState a_stat, int a_level)
+    {
+        var gates = a_stat.Pick(logicUpgradeHero.lstAtk, logicUpgradeHero.lstDef, logicUpgradeHero.lstHp);
+        if (gates.Find(row => row.lvHero == a_level) is not { } gate) return null;
+        var mode = gate.isNormal ? ModeState.normal : ModeState.hard;
+        return game_Json.lstLevelInfo[gate.lvGameNeedPass - 1].IsPass(mode) ? null : gate;
+    }
+
+    public bool CheckIsFreeUpgradeHeroAfterWatchVideo() => freeEveryDay.curTimesFreeUpgradeHero_Video < FreeUpgradesADay;
+
+    public void RefreshHeroStats()
+    {
+        foreach (var stat in Enum.GetValues<StatsState>())
+            Money.ValueOf(stat).Set(Calculator.ReturnPlayerStat(game_Json.idHeroNow, stat));
+    }
+
+    /// <summary>Works out every hero's base stats and upgrade prices from its saved upgrade levels.</summary>
+    public void GetTempHeroStats()
+    {
+        int Level(Hero hero, StatsState stat) => game_Json.lstHeroInfo[hero.id].Stat(stat).level;
+
+        tempHeroStats = heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
+            Calculator.TempOfUpgradeStats(stat.Pick(hero.attack, hero.defence, hero.hp), Level(hero, stat), stat)));
+        tempPriceUpgradeHero = heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
+            Calculator.TempPriceUpgrade(Level(hero, stat))));
+    }
+
+    void OfferMissingGold(int price) =>
+        ShortageOffers.Video(FreeUpgradesADay - freeEveryDay.curTimesFreeUpgradeHero_Video, FreeUpgradesADay, reward: () =>
+        {
+            AddGold(Math.Max(0, price - game_Json.gold));
+            SetFreeUpgradeHeroAfterWatchVideo();
+        });
+
+    void SetFreeUpgradeHeroAfterWatchVideo()
+    {
+        if (!CheckIsFreeUpgradeHeroAfterWatchVideo()) return;
+        freeEveryDay.curTimesFreeUpgradeHero_Video++;
+        Save(freeEveryDay);
+    }
+}

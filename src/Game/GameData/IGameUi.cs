@@ -1,0 +1,25 @@
+namespace Cindermarch.Game.GameData;
+
+/// <summary>The popups and screens that the rules have to open. All texts arrive translated.</summary>
+public interface IGameUi
+{
+    /// <summary>Asks a yes/no question. Either answer closes it; yes then runs <paramref name="yes"/>.</summary>
+    void Ask(string title, string content, Action yes);
+
+    /// <summary>Offers a video. Its button closes the offer and runs <paramref name="watch"/>.</summary>
+    void OfferVideo(string title, string content, Action watch);
+
+    /// <summary>Shows a message whose only button runs <paramref name="go"/>; it cannot be closed.</summary>
+    void Direct(string content, string button, Action go);
+
+    void OpenShop(ShopIAPState tab);
+
+    /// <summary>Opens the screen or popup that the player was sent to the main menu for.</summary>
+    void Reopen(ScreenState screen);
+}
+
+/// <summary>Where the rules find the UI.</summary>
+public static class GameUi
+{
+    public static IGameUi Current { get; set; } = null!;
+}

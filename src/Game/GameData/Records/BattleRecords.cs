@@ -1,0 +1,26 @@
+namespace Struct_Json;
+
+/// <summary>What carries over into the coming battle. Never saved.</summary>
+public sealed class GameInfo
+{
+    public const int Won = 1;
+    public const int Lost = 2;
+
+    /// <summary><see cref="Won"/> or <see cref="Lost"/>; 0 until a story battle has ended.</summary>
+    public int resultOfPreviorGame;
+    public bool isWatchVideoIncreaseDamage;
+    public bool isWatchVideoIncreaseExp;
+    public bool isWatchVideoIncreaseGold;
+}
+
+/// <summary>One number for each stat of a hero: its upgraded value, or the price of its next upgrade.</summary>
+public sealed record HeroStats(int atk, int def, int hp)
+{
+    public int this[StatsState stat] => stat.Pick(atk, def, hp);
+
+    public static HeroStats Of(Func<StatsState, int> value) =>
+        new(value(StatsState.atk), value(StatsState.def), value(StatsState.hp));
+}
+
+/// <summary>One kind of enemy, scaled for the battle at hand.</summary>
+public sealed record EnemyStats(int idEnemy, int atk, int hp, int gold);

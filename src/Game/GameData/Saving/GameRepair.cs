@@ -1,0 +1,39 @@
+namespace Cindermarch.Game.GameData.Saving;
+
+/// <summary>Fits the game record to the tables: adds what they have gained and brings every index into range.</summary>
+public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int levels)
+{
+    public void Apply(Game_Json game)
+    {
+        game.lstHeroInfo.AddRange(heroes.Skip(game.lstHeroInfo.Count).Select(_ => new HeroInfo_Save()));
+        foreach (var (saved, row) in game.lstHeroInfo.Zip(heroes)) Apply(saved, row);
+
+        while (game.lstLevelInfo.Count < levels) game.lstLevelInfo.Add(new LevelInfo());
+        foreach (var level in game.lstLevelInfo) level.star = Math.Clamp(level.star, 0, LevelInfo.MostStars);
+
+        if (game.idHeroNow < 0 || game.idHeroNow >= heroes.Count) game.idHeroNow = 0;
+        game.levelGame = Math.Clamp(game.levelGame, 1, levels);
+
+        game.items.material.idProduct = ProductId.Material;
+        foreach (var type in Enum.GetValues<EquipmentType>()) game.items.Fragment(type).idProduct = ProductId.Fragment(type);
+    }
+
+    void Apply(HeroInfo_Save hero, Hero row)
+    {
+        if (row.price <= 0) hero.isUnlock = 1;
+        if (row.levelAcceptUnlock <= 0) hero.acceptUnlockHero = true;
+
+        hero.levelHero = Math.Clamp(hero.levelHero, 0, experience.Count);
+        if (hero.maxExp <= 0) hero.maxExp = experience[Math.Max(0, hero.levelHero - 1)].exp;
+        hero.curExp = Math.Clamp(hero.curExp, 0, hero.maxExp - 1);
+
+        foreach (var stat in Enum.GetValues<StatsState>())
+            hero.Stat(stat).level = Math.Clamp(hero.Stat(stat).level, 1, experience.Count);
+        foreach (var type in Enum.GetValues<EquipmentType>())
+            hero.equipments[type].level = Math.Clamp(hero.equipments[type].level, 0, Data.inventory_Data.equipment_MaxLv[type]);
+
+        hero.skillTree.skill = Array.ConvertAll(
+            Repair.Fit(hero.skillTree.skill, SkillTree.Nodes), level => Math.Clamp(level, 0, Data.priceUpgradeSkill_Datas.Length));
+        hero.isShowTutUnlockedSkill = Repair.Fit(hero.isShowTutUnlockedSkill, HeroInfo_Save.GuidedSkills);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Cindermarch.Game.GameData.Saving;
+
+/// <summary>The text form of the saved records: their fields, in order, as one compact JSON object.</summary>
+public static class RecordJson
+{
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), RecordTypes.Default);
+
+    /// <summary>The record, with first-run values for the members the text lacks; null if the text is no such record.</summary>
+    public static T? Read<T>(string text) where T : class
+    {
+        try
+        {
+            var json = JsonNode.Parse(text, documentOptions: Strict);
+            DropNulls(json);
+            return (T?)json.Deserialize(typeof(T), RecordTypes.Default);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // No member of a record may be null, so a null counts as absent.
+    static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonObject members)
+        {
+            foreach (var (name, value) in members.ToList())
+            {
+                if (value is null) members.Remove(name);
+                else DropNulls(value);
+            }
+        }
+        else if (node is JsonArray items)
+        {
+            for (var i = 0; i < items.Count; i++) DropNulls(items[i] ??= new JsonObject());
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+[JsonSerializable(typeof(Game_Json))]
+[JsonSerializable(typeof(TutData))]
+[JsonSerializable(typeof(TutData_Update_1))]
+[JsonSerializable(typeof(UserData))]
+[JsonSerializable(typeof(DailyMission))]
+[JsonSerializable(typeof(DailyReward_Json))]
+[JsonSerializable(typeof(Spin_Save))]
+[JsonSerializable(typeof(NextDay))]
+[JsonSerializable(typeof(Language))]
+[JsonSerializable(typeof(Audio))]
+[JsonSerializable(typeof(VIP))]
+[JsonSerializable(typeof(BuffStamina))]
+[JsonSerializable(typeof(MaterialCollect))]
+[JsonSerializable(typeof(X2PackAfterBuy))]
+[JsonSerializable(typeof(RateApp))]
+[JsonSerializable(typeof(PacksBuyOneTimes))]
+[JsonSerializable(typeof(SurvivalInfo))]
+[JsonSerializable(typeof(FreeEveryDay))]
+sealed partial class RecordTypes : JsonSerializerContext;

@@ -1,0 +1,35 @@
+using Cindermarch.Game.Platform;
+
+namespace Cindermarch.Game.GameData.Saving;
+
+/// <summary>Loads records from the preference store and writes each back, whole, under the key it came from.</summary>
+public sealed class RecordStore(IPreferenceStore preferences)
+{
+    const string KeptAside = ".unreadable";
+
+    readonly Dictionary<Type, string> keys = [];
+
+    /// <summary>Whether a stored record had to be started afresh.</summary>
+    public bool LostARecord { get; private set; }
+
+    /// <param name="repair">Brings a record into a state the game can use; it also completes a new one.</param>
+    /// <param name="firstRun">Builds the record where its plain defaults are not enough.</param>
+    public T Load<T>(string key, Action<T>? repair = null, Func<T>? firstRun = null) where T : class, new()
+    {
+        keys[typeof(T)] = key;
+        var text = preferences.GetString(key);
+        var record = text == "" ? null : RecordJson.Read<T>(text);
+        if (record is null && text != "")
+        {
+            preferences.SetString(key + KeptAside, text);
+            LostARecord = true;
+        }
+
+        record ??= firstRun?.Invoke() ?? new T();
+        repair?.Invoke(record);
+        Save(record);
+        return record;
+    }
+
+    public void Save(object record) => preferences.SetString(keys[record.GetType()], RecordJson.Write(record));
+}
