@@ -30,5 +30,5 @@ public static class ShortageOffers
     }
 
     static string Highlighting(string term, params object[] values) =>
-        string.Format(Localisation.Get(term), [.. values.Select(value => Strs.color_Yellow + value + Strs.color_EndColor)]);
+        Localisation.Format(term, [.. values.Select(value => Strs.color_Yellow + value + Strs.color_EndColor)]);
 }

@@ -103,6 +103,6 @@ public sealed class CSVReader(Func<string, string> read)
             .Where(row => row.Cells is [not "", ..])
             .Select(build)
             .ToList();
-        return rows.Count > 0 ? rows : throw new InvalidDataException($"{file} has no rows");
+        return rows.Count > 0 ? rows : throw new ContentException(file, "the table has no rows");
     }
 }

@@ -8,8 +8,8 @@ public readonly record struct CsvRow(string Table, int Number, string[] Header, 
     public CsvCell this[int column] =>
         column < Cells.Length ? new(this, column, Cells[column]) : throw Fault(column, "the cell is missing");
 
-    public InvalidDataException Fault(int column, string problem) =>
-        new($"{Table}, row {Number}, column {column + 1} ({Header.ElementAtOrDefault(column)}): {problem}");
+    public ContentException Fault(int column, string problem) =>
+        new(Table, $"row {Number}, column {column + 1} ({Header.ElementAtOrDefault(column)}): {problem}");
 }
 
 /// <summary>A cell, or a part of one, that knows where it came from so that a fault can say so.</summary>
@@ -39,5 +39,5 @@ public readonly record struct CsvCell(CsvRow Row, int Column, string Text)
 
     public List<CsvCell> NonEmptyParts(char separator) => Split(separator, StringSplitOptions.RemoveEmptyEntries);
 
-    public InvalidDataException Fault(string problem) => Row.Fault(Column, problem);
+    public ContentException Fault(string problem) => Row.Fault(Column, problem);
 }

@@ -1,0 +1,89 @@
+using Cindermarch.Game.Platform;
+using Cindermarch.Game.Services;
+
+namespace Cindermarch.Game.GameData;
+
+// Versions, the remote configuration, reminders and the store page.
+public sealed partial class DataManager
+{
+    public const int curVersion = 1;
+    public const string versionShowInGame = "1.0.0";
+
+    const string storePagePrefix = "market://details?id=";
+    const int ComeBackSeconds = 2 * (int)TimeSpan.SecondsPerDay;
+    const int FirstLevelToAskRating = 9;
+    const int LevelsBetweenRatingRequests = 5;
+
+    /// <summary>The highest build that has run on this device.</summary>
+    public int oldVersion { get; private set; }
+
+    /// <summary>1 when the start-up interstitial may be shown; 0 until the online services have started.</summary>
+    public int ShowOpenAds { get; private set; }
+
+    /// <summary>Schedules a reminder in place of any pending one of its kind.</summary>
+    public void PushNotification(PushNotificationState a_pushNotificationState, int a_second)
+    {
+        var message = a_pushNotificationState switch
+        {
+            PushNotificationState.freeSpin => "Go to lucky spin to receive many gift",
+            PushNotificationState.collectMaterial => "Come back game. Collect material now!!!",
+            _ => "Come back, there are new challenges waiting for you!",
+        };
+        var id = (int)a_pushNotificationState;
+        Host.Current.Notifications.Cancel(id);
+        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), "Notification", message);
+    }
+
+    /// <summary>Whether to ask for a rating now that a win has moved the current level on.</summary>
+    public bool CheckShowRateApp() =>
+        !rateApp.isRate && !IsTut && gameType == GameType.game
+        && curLevelGame >= Math.Max(FirstLevelToAskRating, game_Json.levelGame)
+        && (curLevelGame - 1) % LevelsBetweenRatingRequests == 0;
+
+    public void RateApp()
+    {
+        rateApp.isRate = true;
+        Save(rateApp, RedPointType.rating);
+        OpenStorePage();
+    }
+
+    void GetUpdateData()
+    {
+        oldVersion = Math.Max(Preferences.GetInt(Keys.key_updateVersion), curVersion);
+        Preferences.SetInt(Keys.key_updateVersion, oldVersion);
+    }
+
+    void StartOnlineServices() => Host.Current.RemoteConfig.CheckDependencies(status =>
+    {
+        if (status != IRemoteConfig.Available) return;
+        Host.Current.Analytics.EnableCollection();
+        ShowOpenAds = 1;
+        Console.WriteLine("Fetching data...");
+        Host.Current.RemoteConfig.Fetch(FetchComplete);
+    });
+
+    void FetchComplete(FetchResult result)
+    {
+        if (result.Status == FetchStatus.Pending) return;
+        if (result.Status == FetchStatus.Failure)
+        {
+            AdsManager.instance.InitAds();
+            return;
+        }
+
+        AdsManager.instance.adsSetting.InitId(AdsConfig.Parse(result.GetText("ads_config")));
+        ShowOpenAds = result.GetNumber("ShowOpenAds", ShowOpenAds);
+        Host.Current.Notifications.Cancel((int)PushNotificationState.comback);
+        AdsManager.instance.InitAds();
+        if (oldVersion < result.GetNumber("version", oldVersion)) DemandUpdate();
+    }
+
+    static void DemandUpdate() => GameUi.Current.Direct(
+        Localisation.Get(TermPath.dir_btn_updateContent), Localisation.Get(TermPath.dir_btn_update), go: () =>
+        {
+            OpenStorePage();
+            Host.Current.Device.Quit();
+        });
+
+    static void OpenStorePage() => Host.Current.Browser.Open(storePagePrefix + Host.Current.Device.PackageName);
+}

@@ -1,0 +1,90 @@
+using Cindermarch.Game.GameData.Saving;
+using Cindermarch.Game.Platform;
+using Cindermarch.Game.Services;
+
+namespace Cindermarch.Game.GameData;
+
+/// <summary>Owns the player's records and the tables for the whole run, and carries out every change to the records.</summary>
+public sealed partial class DataManager : Component
+{
+    const int LoadingSceneIndex = 3;
+
+    /// <summary>Raised after gems, material or a fragment have been added.</summary>
+    public readonly Signal actUpdateInventory = new();
+
+    public SceneState sceneState;
+    public ScreenState screenState;
+
+    readonly RecordStore records = new(Preferences);
+    readonly BalanceCount goldCount;
+    readonly BalanceCount gemCount;
+
+    public DataManager()
+    {
+        goldCount = new BalanceCount(Money.gold, this);
+        gemCount = new BalanceCount(Money.gem, this);
+    }
+
+    public static DataManager instance => Live<DataManager>.Instance!;
+
+    static IPreferenceStore Preferences => Host.Current.Preferences;
+
+    static AnalyticsManager Analytics => AnalyticsManager.instance;
+
+    /// <summary>Changes scene by way of the loading scene.</summary>
+    public void LoadScene(SceneState sceneState, ScreenState screenState)
+    {
+        this.sceneState = sceneState;
+        this.screenState = screenState;
+        ChangeTimeScale(1);
+        AudioManager.instance.PlayMusic(MusicState.none);
+        Analytics.SetLogEventGold(true);
+        Stage.Current.LoadScene(LoadingSceneIndex);
+    }
+
+    /// <summary>Reopens whatever the player was sent to the main menu for, once.</summary>
+    public void LoadScreenState()
+    {
+        // The other screens go on with the hero of the battle, which may be one on trial.
+        if (screenState is ScreenState.none or ScreenState.upgrade or ScreenState.skill or ScreenState.iapshop)
+            idHeroNow = game_Json.idHeroNow;
+
+        var tutorialLeads = IsTut && screenState is ScreenState.upgrade or ScreenState.inventory;
+        if (screenState != ScreenState.none && !tutorialLeads) GameUi.Current.Reopen(screenState);
+        screenState = ScreenState.none;
+    }
+
+    public void ChangeTimeScale(float a_value) => Clock.TimeScale = a_value;
+
+    protected override void OnCreate()
+    {
+        if (!Live<DataManager>.KeepFirst(this)) return;
+        LoadData();
+        StartOnlineServices();
+    }
+
+    protected override void OnQuit()
+    {
+        // Experience short of a level is not saved as it is gained.
+        Save(game_Json);
+        PushNotification(PushNotificationState.comback, ComeBackSeconds);
+    }
+
+    void Save(object record, params ReadOnlySpan<RedPointType> badges)
+    {
+        records.Save(record);
+        RaiseBadges(badges);
+    }
+
+    void SetFlag(object record, out bool flag)
+    {
+        flag = true;
+        Save(record);
+    }
+
+    static bool Refuse(NotifiState reason, bool showToast = true)
+    {
+        if (showToast) NotifiManager.instance.ShowNotifi(reason);
+        return false;
+    }
+}
