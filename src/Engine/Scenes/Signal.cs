@@ -4,31 +4,43 @@ namespace Cindermarch.Engine.Scenes;
 /// An event whose subscriptions belong to components: one lasts until its owner is disabled or destroyed,
 /// and subscribing the same handler again changes nothing.
 /// </summary>
-public sealed class Signal<T>
+public abstract class SignalOf<THandler> where THandler : Delegate
 {
     // Replaced, never changed, so that handlers may subscribe and unsubscribe while the signal is raised.
     Subscription[] subscriptions = [];
 
-    public void Subscribe(Component owner, Action<T> handler)
+    public void Subscribe(Component owner, THandler handler)
     {
         Unsubscribe(handler);
         subscriptions = [.. subscriptions, new Subscription(owner, owner.Spell, handler)];
     }
 
-    public void Unsubscribe(Action<T> handler) =>
-        subscriptions = Array.FindAll(subscriptions, held => held.IsLive && held.Handler != handler);
+    public void Unsubscribe(THandler handler) =>
+        subscriptions = Array.FindAll(subscriptions, held => held.IsLive && !held.Handler.Equals(handler));
 
-    public void Raise(T value)
+    protected void Raise<T>(T value, Action<THandler, T> call)
     {
         foreach (var subscription in subscriptions)
         {
             if (subscription.IsLive)
-                subscription.Handler(value);
+                call(subscription.Handler, value);
         }
     }
 
-    readonly record struct Subscription(Component Owner, int Spell, Action<T> Handler)
+    readonly record struct Subscription(Component Owner, int Spell, THandler Handler)
     {
         public bool IsLive => Owner.Spell == Spell && !Owner.IsDestroyed;
     }
+}
+
+/// <summary>A signal that carries a value.</summary>
+public sealed class Signal<T> : SignalOf<Action<T>>
+{
+    public void Raise(T value) => Raise(value, static (handler, value) => handler(value));
+}
+
+/// <summary>A signal that carries nothing.</summary>
+public sealed class Signal : SignalOf<Action>
+{
+    public void Raise() => Raise(0, static (handler, _) => handler());
 }

@@ -1,4 +1,3 @@
-using Cindermarch.Game.Platform;
 using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
@@ -7,9 +6,10 @@ namespace Cindermarch.Game.GameData;
 public sealed partial class DataManager
 {
     public const int curVersion = 1;
-    public const string versionShowInGame = "1.0.0";
+    public static readonly string versionShowInGame = typeof(DataManager).Assembly.GetName().Version!.ToString(3);
 
     const string storePagePrefix = "market://details?id=";
+    const string PackageName = "com.cindermarch.game";
     const int ComeBackSeconds = 2 * (int)TimeSpan.SecondsPerDay;
     const int FirstLevelToAskRating = 9;
     const int LevelsBetweenRatingRequests = 5;
@@ -85,5 +85,5 @@ public sealed partial class DataManager
             Host.Current.Device.Quit();
         });
 
-    static void OpenStorePage() => Host.Current.Browser.Open(storePagePrefix + Host.Current.Device.PackageName);
+    static void OpenStorePage() => Host.Current.Browser.Open(storePagePrefix + PackageName);
 }

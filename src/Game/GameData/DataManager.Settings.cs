@@ -1,5 +1,3 @@
-using Cindermarch.Game.Platform;
-
 namespace Cindermarch.Game.GameData;
 
 // The language and the volumes.
@@ -34,7 +32,7 @@ public sealed partial class DataManager
 
     static Language DeviceLanguage() => new()
     {
-        curLanguage = Host.Current.Device.LanguageCode switch
+        curLanguage = Host.Current.Device.Language switch
         {
             StrLanguageName.vietnamese => LanguageState.Vietnamese,
             StrLanguageName.brazil => LanguageState.Brazil,

@@ -1,5 +1,4 @@
 using Cindermarch.Game.GameData.Saving;
-using Cindermarch.Game.Platform;
 using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
@@ -7,8 +6,6 @@ namespace Cindermarch.Game.GameData;
 /// <summary>Owns the player's records and the tables for the whole run, and carries out every change to the records.</summary>
 public sealed partial class DataManager : Component
 {
-    const int LoadingSceneIndex = 3;
-
     /// <summary>Raised after gems, material or a fragment have been added.</summary>
     public readonly Signal actUpdateInventory = new();
 
@@ -39,7 +36,7 @@ public sealed partial class DataManager : Component
         ChangeTimeScale(1);
         AudioManager.instance.PlayMusic(MusicState.none);
         Analytics.SetLogEventGold(true);
-        Stage.Current.LoadScene(LoadingSceneIndex);
+        Stage.Current.LoadScene(SceneIndex.Loading);
     }
 
     /// <summary>Reopens whatever the player was sent to the main menu for, once.</summary>

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Platform;
-
 namespace Cindermarch.Game.GameData;
 
 /// <summary>Saved points in time: the UTC tick count, with the top bit set to mark a reading of the local clock.</summary>

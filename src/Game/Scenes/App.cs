@@ -16,6 +16,8 @@ public static class App
 
     static void AddLastingManagers(Stage stage)
     {
+        // After the services: on a first run it reports to them as it is created.
+        stage.Add(new DataManager());
     }
 
     static void LaunchScene(Stage stage)

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Platform;
-
 namespace Cindermarch.Game.GameData.Saving;
 
 /// <summary>Loads records from the preference store and writes each back, whole, under the key it came from.</summary>
