@@ -1,5 +1,4 @@
 using Cindermarch.Game.GameData.Saving;
-using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
 
@@ -26,7 +25,6 @@ public sealed partial class DataManager : Component
 
     static IPreferenceStore Preferences => Host.Current.Preferences;
 
-    static AnalyticsManager Analytics => AnalyticsManager.instance;
 
     /// <summary>Changes scene by way of the loading scene.</summary>
     public void LoadScene(SceneState sceneState, ScreenState screenState)
@@ -34,8 +32,6 @@ public sealed partial class DataManager : Component
         this.sceneState = sceneState;
         this.screenState = screenState;
         ChangeTimeScale(1);
-        AudioManager.instance.PlayMusic(MusicState.none);
-        Analytics.SetLogEventGold(true);
         Stage.Current.LoadScene(SceneIndex.Loading);
     }
 
@@ -57,7 +53,6 @@ public sealed partial class DataManager : Component
     {
         if (!Live<DataManager>.KeepFirst(this)) return;
         LoadData();
-        StartOnlineServices();
     }
 
     protected override void OnQuit()
@@ -77,11 +72,5 @@ public sealed partial class DataManager : Component
     {
         flag = true;
         Save(record);
-    }
-
-    static bool Refuse(NotifiState reason, bool showToast = true)
-    {
-        if (showToast) NotifiManager.instance.ShowNotifi(reason);
-        return false;
     }
 }

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 /// <summary>What the player is offered when a price is out of reach.</summary>
@@ -26,7 +24,7 @@ public static class ShortageOffers
         var content = Highlighting(
             "PopupYesNo/ui_content_freeupgrade",
             Localisation.Get("All/ui_gold"), Localisation.Get("All/ui_watchthevideo"), leftToday, allowance);
-        GameUi.Current.OfferVideo(Title, content, watch: () => AdsManager.instance.ShowVideoInGame(reward));
+        GameUi.Current.OfferVideo(Title, content, watch: () => { });
     }
 
     static string Highlighting(string term, params object[] values) =>
