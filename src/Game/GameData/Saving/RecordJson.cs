@@ -55,7 +55,7 @@ public static class RecordJson
 [JsonSerializable(typeof(NextDay))]
 [JsonSerializable(typeof(Language))]
 [JsonSerializable(typeof(Audio))]
-[JsonSerializable(typeof(VIP))]
+[JsonSerializable(typeof(VIP), TypeInfoPropertyName = "VipTiers")] // The generator cannot tell VIP from Vip.
 [JsonSerializable(typeof(BuffStamina))]
 [JsonSerializable(typeof(MaterialCollect))]
 [JsonSerializable(typeof(X2PackAfterBuy))]
