@@ -1,3 +1,5 @@
+using Cindermarch.Driver.Fakes;
+
 namespace Cindermarch.Driver;
 
 /// <summary>A device in memory, with a clock that only the driver moves. It outlives relaunches.</summary>
@@ -8,6 +10,11 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public string Language { get; set; } = "en";
     public bool Debug { get; set; }
     public bool HasQuit { get; private set; }
+    public Settings Settings { get; init; } = new();
+    public FakeAudio Audio { get; } = new();
+    public FakeAnalytics Analytics { get; } = new();
+    public FakeOutside Outside { get; } = new();
+    public FakeAds Ads { get; } = new();
 
     /// <summary>The preference store: texts and integers by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
@@ -21,6 +28,16 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
             Clock = this,
             Device = this,
             Preferences = this,
+            Settings = Settings,
+            Audio = Audio,
+            Analytics = Analytics,
+            Social = Analytics,
+            RemoteConfig = Outside,
+            Notifications = Outside,
+            Browser = Outside,
+            PrimaryAds = Ads,
+            MediationAds = Ads,
+            ThirdAds = Ads,
         };
     }
 

@@ -3,6 +3,8 @@ namespace Cindermarch.Game.GameData;
 /// <summary>The popups and screens that the rules have to open. All texts arrive translated.</summary>
 public interface IGameUi
 {
+    bool IsExitOpen { get; }
+
     /// <summary>Asks a yes/no question. Either answer closes it; yes then runs <paramref name="yes"/>.</summary>
     void Ask(string title, string content, Action yes);
 
@@ -13,6 +15,9 @@ public interface IGameUi
     void Direct(string content, string button, Action go);
 
     void OpenShop(ShopIAPState tab);
+
+    /// <summary>Asks whether to quit the game, in any scene.</summary>
+    void OpenExit();
 
     /// <summary>Opens the screen or popup that the player was sent to the main menu for.</summary>
     void Reopen(ScreenState screen);

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Scenes;
 
 /// <summary>Starts the game and builds its five scenes.</summary>
@@ -9,6 +11,7 @@ public static class App
         var stage = new Stage(host.Random, LaunchScene, MainMenuScene, StoryScene, LoadingScene, SurvivalScene);
         Host.Current = host;
         AddLastingManagers(stage);
+        stage.SceneChanged += _ => Toast.AddTo(stage);
         stage.LoadScene(SceneIndex.Launch);
         stage.Step();
         return stage;
@@ -16,6 +19,12 @@ public static class App
 
     static void AddLastingManagers(Stage stage)
     {
+        stage.Add(new AnalyticsManager());
+        stage.Add(new AudioManager());
+        stage.Add(new LeaderboardManager());
+        stage.Add(new AdsManager());
+        stage.Add(new MediationManager());
+
         // After the services: on a first run it reports to them as it is created.
         stage.Add(new DataManager());
     }

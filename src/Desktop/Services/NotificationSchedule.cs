@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Cindermarch.Desktop.Services;
+
+/// <summary>Local notifications, kept in a file so that they outlast the run that scheduled them.</summary>
+public sealed class NotificationSchedule : ILocalNotifications
+{
+    readonly string path;
+    readonly Func<DateTime> now;
+    readonly List<Notification> pending;
+
+    public NotificationSchedule(string path, Func<DateTime> now)
+    {
+        this.path = path;
+        this.now = now;
+
+        // One that fell due while the game was closed has missed its moment.
+        pending = [.. Load().OfType<Notification>().Where(notification => notification.Due > now())];
+    }
+
+    public void Schedule(int id, TimeSpan delay, string title, string message)
+    {
+        pending.RemoveAll(notification => notification.Id == id);
+        pending.Add(new Notification(id, now() + delay, title, message));
+        Save();
+    }
+
+    public void Cancel(int id)
+    {
+        if (pending.RemoveAll(notification => notification.Id == id) > 0)
+            Save();
+    }
+
+    /// <summary>Removes and returns a notification whose time has come, if there is one.</summary>
+    public Notification? TakeDue()
+    {
+        var due = pending.Find(notification => notification.Due <= now());
+        if (due != null)
+            Cancel(due.Id);
+        return due;
+    }
+
+    List<Notification> Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.ListNotification) ?? [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return [];
+        }
+    }
+
+    void Save()
+    {
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(pending, ScheduleJson.Default.ListNotification));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The schedule still holds for this run.
+        }
+    }
+}
+
+public sealed record Notification(int Id, DateTime Due, string Title, string Message);
+
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(List<Notification>))]
+sealed partial class ScheduleJson : JsonSerializerContext;

@@ -1,0 +1,66 @@
+namespace Cindermarch.Desktop.Sound.Synthesis;
+
+public enum Wave { Sine, Triangle, Saw, Square, Pluck, Noise, Crackle }
+
+/// <summary>The raw tone of a layer, one sample at a time.</summary>
+public sealed class Oscillator(Wave wave, float phase, Random noise)
+{
+    const float StringLoss = 0.998f;
+
+    float[]? pluckedString;
+    int stringPosition;
+    float lastOnString, tuningInput, tuningOutput;
+
+    /// <param name="step">The frequency, in cycles a sample.</param>
+    /// <param name="bend">Phase modulation of a sine, in radians.</param>
+    public float Next(float step, float bend)
+    {
+        phase = (phase + step) % 1;
+        return wave switch
+        {
+            Wave.Sine => MathF.Sin(MathF.Tau * phase + bend),
+            Wave.Triangle => 1 - 4 * Math.Abs((phase + 0.25f) % 1 - 0.5f),
+            Wave.Saw => Saw(phase, step),
+            Wave.Square => Saw(phase, step) - Saw((phase + 0.5f) % 1, step),
+            Wave.Pluck => Pluck(step),
+            Wave.Crackle => noise.NextSingle() < step ? 6 * White() : 0,
+            _ => White(),
+        };
+    }
+
+    float White() => 2 * noise.NextSingle() - 1;
+
+    // The jump is rounded over two samples, or high notes would alias.
+    static float Saw(float phase, float step)
+    {
+        var sinceJump = Math.Max(0, 1 - phase / step);
+        var untilJump = Math.Max(0, 1 - (1 - phase) / step);
+        return 2 * phase - 1 + sinceJump * sinceJump - untilJump * untilJump;
+    }
+
+    // A wave circles a delay line and is smoothed on each round; an all-pass supplies the fraction that keeps it in tune.
+    float Pluck(float step)
+    {
+        var delay = 1 / step - 0.5f;
+        pluckedString ??= PullString(Math.Max(2, (int)(delay - 0.5f)));
+        var fraction = delay - pluckedString.Length;
+        var output = pluckedString[stringPosition];
+        var smoothed = StringLoss * (output + lastOnString) / 2;
+        tuningOutput = (1 - fraction) / (1 + fraction) * (smoothed - tuningOutput) + tuningInput;
+        (lastOnString, tuningInput) = (output, smoothed);
+        pluckedString[stringPosition] = tuningOutput;
+        stringPosition = (stringPosition + 1) % pluckedString.Length;
+        return output;
+    }
+
+    float[] PullString(int length)
+    {
+        const float finger = 0.14f;
+        var shape = Enumerable.Range(0, length)
+            .Select(i => (float)i / length)
+            .Select(along => 1.6f * Math.Min(along / finger, (1 - along) / (1 - finger)) + 0.25f * White())
+            .ToArray();
+        var offset = shape.Average();
+        return [.. shape.Select(sample => sample - offset)];
+    }
+}

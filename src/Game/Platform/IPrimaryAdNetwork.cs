@@ -1,0 +1,29 @@
+namespace Cindermarch.Game.Platform;
+
+/// <summary>The first-choice advertising network, which has one ad object per unit id. Reports arrive on the main thread.</summary>
+public interface IPrimaryAdNetwork
+{
+    /// <summary>Identifies this device in test requests.</summary>
+    string DeviceId { get; }
+
+    void Init();
+
+    IAd Create(AdFormat format, string unitId);
+}
+
+public enum AdFormat { Interstitial, Rewarded }
+
+/// <summary>One ad of the primary network. It can be shown once after it has loaded.</summary>
+public interface IAd
+{
+    event Action? Loaded;
+    event Action? FailedToLoad;
+    event Action? RewardEarned;
+    event Action? Closed;
+
+    bool IsLoaded { get; }
+
+    void Load(IReadOnlyList<string> testDevices);
+
+    void Show();
+}

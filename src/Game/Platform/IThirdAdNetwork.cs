@@ -1,0 +1,14 @@
+namespace Cindermarch.Game.Platform;
+
+/// <summary>The advertising network of last resort, addressed by placement names. Reports arrive on the main thread.</summary>
+public interface IThirdAdNetwork
+{
+    const string InterstitialPlacement = "popup";
+    const string RewardedPlacement = "rewarded";
+
+    bool IsReady(string placement);
+
+    void Show(string placement, Action<AdResult>? ended = null);
+}
+
+public enum AdResult { Failed, Skipped, Finished }

@@ -1,0 +1,62 @@
+namespace Cindermarch.Game.Services;
+
+/// <summary>Shows one short message at a time over the scene. One asked for while another shows is dropped.</summary>
+public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
+{
+    const float duration = 0.25f;
+    const float timeDelayHideNotifi = 0.4f;
+    const int StagesPerWorld = 6;
+
+    public static NotifiManager instance => Live<NotifiManager>.Instance!;
+
+    public bool isShow => objNotifi.Active;
+
+    public string Text => txtNotifi.Text;
+
+    public void ShowNotifi(NotifiState state) =>
+        Show(state == NotifiState.comming_soon ? "Comming soon" : TermOf(state) is { } term ? Localisation.Get(term) : Text);
+
+    /// <summary>Names the stage that has to be passed before the next upgrade.</summary>
+    public void ShowNotifi_UpgradeHero(int level, bool isNormal)
+    {
+        var (world, stage) = Math.DivRem(level - 1, StagesPerWorld);
+        string mode = Localisation.Get(isNormal ? "All/btn_normal" : "All/btn_hard");
+        Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", $"{world + 1}-{stage + 1}", mode));
+    }
+
+    protected override void OnAttach() => Node.AddChild(objNotifi.Hidden());
+
+    protected override void OnCreate() => Live<NotifiManager>.Instance = this;
+
+    static string? TermOf(NotifiState state) => state switch
+    {
+        NotifiState.notEnoughGold => TermPath.notEnoughGold,
+        NotifiState.notEnoughGem => TermPath.notEnoughGem,
+        NotifiState.notEnoughPoint => TermPath.notEnoughPoint,
+        NotifiState.maxLv => TermPath.maxLv,
+        NotifiState.needLevelUpHero => TermPath.levelUpHero,
+        NotifiState.notEnoughStamina => TermPath.notEnoughStamina,
+        NotifiState.notEnoughTicket => TermPath.notEnoughTicket,
+        NotifiState.userNameIsWrong => TermPath.userNameIsWrong,
+        NotifiState.notEnoughMaterial => TermPath.notEnoughMaterial,
+        NotifiState.notEnoughFragment => TermPath.notEnoughFragment,
+        NotifiState.upgradeSuccess => TermPath.upgradeSuccess,
+        NotifiState.upgradeFail => TermPath.upgradeFail,
+        NotifiState.adsUnAvailable => "Notifi/ui_adsnotavailable",
+        NotifiState.adsLoading => "Notifi/ui_adsloading",
+        NotifiState.survivalMode => "Notifi/ui_survival",
+        _ => null,
+    };
+
+    void Show(string text)
+    {
+        if (isShow)
+            return;
+        AudioManager.instance.PlayAudioAll(AudioAllState.notification);
+        txtNotifi.Text = text;
+        objNotifi.Active = true;
+        objNotifi.Scaled(0).TweenScale(1, duration).Eased(Ease.OutBack).Unscaled().Then(() => After(timeDelayHideNotifi, Hide));
+    }
+
+    void Hide() => objNotifi.TweenScale(0, duration).Eased(Ease.InBack).Then(() => objNotifi.Active = false);
+}
