@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Model;
+using Svg.Model.Services;
+using Svg.Skia;
+
+namespace Cindermarch.Desktop.Art;
+
+/// <summary>The drawing of every picture. A sheet is parsed once, by the first thread that asks for it.</summary>
+public sealed class ArtLibrary(Assets assets)
+{
+    const string BackdropFolder = "backdrops/";
+
+    readonly ConcurrentDictionary<string, Lazy<Dictionary<Picture, Artwork>>> sheets = [];
+
+    public IEnumerable<string> SheetNames => assets.Names("art", ".svg");
+
+    public Artwork this[Picture picture] => Parsed(picture.Sheet)[picture];
+
+    /// <summary>Backdrops are large, so their pixels are kept only for the scene that shows them.</summary>
+    public static bool IsBackdrop(string sheet) => sheet.StartsWith(BackdropFolder, StringComparison.Ordinal);
+
+    public IEnumerable<Picture> PicturesOf(string sheet) => assets.Sheet(sheet).Values;
+
+    public IReadOnlyDictionary<Picture, Artwork> Parsed(string sheet) => sheets.GetOrAdd(sheet, name => new(() => Parse(name))).Value;
+
+    Dictionary<Picture, Artwork> Parse(string sheet)
+    {
+        string file = $"art/{sheet}.svg";
+        var model = new SkiaModel(new SKSvgSettings());
+        var viewport = ShimSkiaSharp.SKRect.Create(Stage.Screen.Width, Stage.Screen.Height);
+        try
+        {
+            var document = SvgService.FromSvg(assets.ReadText(file));
+            if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(model), DrawAttributes.None, viewport, out var scene))
+                throw new FormatException("the sheet cannot be drawn");
+            return PicturesOf(sheet).ToDictionary(picture => picture, picture => Extract(picture, scene!, model));
+        }
+        catch (Exception error) when (error is not ContentException)
+        {
+            throw new ContentException(file, error.Message);
+        }
+    }
+
+    static Artwork Extract(Picture picture, SvgSceneDocument scene, SkiaModel model)
+    {
+        var (min, max) = picture.Box;
+        var node = scene.Root.Children.FirstOrDefault(child => child.ElementId == picture.Id);
+        var drawing = node is null ? null : scene.CreateNodeModel(node, new ShimSkiaSharp.SKRect(min.X, min.Y, max.X, max.Y));
+        return new Artwork(
+            model.ToSKPicture(drawing) ?? throw new FormatException($"'{picture.Id}' draws nothing"),
+            new SKRect(min.X, min.Y, max.X, max.Y));
+    }
+}

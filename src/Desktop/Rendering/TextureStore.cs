@@ -1,0 +1,107 @@
+using Cindermarch.Desktop.Art;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cindermarch.Desktop.Rendering;
+
+/// <summary>The pictures and letters as textures, for one scale of window.</summary>
+public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Typeface typeface, float scale) : IDisposable
+{
+    const float PictureStep = 2, LetterStep = 1.414f;
+
+    // Room in the atlas for smaller and grey copies, for gaps, and for letters.
+    const float Headroom = 1.4f;
+    const int LetterPixels = 3_000_000;
+
+    readonly Dictionary<(Picture, bool Grey), SizeLadder> pictures = [];
+    readonly Dictionary<(char, FontWeight, bool Outline), (SizeLadder, Rect)> letters = [];
+    readonly HashSet<string> backdrops = [];
+    readonly Atlas atlas = new(device);
+    bool loadsAhead;
+
+    public RasterQueue Queue { get; } = new();
+
+    /// <summary>For plain colours.</summary>
+    public Patch White => field ??= MakeWhite();
+
+    /// <summary>Starts on all the lasting art in the background. Without this, a picture is made when it is first drawn.</summary>
+    public void LoadAhead()
+    {
+        loadsAhead = true;
+        var sheets = library.SheetNames.ToLookup(ArtLibrary.IsBackdrop);
+        var lasting = sheets[false].SelectMany(library.PicturesOf).ToList();
+        atlas.Expect((long)(lasting.Select(SizeOf).Sum(size => size.X * size.Y) * Headroom) + LetterPixels);
+
+        // Tallest first packs tightest.
+        var jobs = lasting.OrderByDescending(picture => SizeOf(picture).Y).ToLookup(picture => picture.Sheet, FullSizeJob);
+        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray())]).ContinueWith(_ =>
+        {
+            foreach (string sheet in sheets[true])
+                library.Parsed(sheet);
+        });
+    }
+
+    public SizeLadder LadderOf(Picture picture, bool grey)
+    {
+        if (pictures.TryGetValue((picture, grey), out var known))
+            return known;
+
+        bool backdrop = ArtLibrary.IsBackdrop(picture.Sheet);
+        var ladder = pictures[(picture, grey)] = MakeLadder(picture, grey, backdrop ? OwnTexture : atlas.Reserve);
+
+        // The rest of the sheet is about to scroll into view.
+        if (backdrop && loadsAhead && backdrops.Add(picture.Sheet))
+            Queue.StartBatches([.. library.PicturesOf(picture.Sheet).Select(other => new[] { FullSizeJob(other) })]);
+        return ladder;
+    }
+
+    /// <summary>A letter and the box that it fills, in ems.</summary>
+    public (SizeLadder Ladder, Rect Box) LadderOf(char letter, FontWeight weight, bool outline) =>
+        letters.TryGetValue((letter, weight, outline), out var known)
+            ? known
+            : letters[(letter, weight, outline)] = MakeLadder(typeface.Shape(letter, weight, outline));
+
+    public void DropBackdrops()
+    {
+        backdrops.Clear();
+        foreach (var (key, ladder) in pictures.Where(entry => ArtLibrary.IsBackdrop(entry.Key.Item1.Sheet)).ToList())
+        {
+            pictures.Remove(key);
+            foreach (var patch in ladder.Patches)
+                patch.Texture.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        Queue.Dispose();
+        DropBackdrops();
+        atlas.Dispose();
+    }
+
+    RasterJob FullSizeJob(Picture picture) => LadderOf(picture, grey: false).JobFor(1);
+
+    Vec2 SizeOf(Picture picture) => Vec2.Min(picture.Box.Size * picture.Zoom * scale, new Vec2(Atlas.LargestSide - 2 * Raster.Border));
+
+    SizeLadder MakeLadder(Picture picture, bool grey, Func<int, int, Patch> reserve) =>
+        new(() => library[picture], SizeOf(picture), PictureStep, grey, reserve);
+
+    (SizeLadder, Rect) MakeLadder(Artwork letter)
+    {
+        var box = new Rect(letter.Box.Left, letter.Box.Top, letter.Box.Width, letter.Box.Height);
+        var ladder = new SizeLadder(() => letter, box.Size * Math.Max(1, scale), LetterStep, grey: false, atlas.Reserve);
+        return (ladder, new Rect(box.Min / Typeface.Em, box.Max / Typeface.Em));
+    }
+
+    Patch OwnTexture(int width, int height) =>
+        new(new Texture2D(device, width + 2 * Raster.Border, height + 2 * Raster.Border), 0, 0, width, height);
+
+    Patch MakeWhite()
+    {
+        using var raster = new Raster(1, 1);
+        raster.Row(0).Fill(uint.MaxValue);
+        raster.Bleed();
+        var patch = atlas.Reserve(1, 1);
+        patch.Fill(raster, new Coverage(raster));
+        return patch;
+    }
+}
