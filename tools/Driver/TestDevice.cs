@@ -5,9 +5,12 @@ namespace Cindermarch.Driver;
 /// <summary>A device in memory, with a clock that only the driver moves. It outlives relaunches.</summary>
 public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceStore
 {
+    /// <summary>The language that new devices are set to.</summary>
+    public static string UsualLanguage { get; set; } = Localisation.English;
+
     public Random Random { get; set; } = new(seed);
     public DateTime Now { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
-    public string Language { get; set; } = "en";
+    public string Language { get; set; } = UsualLanguage;
     public bool Debug { get; set; }
     public bool HasQuit { get; private set; }
     public Settings Settings { get; init; } = new();

@@ -28,7 +28,7 @@ public sealed class ArtLibrary(Assets assets)
     {
         string file = $"art/{sheet}.svg";
         var model = new SkiaModel(new SKSvgSettings());
-        var viewport = ShimSkiaSharp.SKRect.Create(Stage.Screen.Width, Stage.Screen.Height);
+        var viewport = ShimSkiaSharp.SKRect.Create(0, 0, Stage.Screen.Width, Stage.Screen.Height);
         try
         {
             var document = SvgService.FromSvg(assets.ReadText(file));
