@@ -22,6 +22,8 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     /// <summary>The preference store: texts and integers by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
+    public Queue<StorageNotice> StorageNotices { get; } = [];
+
     public Host NewHost()
     {
         HasQuit = false;
@@ -53,4 +55,6 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public int GetInt(string key) => Stored.GetValueOrDefault(key) as int? ?? 0;
 
     public void SetInt(string key, int value) => Stored[key] = value;
+
+    public StorageNotice? TakeNotice() => StorageNotices.TryDequeue(out var notice) ? notice : null;
 }

@@ -12,4 +12,20 @@ public interface IPreferenceStore
     int GetInt(string key);
 
     void SetInt(string key, int value);
+
+    /// <summary>The next thing the player should be told about the stored data; each is given out once.</summary>
+    StorageNotice? TakeNotice();
+}
+
+/// <summary>What can go wrong with the stored data without stopping the game.</summary>
+public enum StorageNotice
+{
+    /// <summary>The data could not be read, and an earlier copy took its place.</summary>
+    BackupUsed,
+
+    /// <summary>Neither the data nor its copy could be read.</summary>
+    StartedAfresh,
+
+    /// <summary>Writing fails; the store keeps trying.</summary>
+    CannotSave,
 }

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+
+namespace Cindermarch.Desktop.Files;
+
+/// <summary>
+/// Keeps the preferences in memory and lets the file follow on a worker.
+/// Snapshots are taken only between frames, so the file never holds half a purchase.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
+{
+    static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+
+    readonly PreferenceFile file;
+    readonly JsonObject values;
+    readonly Queue<StorageNotice> notices = [];
+    Task<bool>? writing;
+    TimeSpan sinceWrite;
+    bool unsaved;
+    bool failing;
+
+    /// <exception cref="SaveFolderInUseException">Another copy of the game has the folder.</exception>
+    public FilePreferenceStore(string folder)
+    {
+        file = new PreferenceFile(folder);
+        (values, var notice) = file.Open();
+        if (notice is null) return;
+        notices.Enqueue(notice.Value);
+        unsaved = true;
+    }
+
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Cindermarch");
+
+    // Anything else under a record's key is handed over as its JSON, so that the game can judge it and keep it.
+    public string GetString(string key) => values[key]?.ToString() ?? "";
+
+    public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
+
+    public int GetInt(string key) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
+
+    public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
+
+    public StorageNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>Call between frames. Starts a write when one is due, and never waits for the disk.</summary>
+    public void Tick(TimeSpan elapsed)
+    {
+        sinceWrite += elapsed;
+        if (writing is { IsCompleted: false }) return;
+        FinishWrite();
+        if (unsaved && sinceWrite >= WriteInterval) StartWrite();
+    }
+
+    /// <summary>Call between frames. Waits until everything is on the disk; false if the disk refused.</summary>
+    public bool Flush()
+    {
+        FinishWrite();
+        if (unsaved) StartWrite();
+        FinishWrite();
+        return !unsaved;
+    }
+
+    /// <summary>Lets go of the folder. It takes no snapshot, since a crash may have cut a frame short.</summary>
+    public void Dispose()
+    {
+        FinishWrite();
+        file.Dispose();
+    }
+
+    void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(values[key], value)) return;
+        values[key] = value;
+        unsaved = true;
+    }
+
+    void StartWrite()
+    {
+        var snapshot = PreferenceFile.Snapshot(values);
+        (unsaved, sinceWrite) = (false, TimeSpan.Zero);
+        writing = Task.Run(() => file.Write(snapshot));
+    }
+
+    void FinishWrite()
+    {
+        if (writing is null) return;
+        var failed = !writing.Result;
+        writing = null;
+        // The player hears of it once for each spell of failures, not at every retry.
+        if (failed && !failing) notices.Enqueue(StorageNotice.CannotSave);
+        failing = failed;
+        unsaved |= failed;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Cindermarch.Desktop.Files;
+
+/// <summary>Another copy of the game is saving to the same folder.</summary>
+public sealed class SaveFolderInUseException(string folder)
+    : Exception($"Cindermarch is already running with the saved game in {folder}. Close it, or choose another --save-dir.");
+
+/// <summary>Keeps a second copy of the game out of a folder. The system lets go of it however the process ends.</summary>
+sealed class FolderLock(string folder) : IDisposable
+{
+    const int BusyOnLinux = 11;
+    const int BusyOnMac = 35;
+    const int BusyOnWindows = unchecked((int)0x80070020);
+
+    FileStream? held;
+
+    /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
+    public void Take()
+    {
+        Directory.CreateDirectory(folder);
+        try
+        {
+            held ??= new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
+        {
+            throw new SaveFolderInUseException(folder);
+        }
+    }
+
+    public void Dispose() => held?.Dispose();
+}
