@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // The context of the coming battle, and what its result leaves behind.
@@ -73,6 +75,9 @@ public sealed partial class DataManager
         Save(game_Json);
 
         if (!opensNext) return;
+        Analytics.LogEvent(LogEventState.levelCampain, game_Json.levelGame);
+        LeaderboardManager.instance.SenLevelGame(game_Json.levelGame);
+        Analytics.LogProfileUser_LevelMap(game_Json.levelGame);
     }
 
     /// <summary>Keeps a survival run's kills if they are a new best, and says whether they are.</summary>

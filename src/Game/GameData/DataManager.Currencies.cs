@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Gold, gems and sweep tickets. Every change is saved, shown and reported; a short balance refuses a spend.
@@ -10,6 +12,11 @@ public sealed partial class DataManager
         AddSumGold(a_gold);
         Save(game_Json);
         goldCount.Run(before, game_Json.gold);
+        if (Analytics.isLogEventGold)
+        {
+            Analytics.LogEvent(LogEventState.coinIn, a_gold);
+            Analytics.LogProfileUser_Gold(game_Json.gold);
+        }
         RaiseBadges(RedPointType.upgradeHero, RedPointType.upgradeSkill, RedPointType.upgradeEquipment);
     }
 
@@ -20,6 +27,8 @@ public sealed partial class DataManager
         game_Json.gold -= a_gold;
         Save(game_Json);
         goldCount.Run(before, game_Json.gold);
+        Analytics.LogEvent(LogEventState.coinOut, a_gold);
+        Analytics.LogProfileUser_Gold(game_Json.gold);
         return true;
     }
 
@@ -32,14 +41,16 @@ public sealed partial class DataManager
         Save(game_Json);
         gemCount.Run(before, game_Json.gem);
         InventoryGrew();
+        Analytics.LogProfileUser_Gem(game_Json.gem);
     }
 
     public bool SubGem(int a_gem)
     {
-        if (game_Json.gem < a_gem) return false;
+        if (game_Json.gem < a_gem) return Refuse(NotifiState.notEnoughGem);
         game_Json.gem -= a_gem;
         gemCount.Jump(game_Json.gem);
         Save(game_Json);
+        Analytics.LogProfileUser_Gem(game_Json.gem);
         return true;
     }
 
@@ -48,11 +59,12 @@ public sealed partial class DataManager
         game_Json.ticket = Sum(game_Json.ticket, a_ticket);
         Save(game_Json);
         Money.ticket.Set(game_Json.ticket);
+        Analytics.LogProfileUser_Ticket(game_Json.ticket);
     }
 
     public bool SubTicket(int a_ticket, bool a_showNotifi = false)
     {
-        if (game_Json.ticket < a_ticket) return false;
+        if (game_Json.ticket < a_ticket) return Refuse(NotifiState.notEnoughTicket, a_showNotifi);
         AddTicket(-a_ticket);
         return true;
     }
@@ -68,6 +80,7 @@ public sealed partial class DataManager
     void AddSumGold(int gold)
     {
         game_Json.sumGold = Sum(game_Json.sumGold, gold);
+        if (Analytics.isLogEventGold) Analytics.LogEvent(LogEventState.sumCoin, game_Json.sumGold);
     }
 
     /// <summary>A sum that stops at the limit instead of wrapping round to a debt.</summary>

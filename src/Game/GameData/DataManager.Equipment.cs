@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Upgrading the four pieces of equipment, and the look they give their hero.
@@ -68,7 +70,7 @@ public sealed partial class DataManager
             case InventoryState.gold: ShortageOffers.Shop(ShopIAPState.gold); break;
             case InventoryState.gem: ShortageOffers.Shop(ShopIAPState.gem); break;
             case InventoryState.material: ShortageOffers.Shop(ShopIAPState.item); break;
-            default: break;
+            default: Refuse(NotifiState.notEnoughFragment); break;
         }
     }
 }

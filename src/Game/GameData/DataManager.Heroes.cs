@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Experience, levels, and which heroes the player has.
@@ -38,8 +40,11 @@ public sealed partial class DataManager
         SetMissionLevelHero(a_idHero);
         if (level > 1)
         {
+            Analytics.LogEvent(LogEventState.levelUser, level);
+            LeaderboardManager.instance.SendLevelHero(level);
         }
         RaiseBadges(RedPointType.upgradeHero);
+        Analytics.LogProfileUser_level_hero(a_idHero, level);
     }
 
     public void UnlockHero(int a_idHero)

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Versions, the remote configuration, reminders and the store page.
@@ -28,6 +30,8 @@ public sealed partial class DataManager
             _ => "Come back, there are new challenges waiting for you!",
         };
         var id = (int)a_pushNotificationState;
+        Host.Current.Notifications.Cancel(id);
+        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), "Notification", message);
     }
 
     /// <summary>Whether to ask for a rating now that a win has moved the current level on.</summary>
@@ -49,6 +53,31 @@ public sealed partial class DataManager
         Preferences.SetInt(Keys.key_updateVersion, oldVersion);
     }
 
+    void StartOnlineServices() => Host.Current.RemoteConfig.CheckDependencies(status =>
+    {
+        if (status != IRemoteConfig.Available) return;
+        Host.Current.Analytics.EnableCollection();
+        ShowOpenAds = 1;
+        Console.WriteLine("Fetching data...");
+        Host.Current.RemoteConfig.Fetch(FetchComplete);
+    });
+
+    void FetchComplete(FetchResult result)
+    {
+        if (result.Status == FetchStatus.Pending) return;
+        if (result.Status == FetchStatus.Failure)
+        {
+            AdsManager.instance.InitAds();
+            return;
+        }
+
+        AdsManager.instance.adsSetting.InitId(AdsConfig.Parse(result.GetText("ads_config")));
+        ShowOpenAds = result.GetNumber("ShowOpenAds", ShowOpenAds);
+        Host.Current.Notifications.Cancel((int)PushNotificationState.comback);
+        AdsManager.instance.InitAds();
+        if (oldVersion < result.GetNumber("version", oldVersion)) DemandUpdate();
+    }
+
     static void DemandUpdate() => GameUi.Current.Direct(
         Localisation.Get(TermPath.dir_btn_updateContent), Localisation.Get(TermPath.dir_btn_update), go: () =>
         {
@@ -56,5 +85,5 @@ public sealed partial class DataManager
             Host.Current.Device.Quit();
         });
 
-    static void OpenStorePage() => _ = storePagePrefix + PackageName;
+    static void OpenStorePage() => Host.Current.Browser.Open(storePagePrefix + PackageName);
 }

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Skill points and the tree they are spent in.
@@ -9,8 +11,8 @@ public sealed partial class DataManager
     public bool UpgradeSkillTree(int a_idHero, SkillTreeType a_node, int a_point, int a_price)
     {
         var hero = game_Json.lstHeroInfo[a_idHero];
-        if (hero.skillTree.skill[(int)a_node] >= maxLevelOfSkillTree) return false;
-        if (hero.pointSkillTree < a_point) return false;
+        if (hero.skillTree.skill[(int)a_node] >= maxLevelOfSkillTree) return Refuse(NotifiState.maxLv);
+        if (hero.pointSkillTree < a_point) return Refuse(NotifiState.notEnoughPoint);
         if (!SubGold(a_price))
         {
             ShortageOffers.Shop(ShopIAPState.gold);
@@ -20,6 +22,7 @@ public sealed partial class DataManager
         hero.pointSkillTree -= a_point;
         hero.skillTree.skill[(int)a_node]++;
         RefreshHeroStats();
+        AudioManager.instance.PlayAudioAll(AudioAllState.skillUpgrade);
         Save(game_Json, RedPointType.upgradeSkill);
         return true;
     }

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Buying attack, defence and HP with gold.
@@ -18,9 +20,10 @@ public sealed partial class DataManager
         var upgrade = hero.Stat(a_stat);
         if (ReturnLogicLevel(a_stat, upgrade.level + 1) is { } gate)
         {
+            NotifiManager.instance.ShowNotifi_UpgradeHero(gate.lvGameNeedPass, gate.isNormal);
             return false;
         }
-        if (upgrade.level >= hero.levelHero) return false;
+        if (upgrade.level >= hero.levelHero) return Refuse(NotifiState.needLevelUpHero);
 
         var price = Calculator.ReturnPriceUpgrade(a_idHero, a_stat);
         if (!SubGold(price))
@@ -34,6 +37,7 @@ public sealed partial class DataManager
         GetTempHeroStats();
         Money.LevelOf(a_stat).Set(upgrade.level);
         Money.ValueOf(a_stat).Set(Calculator.ReturnPlayerStat(a_idHero, a_stat));
+        AudioManager.instance.PlayAudioAll(AudioAllState.heroUpgrade);
         Save(game_Json, RedPointType.upgradeHero);
         return true;
     }

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 // Stamina, material and fragments, and the clocks that refill the first two.
@@ -11,11 +13,12 @@ public sealed partial class DataManager
         game_Json.stamina = Sum(game_Json.stamina, a_stamina);
         Save(game_Json);
         Money.stamina.Set(game_Json.stamina);
+        Analytics.LogProfileUser_Stamina(game_Json.stamina);
     }
 
     public bool SubStamina(int a_stamina, bool a_showNotifi = false)
     {
-        if (game_Json.stamina < a_stamina) return false;
+        if (game_Json.stamina < a_stamina) return Refuse(NotifiState.notEnoughStamina, a_showNotifi);
         if (game_Json.stamina == ReturnMaxStamina()) ResetTimeCoolDownStamina();
         AddStamina(-a_stamina);
         return true;
@@ -70,6 +73,7 @@ public sealed partial class DataManager
         var material = game_Json.items.material;
         ChangeItem(material, change);
         Money.material.Set(material.number);
+        Analytics.LogProfileUser_Material(material.number);
     }
 
     void ChangeItem(Item_Save item, int change)

@@ -52,6 +52,10 @@ public sealed partial class DataManager
         if (userData.isInitUserName) return;
         userData.userName = a_userName;
         SetFlag(userData, out userData.isInitUserName);
+        Analytics.LogProfileUser_HeroName(a_userName);
+        Analytics.LogProfileUser(
+            a_userName, game_Json.idHeroNow, CurrentHero.levelHero, game_Json.levelGame,
+            game_Json.gold, game_Json.gem, game_Json.ticket, game_Json.items.material.number, game_Json.stamina);
     }
 
     bool CanClaimAchievement(int id) => Data.achievements[id].CanClaim(missionDaily.achievements_Parent[id]);

@@ -1,4 +1,5 @@
 using Cindermarch.Game.GameData.Saving;
+using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
 
@@ -25,6 +26,7 @@ public sealed partial class DataManager : Component
 
     static IPreferenceStore Preferences => Host.Current.Preferences;
 
+    static AnalyticsManager Analytics => AnalyticsManager.instance;
 
     /// <summary>Changes scene by way of the loading scene.</summary>
     public void LoadScene(SceneState sceneState, ScreenState screenState)
@@ -32,6 +34,8 @@ public sealed partial class DataManager : Component
         this.sceneState = sceneState;
         this.screenState = screenState;
         ChangeTimeScale(1);
+        AudioManager.instance.PlayMusic(MusicState.none);
+        Analytics.SetLogEventGold(true);
         Stage.Current.LoadScene(SceneIndex.Loading);
     }
 
@@ -42,7 +46,7 @@ public sealed partial class DataManager : Component
         if (screenState is ScreenState.none or ScreenState.upgrade or ScreenState.skill or ScreenState.iapshop)
             idHeroNow = game_Json.idHeroNow;
 
-        var tutorialLeads = IsTut && screenState is ScreenState.upgrade or ScreenState.inventory;
+        var tutorialLeads = IsTut && screenState is (ScreenState.upgrade or ScreenState.inventory);
         if (screenState != ScreenState.none && !tutorialLeads) GameUi.Current.Reopen(screenState);
         screenState = ScreenState.none;
     }
@@ -53,6 +57,8 @@ public sealed partial class DataManager : Component
     {
         if (!Live<DataManager>.KeepFirst(this)) return;
         LoadData();
+        Node.With(new SaveNotices(records.LostARecord));
+        StartOnlineServices();
     }
 
     protected override void OnQuit()
@@ -72,5 +78,11 @@ public sealed partial class DataManager : Component
     {
         flag = true;
         Save(record);
+    }
+
+    static bool Refuse(NotifiState reason, bool showToast = true)
+    {
+        if (showToast) NotifiManager.instance.ShowNotifi(reason);
+        return false;
     }
 }

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Services;
+
 namespace Cindermarch.Game.GameData;
 
 /// <summary>What the player is offered when a price is out of reach.</summary>
@@ -24,7 +26,7 @@ public static class ShortageOffers
         var content = Highlighting(
             "PopupYesNo/ui_content_freeupgrade",
             Localisation.Get("All/ui_gold"), Localisation.Get("All/ui_watchthevideo"), leftToday, allowance);
-        GameUi.Current.OfferVideo(Title, content, watch: () => { });
+        GameUi.Current.OfferVideo(Title, content, watch: () => AdsManager.instance.ShowVideoInGame(reward));
     }
 
     static string Highlighting(string term, params object[] values) =>

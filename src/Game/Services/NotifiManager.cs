@@ -5,6 +5,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
 {
     const float duration = 0.25f;
     const float timeDelayHideNotifi = 0.4f;
+    const float NoticeSeconds = 4;
     const int StagesPerWorld = 6;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
@@ -23,6 +24,9 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
         string mode = Localisation.Get(isNormal ? "All/btn_normal" : "All/btn_hard");
         Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", $"{world + 1}-{stage + 1}", mode));
     }
+
+    /// <summary>Shows a whole sentence, for long enough to read it.</summary>
+    public void ShowNotice(string text) => Show(text, NoticeSeconds);
 
     protected override void OnAttach() => Node.AddChild(objNotifi.Hidden());
 
@@ -48,14 +52,14 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
         _ => null,
     };
 
-    void Show(string text)
+    void Show(string text, float hold = timeDelayHideNotifi)
     {
         if (isShow)
             return;
         AudioManager.instance.PlayAudioAll(AudioAllState.notification);
         txtNotifi.Text = text;
         objNotifi.Active = true;
-        objNotifi.Scaled(0).TweenScale(1, duration).Eased(Ease.OutBack).Unscaled().Then(() => After(timeDelayHideNotifi, Hide));
+        objNotifi.Scaled(0).TweenScale(1, duration).Eased(Ease.OutBack).Unscaled().Then(() => After(hold, Hide));
     }
 
     void Hide() => objNotifi.TweenScale(0, duration).Eased(Ease.InBack).Then(() => objNotifi.Active = false);
