@@ -42,5 +42,5 @@ sealed record Slot(int Bone, Matrix3x2 Offset, Color Tint, bool Additive)
     public const int Picture = 0, Alpha = 1, Channels = 2;
 }
 
-/// <summary>Bends two bones so that the tip of the second meets a target.</summary>
-sealed record Reach(int Upper, int Lower, int Tip, int Target, float Bend);
+/// <summary>Bends two bones so that the tip of the second meets a target, and if level, also takes its angle.</summary>
+sealed record Reach(int Upper, int Lower, int Tip, int Target, float Bend, bool Level);

@@ -59,7 +59,8 @@ sealed partial class RigReader(RigSource source, Assets assets)
     }
 
     Reach ReadReach(Statement ik) =>
-        new(BoneIndex(ik[1], ik), BoneIndex(ik[2], ik), BoneIndex(ik[3], ik), BoneIndex(ik[4], ik), ik.Number(5));
+        new(BoneIndex(ik[1], ik), BoneIndex(ik[2], ik), BoneIndex(ik[3], ik), BoneIndex(ik[4], ik), ik.Number(5),
+            ik.From(6).Contains("level"));
 
     IEnumerable<(int From, int To)> ReadSwaps(Statement skin) => skin.From(2).Select(word => word.Split('=') is [var from, var to]
         ? (PictureIndex(from, skin), PictureIndex(to, skin))

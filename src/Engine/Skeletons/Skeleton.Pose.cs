@@ -128,6 +128,10 @@ public sealed partial class Skeleton
         float hip = Angle(goal) - MathF.Atan2(b * MathF.Sin(knee), a + b * MathF.Cos(knee));
         pose[reach.Upper * Bone.Channels + Bone.Rotation] = float.RadiansToDegrees(hip - Angle(upper));
         pose[reach.Lower * Bone.Channels + Bone.Rotation] = float.RadiansToDegrees(knee + Angle(upper) - Angle(lower));
+        if (!reach.Level)
+            return;
+        float sole = Angle(Vec2.TransformNormal(Vec2.UnitX, bones[reach.Target] * toParent));
+        pose[reach.Tip * Bone.Channels + Bone.Rotation] = float.RadiansToDegrees(sole - hip - knee + Angle(lower));
     }
 
     static float Angle(Vec2 direction) => MathF.Atan2(direction.Y, direction.X);
