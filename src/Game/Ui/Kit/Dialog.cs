@@ -1,0 +1,29 @@
+namespace Cindermarch.Game.Ui;
+
+/// <summary>A framed panel under a title ribbon. Content of up to 1700 by 780 pixels stays on the screen.</summary>
+public sealed class Dialog : Flow
+{
+    const float MinContentWidth = 700;
+
+    // The ribbon sticks out above the frame, so the two together are centred a little lower.
+    const float Drop = 30;
+
+    public Dialog(string? titleTerm, Node content, Action? onClose) : base(Axis.Vertical)
+    {
+        Padding = new Insets(56, 112, 56, 58);
+        Y = Drop;
+        Title.Term = titleTerm;
+        Ribbon = Kit.Piece("ribbon").At(Anchor.Top, 0, -80).With(Title.At(0, -22));
+        CloseButton = onClose is null ? null : Kit.IconButton("cross", onClose, Tone.Danger, 92).Named("Close");
+
+        this.With(Kit.Piece("frame").Stretched(), Kit.Box(MinContentWidth, 0), content, Kit.Overlay(Ribbon));
+        if (CloseButton is not null)
+            AddChild(Kit.Overlay(CloseButton.At(Anchor.TopRight, 8, -8)));
+    }
+
+    public Label Title { get; } = Kit.Value(450, 60).Gilded();
+
+    public Image Ribbon { get; }
+
+    public UIButton? CloseButton { get; }
+}

@@ -1,0 +1,91 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>A modal window over a dark mask. It scales in and out on real time, so it works while the game is paused.</summary>
+public abstract class BasePopup : Component
+{
+    public const float duration = 0.25f;
+    const float customScale = 0.7f, MaskOpacity = 0.78f;
+
+    readonly Image mask = Image.Solid(Palette.Ink).Named("Mask").Stretched().Faded(0);
+    Tween scaling, fading;
+
+    /// <summary>Holds what <see cref="Build"/> made, and does the scaling.</summary>
+    protected Node bgScale { get; } = Kit.Overlay();
+
+    protected bool AddMask { get; init; } = true;
+
+    protected bool HideIsDestroy { get; init; }
+
+    /// <summary>Runs at every show, once the popup is active and filled.</summary>
+    public virtual void Init()
+    {
+        bgScale.Scaled(customScale);
+        Animate(1, Ease.OutBack, MaskOpacity);
+    }
+
+    public void Hide() => Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
+
+    /// <summary>Clears a callback and then runs it, so a second tap finds nothing and the callback may set a new one.</summary>
+    protected static void RunOnce(ref Action? callBack)
+    {
+        var running = callBack;
+        callBack = null;
+        running?.Invoke();
+    }
+
+    protected abstract Node Build();
+
+    protected override void OnAttach()
+    {
+        mask.BlocksInput = true;
+        mask.Active = AddMask;
+        Node.With(mask, bgScale.With(Build()));
+    }
+
+    protected override void OnDisable() => Live<PopupManager>.Instance?.HideDepthPopup(this);
+
+    // Killing the last tween is what lets a show during the scale-out cancel the deactivation.
+    Tween Animate(float scale, Ease ease, float maskOpacity)
+    {
+        scaling.Kill();
+        fading.Kill();
+        fading = mask.TweenOpacity(maskOpacity, duration).Unscaled();
+        return scaling = bgScale.TweenScale(scale, duration).Eased(ease).Unscaled();
+    }
+}
+
+/// <summary>Gives a popup class its <see cref="instance"/> and its <see cref="Dissmiss"/>.</summary>
+public abstract class BasePopup<TSelf> : BasePopup where TSelf : BasePopup<TSelf>
+{
+    /// <summary>The popup, from its show until it is dismissed.</summary>
+    public static TSelf? instance => Live<TSelf>.Instance;
+
+    public static void Dissmiss()
+    {
+        if (instance is not { } popup)
+            return;
+        Live<TSelf>.Instance = null;
+        popup.OnDissmiss();
+        popup.Hide();
+    }
+
+    /// <summary>Makes or reuses the popup, activates it, lets <paramref name="fill"/> set it up and runs its Init.</summary>
+    protected static TSelf Open(Action<TSelf>? fill = null)
+    {
+        if (instance is not { } popup)
+        {
+            popup = Live<TSelf>.Instance = PopupManager.instance.CreatePopup(typeof(TSelf).Name).Get<TSelf>()!;
+            PopupManager.instance.ShowDepthPopup(popup);
+            popup.Node.Active = true;
+        }
+
+        fill?.Invoke(popup);
+        popup.Init();
+        return popup;
+    }
+
+    /// <summary>The place to drop callbacks: the buttons still answer during the scale-out.</summary>
+    protected virtual void OnDissmiss()
+    {
+    }
+}

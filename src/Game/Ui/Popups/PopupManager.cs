@@ -1,0 +1,29 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>Holds a scene's popups, the one shown last on top.</summary>
+public sealed class PopupManager() : BaseManager("Popups", typeof(BasePopup))
+{
+    readonly List<BasePopup> showing = [];
+
+    public static PopupManager instance => Live<PopupManager>.Instance!;
+
+    /// <summary>From the bottom up, those still scaling out included.</summary>
+    public IReadOnlyList<BasePopup> activePopups => showing;
+
+    public Node CreatePopup(string popupName) => View(popupName);
+
+    public void ShowDepthPopup(BasePopup popup)
+    {
+        showing.Remove(popup);
+        showing.Add(popup);
+        popup.Node.SiblingIndex = int.MaxValue;
+    }
+
+    public void HideDepthPopup(BasePopup popup) => showing.Remove(popup);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Live<PopupManager>.Instance = this;
+    }
+}
