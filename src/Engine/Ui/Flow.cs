@@ -14,6 +14,9 @@ public class Flow(Axis axis, float gap = 0) : Node
 {
     public float Gap { get; set; } = gap;
 
+    /// <summary>Room left round the children.</summary>
+    public Insets Padding { get; set; }
+
     private protected override void PlaceChildren()
     {
         var along = axis == Axis.Horizontal ? Vec2.UnitX : Vec2.UnitY;
@@ -28,8 +31,10 @@ public class Flow(Axis axis, float gap = 0) : Node
             breadth = Vec2.Max(breadth, Children[i].Size * across);
         }
         if (Stretch is null)
-            Size = along * Math.Max(length, 0) + breadth;
+            Size = along * Math.Max(length, 0) + breadth + Padding.Total;
 
+        var inner = Size - Padding.Total;
+        var middle = new Vec2(Padding.Left - Padding.Right, Padding.Top - Padding.Bottom) / 2;
         float next = -length / 2;
         for (int i = 0; i < Children.Count; i++)
         {
@@ -37,7 +42,7 @@ public class Flow(Axis axis, float gap = 0) : Node
             if (!child.TakesRoom)
                 continue;
             float extent = Vec2.Dot(child.Size, along);
-            child.LayoutOffset = along * (next + extent / 2) + across * child.Anchor.Offset(Size - child.Size);
+            child.LayoutOffset = middle + along * (next + extent / 2) + across * child.Anchor.Offset(inner - child.Size);
             next += extent + Gap;
         }
     }

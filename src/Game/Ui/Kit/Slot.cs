@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Ui;
 /// <summary>A square setting for an item's picture, with a figure in its corner.</summary>
 public class Slot : Image
 {
-    protected const float IconShare = 0.82f;
+    const float IconShare = 0.82f;
 
     public Slot(Tone tone, string? icon = null, float size = 120)
     {

@@ -1,0 +1,17 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>Asks before quitting. It lies above the tutorial's overlay, so the player can always leave.</summary>
+public sealed class PopupExit : BasePopup<PopupExit>
+{
+    public static void Show() => Open(popup => popup.Node.Layer = UiLayer.ExitPopup);
+
+    public void BtnOkClick() => Host.Current.Device.Quit();
+
+    public void BtnCancelClick() => Dissmiss();
+
+    protected override Node Build() => Kit.Dialog("PopupExit/ui_title", Kit.Column(28,
+        Message.Plate("exit", Message.Text("PopupExit/ui_content"), Tone.Violet),
+        Kit.Row(40,
+            Kit.Button("Ok", "PopupExit/btn_quit", BtnOkClick, Tone.Danger),
+            Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm))));
+}

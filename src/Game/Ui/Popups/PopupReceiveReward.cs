@@ -1,0 +1,51 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>Shows what the player is about to receive. The caller's callbacks do the granting, and close it.</summary>
+public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
+{
+    const float StageWidth = 820, StageHeight = 330, TallerForSeveral = 1.35f, SlotSize = 200, SlotStagger = 0.12f;
+
+    readonly Flow slots = Kit.Row(32);
+    readonly Particles confetti = Kit.Confetti();
+    Node rect = null!, btnClaim = null!, btnOk = null!, objX2 = null!;
+    Action? claimCallBack, okCallBack, watchVideoCallBack;
+
+    /// <param name="isShowBtnOk">A single OK button, in place of Claim and its doubling video.</param>
+    public static void Show(Action? callBack, IReadOnlyList<Reward> a_rewards, bool isShowBtnOk, Action? a_watchVideoCallBack = null) =>
+        Open(popup =>
+        {
+            popup.btnOk.Active = isShowBtnOk;
+            popup.btnClaim.Active = popup.objX2.Active = !isShowBtnOk;
+            (isShowBtnOk ? ref popup.okCallBack : ref popup.claimCallBack) = callBack;
+            popup.watchVideoCallBack = a_watchVideoCallBack;
+            popup.Present(a_rewards);
+        });
+
+    public void ButtonClaim() => claimCallBack?.Invoke();
+
+    public void ButtonOk() => RunOnce(ref okCallBack);
+
+    public void ButtonWatchVideoX2Reward() => watchVideoCallBack?.Invoke();
+
+    protected override Node Build() => Kit.Dialog("PopupReceiveReward/ui_title", Kit.Column(28,
+        rect = Kit.Piece("well").With(
+            new Node { Clips = true }.Stretched(8).With(Kit.Rays(900)),
+            slots,
+            Kit.Sparkles(StageWidth - 120, StageHeight - 80)),
+        Kit.Row(40,
+            btnOk = Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm),
+            btnClaim = Kit.Button("Claim", "All/btn_claim", ButtonClaim, Tone.Confirm),
+            objX2 = Kit.VideoButton("X2", "PopupReceiveReward/btn_x2", ButtonWatchVideoX2Reward, width: 350)),
+        Kit.Overlay(confetti.At(0, -120))));
+
+    protected override void OnDissmiss() => claimCallBack = okCallBack = watchVideoCallBack = null;
+
+    void Present(IReadOnlyList<Reward> rewards)
+    {
+        rect.Sized(StageWidth, rewards.Count < 2 ? StageHeight : StageHeight * TallerForSeveral);
+        slots.DestroyChildren();
+        foreach (var (index, reward) in rewards.Index())
+            slots.AddChild(new ItemReward(SlotSize).Init(reward.idProduct, reward.number)).PopIn((index + 1) * SlotStagger);
+        confetti.Play();
+    }
+}
