@@ -10,7 +10,9 @@ public static class App
     {
         var stage = new Stage(host.Random, LaunchScene, MainMenuScene, StoryScene, LoadingScene, SurvivalScene);
         Host.Current = host;
+        GameUi.Current = new GameViews();
         AddLastingManagers(stage);
+        stage.SceneChanged += _ => stage.AddUi(new PopupManager(), UiLayer.Popups);
         stage.SceneChanged += _ => Toast.AddTo(stage);
         stage.LoadScene(SceneIndex.Launch);
         stage.Step();
@@ -29,21 +31,18 @@ public static class App
         stage.Add(new DataManager());
     }
 
-    static void LaunchScene(Stage stage)
-    {
-    }
+    static void LaunchScene(Stage stage) => stage.AddUi(new FirstLoading());
 
     static void MainMenuScene(Stage stage)
     {
+        stage.AddUi(new ScreenManager(), UiLayer.Screens);
     }
 
     static void StoryScene(Stage stage)
     {
     }
 
-    static void LoadingScene(Stage stage)
-    {
-    }
+    static void LoadingScene(Stage stage) => stage.AddUi(new GameLoading());
 
     static void SurvivalScene(Stage stage)
     {

@@ -32,7 +32,7 @@ public sealed class ScreenManager() : BaseManager("Screens", typeof(BaseScreen))
     protected override void OnAttach()
     {
         base.OnAttach();
-        Node.AddChild(Image.Solid(Palette.Ink).Named("Transition").Stretched().Faded(0).With(bGTransitionScreen));
+        Node.AddChild(Image.Solid(Palette.Ink).Named("Transition").Stretched().OnLayer(UiLayer.ScreenFade).Faded(0).With(bGTransitionScreen));
     }
 
     protected override void OnCreate()

@@ -1,0 +1,27 @@
+namespace Cindermarch.Game.Scenes;
+
+/// <summary>Opens popups and screens for the rules and the services, which do not know them.</summary>
+public sealed class GameViews : IGameUi
+{
+    public bool IsExitOpen => PopupExit.instance is not null;
+
+    public void Ask(string title, string content, Action yes) =>
+        PopupYesNo.Show(title, content, PopupYesNo.Dissmiss + yes, PopupYesNo.Dissmiss);
+
+    public void OfferVideo(string title, string content, Action watch) =>
+        PopupQuestionHaveVideo.Show(title, content, PopupQuestionHaveVideo.Dissmiss + watch);
+
+    // The button must answer every tap: the player may come back from the store without the update.
+    public void Direct(string content, string button, Action go) =>
+        PopupDirectional.Show(content, button, go + (() => Direct(content, button, go)));
+
+    public void OpenExit() => PopupExit.Show();
+
+    public void OpenShop(ShopIAPState tab)
+    {
+    }
+
+    public void Reopen(ScreenState screen)
+    {
+    }
+}

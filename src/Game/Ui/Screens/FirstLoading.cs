@@ -1,0 +1,47 @@
+namespace Cindermarch.Game.Ui.Screens;
+
+/// <summary>The launch scene: the title picture, a bar, and then a tap that leads to the main menu.</summary>
+public sealed class FirstLoading : Component
+{
+    const float FillTime = 4, PromptDelay = 5;
+
+    static readonly ParticleStyle Embers = new("ui/kit/glow-ember")
+    {
+        Rate = 7,
+        Area = new Vec2(1920, 400),
+        Life = (3, 6),
+        Speed = (50, 130),
+        Direction = (-130, -90),
+        Scale = (0.06f, 0.14f),
+        Sway = 18,
+        Additive = true,
+    };
+
+    readonly LoadingBar objLoading = new();
+    Node objTaptoStart = null!;
+    SceneLoad async = null!;
+
+    public void OpenScene()
+    {
+        AdsManager.instance.ShowOpenAds();
+        async.AllowActivation = true;
+        AdsManager.instance.InitVideo();
+    }
+
+    protected override void OnAttach() => Node.With(
+        new Image("backdrops/title/picture"),
+        new Particles(Embers).At(0, 300).Play(warm: true),
+        new Image("ui/logo/logo").At(-230, -318).Bobbing(5, 4),
+        objLoading.At(Anchor.Bottom, 0, -50),
+        objTaptoStart = new UIButton("TapToStart", OpenScene) { isScale = false, Keys = [Key.Enter, Key.Space] }
+            .Stretched().Hidden().With(
+                Kit.Piece("toast").Sized(560, 100).At(Anchor.Bottom, 0, -44).Pulsing(0.04f)
+                    .With(Kit.Text("Loading/ui_taptostart", 480, 52).Gilded())));
+
+    protected override void OnStart()
+    {
+        async = Stage.Current.LoadSceneHeld(SceneIndex.MainMenu);
+        objLoading.Run(FillTime);
+        After(PromptDelay, () => (objLoading.Active, objTaptoStart.Active) = (false, true));
+    }
+}
