@@ -1,0 +1,17 @@
+namespace Cindermarch.Game.Battle;
+
+/// <summary>The drawing order of the battlefield, between the backdrop and its foreground.</summary>
+public static class BattleLayer
+{
+    public const int Markers = 1;
+    public const int Shadows = 2;
+    public const int Portals = 3;
+    public const int Enemies = 10;
+    public const int Troopers = 11;
+    public const int Hero = 12;
+    public const int Pickups = 15;
+    public const int Shots = 20;
+    public const int Effects = 25;
+    public const int Bars = 30;
+    public const int Numbers = 35;
+}

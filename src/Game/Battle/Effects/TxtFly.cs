@@ -1,0 +1,81 @@
+using Cindermarch.Game.Battle.Hud;
+
+namespace Cindermarch.Game.Battle.Effects;
+
+/// <summary>A pooled number that pops up, hangs for a moment and flies off.</summary>
+/// <param name="reach">How far it flies: up, and at most this far to either side.</param>
+public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Component
+{
+    protected const float durationMove = 0.7f;
+
+    const float durationScale = 0.3f, FullScale = 1.5f, FadeShare = 0.15f, Tilt = 5;
+
+    Vec2 start, travel;
+    float age, flightTime;
+
+    public string Text => txtValue.Text;
+
+    public virtual void Init(int a_value, Vec2 a_pos)
+    {
+        var side = Dice.Range(0, 3) - 1;
+        (start, travel) = (a_pos, reach * new Vec2(side, 1));
+        (age, flightTime) = (0, DrawFlightTime());
+        txtValue.Text = $"{sign}{a_value}";
+        txtValue.Tint = Color.White;
+        Node.Rotation = Tilt - side * Tilt;
+        Node.Teleport(a_pos);
+        Show();
+    }
+
+    /// <summary>Turns it red, to tell the hero's own wounds from those it deals.</summary>
+    public void MarkAsWound() => txtValue.Tint = Color.Hex(0xFF6673);
+
+    protected virtual float DrawFlightTime() => durationMove;
+
+    protected override void OnAttach() => Node.OnLayer(BattleLayer.Numbers).AddChild(txtValue);
+
+    protected override void OnUpdate()
+    {
+        age += Clock.Delta;
+        if (age < flightTime)
+            Show();
+        else
+            Pool.Despawn(Node);
+    }
+
+    void Show()
+    {
+        var progress = age / flightTime;
+        Node.Position = start + travel * Ease.InBack.At(progress);
+        Node.Scale = new Vec2(FullScale * Ease.OutBack.At(Math.Min(1, age / durationScale)));
+        Node.Opacity = Math.Min(1, (1 - progress) / FadeShare);
+    }
+}
+
+/// <summary>The damage of an ordinary hit.</summary>
+public sealed class HPFly() : TxtFly(new Label(fontSize: 34), Strs.strSub, new Vec2(0.5f, 2))
+{
+    protected override float DrawFlightTime() => Dice.Range(durationMove - 0.2f, durationMove + 0.5f);
+}
+
+/// <summary>The damage of a critical hit, on a burst.</summary>
+public sealed class HPCritFly() : TxtFly(HudArt.FieryLabel(48), Strs.strSub, new Vec2(0.5f, 2.5f))
+{
+    protected override float DrawFlightTime() => Dice.Range(durationMove - 0.2f, durationMove + 0.2f);
+
+    protected override void OnAttach()
+    {
+        Node.AddChild(new Sprite("fx/common/crit-burst").Scaled(0.75f));
+        base.OnAttach();
+        Node.Layer = BattleLayer.Numbers + 1;
+        Node.AddChild(new Label(fontSize: 15) { Term = "Battle/critical" }.At(0, 0.29f));
+    }
+}
+
+/// <summary>The worth of a coin just picked up.</summary>
+public sealed class GoldFly() : TxtFly(new Label(fontSize: 22) { Color = Palette.Gold }, Strs.strPlus, new Vec2(0.4f, 1))
+{
+    static readonly Vec2 Lift = new(0, 0.3f);
+
+    public override void Init(int a_value, Vec2 a_pos) => base.Init(a_value, a_pos + Lift);
+}

@@ -1,0 +1,80 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Pickups;
+
+namespace Cindermarch.Game.Battle.Levels;
+
+// What enemies leave behind, and the help that comes to a hero in trouble.
+public sealed partial class StoryGameManager
+{
+    const int FewestEnemiesForSpeedItem = 6;
+    const float minPercentHPSpawnBlackBird = 0.3f;
+    const int rateSpawnBlackBird = 50, FirstTurnWithBird = 2;
+    const float BirdWallGap = 0.5f, BirdAltitude = 3;
+
+    /// <summary>Level items by the place of their carrier in the order of spawning.</summary>
+    readonly Dictionary<int, int> itemOfEnemy = [];
+    readonly List<ItemPicked_Struct> lstCountItemPicked = [];
+    bool speedItemDropped, birdSent;
+
+    public int countGoldDrop { get; private set; }
+
+    bool SpeedItemIsDue => !speedItemDropped && curWave >= 1 && maxNumberEnemyAllWave >= FewestEnemiesForSpeedItem
+        && _Player!._HP.CheckPercentHPDropItem() && AdsManager.instance.CheckVideoRewardAvailable();
+
+    public override void SpawnGoldDropAndItemAtkSpeed(int a_goldValue, Vec2 a_pos)
+    {
+        if (!SpeedItemIsDue)
+        {
+            base.SpawnGoldDropAndItemAtkSpeed(a_goldValue, a_pos);
+            return;
+        }
+        speedItemDropped = true;
+        DropItem(ItemType.atkSpeed, a_pos);
+    }
+
+    public override void CountGoldDropPicked(int a_value)
+    {
+        base.CountGoldDropPicked(a_value);
+        if (!IsForReal)
+            return;
+        countGoldDrop += a_value;
+        Manager.AddGold(a_value);
+    }
+
+    public override void CountItemPicked(int a_idItem)
+    {
+        if (lstCountItemPicked.Find(item => item.idItem == a_idItem) is { } known)
+            known.number++;
+        else
+            lstCountItemPicked.Add(new ItemPicked_Struct(a_idItem, 1));
+    }
+
+    public override void CheckSpawnBlackBird(float a_percentHP)
+    {
+        var struggling = Manager.gameInfo.resultOfPreviorGame == GameInfo.Lost && a_percentHP < minPercentHPSpawnBlackBird;
+        var underWay = curWave > 0 || curTurn >= FirstTurnWithBird;
+        if (birdSent || !struggling || !underWay || Dice.Range(0, 100) >= rateSpawnBlackBird)
+            return;
+
+        birdSent = true;
+        var pos = new Vec2(_Player!.maxClampX - BirdWallGap, _Player.Node.Y + BirdAltitude);
+        Stage.Current.Add(Controller.prefabBlackBird()).Init(this, _Output, HeroType.item, pos, 0, 0, 0);
+    }
+
+    /// <summary>Hands the items of a first clear to random enemies. Of two that draw the same enemy, one is lost.</summary>
+    void GetNumItemDrop()
+    {
+        if (!IsForReal || Manager.game_Json.lstLevelInfo[Manager.curLevelGame - 1].IsPass(Manager.modeState))
+            return;
+        foreach (var idItem in level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop)
+            itemOfEnemy.TryAdd(Dice.Range(0, maxNumberEnemyAllWave), idItem);
+    }
+
+    void SpawnItemWhenEnemyDead(int idItem, Vec2 pos)
+    {
+        if (idItem > 0)
+            DropItem((ItemType)idItem, pos);
+    }
+
+    void DropItem(ItemType type, Vec2 pos) => Pool.Spawn<ItemDrop>(StrPool.name_itemDrop).Init(this, type, pos);
+}

@@ -1,0 +1,59 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Levels;
+
+namespace Cindermarch.Game.Battle.Pickups;
+
+/// <summary>What an item is. The fragments have the numbers that the level tables give them.</summary>
+public enum ItemType { atkSpeed, weapon, armor, shoes, gloves }
+
+/// <summary>An equipment fragment, or the offer of faster attacks for a video.</summary>
+public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8, lifetime: 10)
+{
+    public ItemType itemType { get; private set; }
+
+    public void Init(BaseGameManager game, ItemType type, Vec2 pos)
+    {
+        itemType = type;
+        anim.SetSkins(type.ToString());
+        Drop(game, pos);
+    }
+
+    protected override void Collect(HeroControl collector)
+    {
+        Pool.Despawn(Node);
+        if (itemType == ItemType.atkSpeed)
+        {
+            OfferSpeed(collector);
+        }
+        else
+        {
+            var idProduct = ProductId.OfLevelItem((int)itemType);
+            DataManager.instance.SetReward(idProduct, 1);
+            _Game.CountItemPicked(idProduct);
+        }
+        AudioManager.instance.PlayAudioAll(AudioAllState.item);
+    }
+
+    static void OfferSpeed(HeroControl collector)
+    {
+        DataManager.instance.ChangeTimeScale(0);
+        PopupYesNo.Show(Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_increaseSpeed), Watch, Resume);
+
+        // The video holds the game still by itself, so the battle goes on whether or not it pays.
+        void Watch()
+        {
+            Resume();
+            AdsManager.instance.ShowVideoInGame(() =>
+            {
+                collector.BuffSpeed();
+                DataManager.instance.SetMissionWatchVideo(1);
+            });
+        }
+
+        static void Resume()
+        {
+            PopupYesNo.Dissmiss();
+            DataManager.instance.ChangeTimeScale(1);
+        }
+    }
+}
