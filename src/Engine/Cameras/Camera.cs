@@ -30,6 +30,9 @@ public sealed class Camera
     /// <summary>The index of the room that holds the view; -1 until a target has entered one.</summary>
     public int Room { get; private set; } = -1;
 
+    /// <summary>A room further on that the view may already follow the target toward.</summary>
+    public int OpenRoom { get; set; }
+
     /// <summary>The seconds in which the view makes up most of its lag behind the target.</summary>
     public float FollowTime { get; set; } = 0.15f;
 
@@ -89,9 +92,11 @@ public sealed class Camera
     {
         if (Room < 0)
             return x;
-        float leeway = Math.Max(0, Rooms[Room].Width - ViewSize.X) / 2;
-        return Math.Clamp(x, Rooms[Room].Center.X - leeway, Rooms[Room].Center.X + leeway);
+        Rect first = Rooms[Room], last = Rooms[Math.Max(Room, OpenRoom)];
+        return Math.Clamp(x, first.Center.X - Leeway(first), last.Center.X + Leeway(last));
     }
+
+    static float Leeway(Rect room) => Math.Max(0, room.Width - ViewSize.X) / 2;
 
     void Follow(float goal)
     {

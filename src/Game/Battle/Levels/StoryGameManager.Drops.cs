@@ -19,7 +19,8 @@ public sealed partial class StoryGameManager
     public int countGoldDrop { get; private set; }
 
     bool SpeedItemIsDue => !speedItemDropped && curWave >= 1 && maxNumberEnemyAllWave >= FewestEnemiesForSpeedItem
-        && _Player!._HP.CheckPercentHPDropItem() && AdsManager.instance.CheckVideoRewardAvailable();
+        && _Player!._HP.CheckPercentHPDropItem() && AdsManager.instance.CheckVideoRewardAvailable(
+            AdsManager.instance.ReturnUnitID(AdsUnitState.unit_0));
 
     public override void SpawnGoldDropAndItemAtkSpeed(int a_goldValue, Vec2 a_pos)
     {

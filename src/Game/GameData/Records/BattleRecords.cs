@@ -24,3 +24,10 @@ public sealed record HeroStats(int atk, int def, int hp)
 
 /// <summary>One kind of enemy, scaled for the battle at hand.</summary>
 public sealed record EnemyStats(int idEnemy, int atk, int hp, int gold);
+
+/// <summary>How many of one product were picked up in a level.</summary>
+public sealed class ItemPicked_Struct(int idItem, int number)
+{
+    public readonly int idItem = idItem;
+    public int number = number;
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Cindermarch.Game.Battle.Hud;
+
+/// <summary>A round button for one of the hero's moves, with its key, its cooldown and its lock.</summary>
+public sealed class ActionButton : MyButton
+{
+    // The pictures have a margin for their shadows, and the overlay is drawn for a skill button.
+    const float ShadowMargin = 10, OverlayRadius = 51;
+    const float IconShare = 1.36f, ReadyScale = 1.6f, ReadyTime = 0.35f;
+
+    readonly Sprite face, readyRing;
+    readonly Image icon;
+    readonly Image objCoolDownSkill = new("battle/hud/cooldown") { FillMode = FillMode.Radial };
+    readonly Label txtCoolDownSkill = new Label(fontSize: 34).Sized(76, 40);
+    readonly Node cooldown;
+
+    public ActionButton(string name, Picture disc, Picture glyph, Action onPress, params Key[] keys) : base(name, onPress)
+    {
+        var radius = disc.Box.Width / 2 - ShadowMargin;
+        Keys = keys;
+
+        // Mirrored, so that the shade retreats clockwise.
+        objCoolDownSkill.Scale = new Vec2(-1, 1);
+        this.Sized(disc.Box.Width - ShadowMargin).With(
+            face = new Sprite(disc),
+            icon = new Image(glyph).Sized(radius * IconShare).At(0, -2),
+            cooldown = new Node().Hidden().Scaled(radius / OverlayRadius).With(objCoolDownSkill, txtCoolDownSkill),
+            readyRing = new Sprite("fx/common/ring") { Additive = true, Color = Palette.Cream }.Faded(0),
+            HudArt.KeyCap(keys[0]).At(0, radius + 2));
+    }
+
+    /// <summary>Covers it for the rest of the battle, after which it takes no touches at all.</summary>
+    public void Lock(int level)
+    {
+        (Touchable, icon.Active, face.Picture) = (false, false, "battle/hud/button-locked");
+        face.AddChild(Kit.Value(64, 22).Saying("Lv." + level).Colored(Palette.Parchment).At(0, 21));
+    }
+
+    public void StartCoolDown(float remaining)
+    {
+        (cooldown.Active, isEnable, objCoolDownSkill.Fill) = (true, false, 1);
+        txtCoolDownSkill.Text = ((int)MathF.Round(remaining)).ToString();
+    }
+
+    public void ShowCoolDown(float remaining, float fill)
+    {
+        objCoolDownSkill.Fill = fill;
+        txtCoolDownSkill.Text = Math.Max(0, remaining).ToString("0.0", CultureInfo.InvariantCulture);
+    }
+
+    public void EndCoolDown()
+    {
+        (cooldown.Active, isEnable) = (false, true);
+        var rim = Size.X / readyRing.Picture!.Box.Width;
+        readyRing.Scaled(rim).Faded(1).TweenScale(rim * ReadyScale, ReadyTime);
+        readyRing.TweenOpacity(0, ReadyTime);
+    }
+}

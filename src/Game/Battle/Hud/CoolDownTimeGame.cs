@@ -1,0 +1,68 @@
+using Cindermarch.Game.Battle.Levels;
+
+namespace Cindermarch.Game.Battle.Hud;
+
+/// <summary>The battle's clock, which ticks once a second of game time. Once stopped it stays stopped.</summary>
+public abstract class CoolDownTimeGame : Component
+{
+    protected Label txtTime { get; } = new Label(fontSize: 31).Sized(100, 40);
+
+    public int maxTime { get; protected set; }
+
+    /// <summary>The seconds on show.</summary>
+    public int curTime { get; private set; }
+
+    public static string secondsToString(int seconds) => $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+
+    public abstract void Init();
+
+    public void StopCoolDownTime() => StopSequences();
+
+    protected override void OnAttach() =>
+        Node.With(new Image("battle/hud/pill").Stretched(), new Sprite("battle/hud/clock").At(-49, 0), txtTime.At(15, 0));
+
+    protected void Show(int seconds) => (curTime, txtTime.Text) = (seconds, secondsToString(seconds));
+}
+
+/// <summary>Counts a level's time down. A trial has no limit, so there it stands at zero.</summary>
+public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDownTimeGame
+{
+    const int LastSeconds = 10;
+
+    public override void Init()
+    {
+        maxTime = Calculator.ReturnTimeGame();
+        if (DataManager.instance.gameType == GameType.trial)
+            Show(0);
+        else
+            StartSequence(CountDown());
+    }
+
+    IEnumerable<Wait> CountDown()
+    {
+        Show(maxTime);
+        while (curTime > 0)
+        {
+            yield return Wait.Seconds(1);
+            Show(curTime - 1);
+            if (curTime <= LastSeconds)
+                txtTime.Colored(Palette.Rose).Scaled(1.3f).TweenScale(1, 0.3f);
+        }
+        _Game.OutTime();
+    }
+}
+
+/// <summary>Counts the length of a survival run up.</summary>
+public sealed class CoolDownTimeGame_Survival : CoolDownTimeGame
+{
+    public override void Init() => StartSequence(CountUp());
+
+    IEnumerable<Wait> CountUp()
+    {
+        for (var seconds = 0; ; seconds++)
+        {
+            Show(seconds);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

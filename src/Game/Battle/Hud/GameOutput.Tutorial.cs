@@ -1,0 +1,61 @@
+namespace Cindermarch.Game.Battle.Hud;
+
+// The HUD's share of the tutorial: the tour of the controls, and the introduction of each new skill.
+public sealed partial class GameOutput
+{
+    const int FirstTourStep = 2, LastTapStep = 12;
+    const int IntroducedSkills = 3;
+
+    // A hero's three skills follow its three combo steps in the list of move names.
+    const int FirstSkillName = 3;
+
+    public static TutState IntroductionOf(int skill) => TutState.tut_12_unlockedSkill_1 + skill;
+
+    /// <summary>Introduces the first skill that the hero has newly unlocked, if any.</summary>
+    public void CheckShowTutUnlockedSkill()
+    {
+        if (Manager.tutData.curState != TutState.outTut)
+            return;
+        for (var skill = 0; skill < IntroducedSkills; skill++)
+        {
+            if (!Manager.CheckUnlockedSkillFirstTime(Manager.idHeroNow, skill))
+                continue;
+            Introduce(skill);
+            return;
+        }
+    }
+
+    void Introduce(int skill)
+    {
+        AnalyticsManager.instance.CheckBehaviourUser($"Unlock Skill {skill + 1}");
+        var name = Localisation.Get($"{TermPath.desSkillName_2}{Manager.idHeroNow}{FirstSkillName + skill}");
+        var message = Localisation.Format("PopupForceDirectional/ui_unlocked_skill", name);
+        PopupDirectional.Show(message, Localisation.Get(TermPath.dir_btn_TrialNow), TryIt, false);
+
+        void TryIt()
+        {
+            PopupDirectional.Dissmiss();
+            TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
+            TutManager.instance.UpdateTut(btnSkill[skill], true);
+        }
+    }
+
+    void PrepareForTutorial()
+    {
+        var stage = Manager.tutData.curState;
+        objPause.Active = Manager.gameType != GameType.tut && stage != TutState.tut_6_gamePlay;
+        if (Manager.gameType == GameType.tut && stage == TutState.tut_1_gamePlay)
+        {
+            TutManager.instance.actTutState.Subscribe(this, TutAction);
+        }
+    }
+
+    void TutAction(TutState stage)
+    {
+        var step = Manager.tutData.curTut;
+        if (stage != TutState.tut_1_gamePlay || step is < FirstTourStep or > LastTapStep)
+            return;
+        var target = objTut_1.ElementAtOrDefault(step - FirstTourStep);
+        TutManager.instance.UpdateTut(target, target is not null);
+    }
+}

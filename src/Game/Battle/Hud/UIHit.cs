@@ -1,0 +1,43 @@
+namespace Cindermarch.Game.Battle.Hud;
+
+/// <summary>The combo counter: it swells with each blow, and is forgotten after a lull.</summary>
+public sealed class UIHit : Node
+{
+    const float scaleDefault = 0.5f, duration = 0.5f, timeDelayHit = 1.7f;
+
+    readonly Label txtHit = HudArt.FieryLabel(104).Sized(170, 110).Aligned(Anchor.Right);
+    readonly Image timeLeft = new("fx/common/bar-fill") { Color = Palette.Gold };
+    readonly Action startWait, hide;
+    readonly Action<float> showTimeLeft;
+    Tween pulse, wait;
+
+    public UIHit() : base("Combo")
+    {
+        (startWait, hide, showTimeLeft) = (StartWait, Hide, share => timeLeft.Fill = share);
+        this.Hidden().Rotated(-7).With(
+            new Sprite("battle/hud/combo-banner").At(-40, 8),
+            txtHit.At(-60, -4),
+            Kit.Text("Battle/hits", 150, 46).Aligned(Anchor.Left).At(110, 12),
+            new Sprite("fx/common/bar-frame") { Scale = new Vec2(1.8f, 0.8f) }.At(14, 60).With(timeLeft));
+    }
+
+    public int countHit { get; private set; }
+
+    public void ShowUIHit(int a_numHit)
+    {
+        countHit += a_numHit;
+        txtHit.Text = countHit.ToString();
+        Active = true;
+        pulse.Kill();
+        pulse = txtHit.Scaled(scaleDefault).TweenScale(1, duration).Eased(Ease.OutBack).Then(startWait);
+    }
+
+    // Only a pulse that completes restarts the wait.
+    void StartWait()
+    {
+        wait.Kill();
+        wait = this.TweenValue(1, 0, timeDelayHit, showTimeLeft).Eased(Ease.Linear).Then(hide);
+    }
+
+    void Hide() => (Active, countHit, timeLeft.Fill) = (false, 0, 1);
+}
