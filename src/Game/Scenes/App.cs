@@ -1,3 +1,4 @@
+using Cindermarch.Game.Battle.Levels;
 using Cindermarch.Game.Ui.Notices;
 
 namespace Cindermarch.Game.Scenes;
@@ -40,11 +41,13 @@ public static class App
 
     static void StoryScene(Stage stage)
     {
+        BattleScene.Build(stage, new StoryGameManager(), StoryGameManager.MostRooms);
     }
 
     static void LoadingScene(Stage stage) => stage.AddUi(new GameLoading());
 
     static void SurvivalScene(Stage stage)
     {
+        BattleScene.Build(stage, new SurvivalManager(), SurvivalManager.numberRoom);
     }
 }

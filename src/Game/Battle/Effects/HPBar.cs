@@ -21,7 +21,7 @@ public sealed class HPBar : Node
         fast.Color = _Hero.IsTrooper ? Palette.Teal : Color.Hex(0xF54A58);
         bar = AddChild(new Sprite("fx/common/bar-frame").With(slow, fast));
         bar.Scaled(Math.Clamp(body.Width / NarrowestBody, 1, WidestScale));
-        if (Host.Current.Debug)
+        if (Host.Current.Device.Debug)
             AddChild(new Node("Stats").With(new HPAnDamage(a_Hero)));
     }
 

@@ -35,8 +35,8 @@ public sealed partial class GameOutput
         void TryIt()
         {
             PopupDirectional.Dissmiss();
-            TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
-            TutManager.instance.UpdateTut(btnSkill[skill], true);
+            //> TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
+            //> TutManager.instance.UpdateTut(btnSkill[skill], true);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed partial class GameOutput
         objPause.Active = Manager.gameType != GameType.tut && stage != TutState.tut_6_gamePlay;
         if (Manager.gameType == GameType.tut && stage == TutState.tut_1_gamePlay)
         {
-            TutManager.instance.actTutState.Subscribe(this, TutAction);
+            //> TutManager.instance.actTutState.Subscribe(this, TutAction);
         }
     }
 
@@ -56,6 +56,6 @@ public sealed partial class GameOutput
         if (stage != TutState.tut_1_gamePlay || step is < FirstTourStep or > LastTapStep)
             return;
         var target = objTut_1.ElementAtOrDefault(step - FirstTourStep);
-        TutManager.instance.UpdateTut(target, target is not null);
+        //> TutManager.instance.UpdateTut(target, target is not null);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class StoryGameManager
     {
         foreach (var wait in FadeOutInTriumph())
             yield return wait;
-        TutManager.instance.UpdateTut(null, false);
+        //> TutManager.instance.UpdateTut(null, false);
     }
 
     IEnumerable<Wait> FadeOutInTriumph()
@@ -92,7 +92,7 @@ public sealed partial class StoryGameManager
     {
         yield return Wait.Seconds(OfferDelay);
         Manager.ChangeTimeScale(0);
-        PopupSaveMe.Show(Revive, GiveUp);
+        //> PopupSaveMe.Show(Revive, GiveUp);
     }
 
     /// <summary>Takes up the fight where it stopped. The clock stays stopped.</summary>
@@ -107,6 +107,6 @@ public sealed partial class StoryGameManager
     public void GiveUp()
     {
         ChangeGameState(GameState.delayLose);
-        PopupSaveMe.Dissmiss();
+        //> PopupSaveMe.Dissmiss();
     }
 }

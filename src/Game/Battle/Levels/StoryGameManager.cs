@@ -52,7 +52,7 @@ public sealed partial class StoryGameManager : BaseGameManager
     IEnumerable<Wait> State_Start()
     {
         Manager.curLevelGame = Math.Max(1, Manager.curLevelGame);
-        Stage.Current.World.AddChild(Backdrop.Create(level.idMap));
+        //> Stage.Current.World.AddChild(Backdrop.Create(level.idMap));
         maxNumberEnemyAllWave = level.EnemyIds.Count();
         GetNumItemDrop();
         _Output.Init(TypeGameState.normal, Calculator.ReturnValueFillAmountExp(), _Cam.ReturnRoomLength(maxWave));

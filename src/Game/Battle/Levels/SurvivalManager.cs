@@ -98,7 +98,7 @@ public sealed class SurvivalManager : BaseGameManager
         // A trial played just before would otherwise leave the hero unable to die.
         Manager.ChangeGameType(GameType.game);
         BeginBattle(ModeGameState.survival);
-        Stage.Current.World.AddChild(Backdrop.Create(Dice.Range(0, Backdrop.Count)));
+        //> Stage.Current.World.AddChild(Backdrop.Create(Dice.Range(0, Backdrop.Count)));
         _Output.Init(TypeGameState.survival, Calculator.ReturnValueFillAmountExp(), _Cam.ReturnRoomLength(numberRoom));
         _Output.UpdateNumberEnemy(0);
         _Output.SetAtiveNextWave(true);
@@ -145,6 +145,6 @@ public sealed class SurvivalManager : BaseGameManager
         Reward[] best = Manager.SetHiKillEnemy(kill) ? [new(ProductId.Gem, GemsForNewBest)] : [];
         var fragment = Dice.Range(ProductId.WeaponFragment, ProductId.GlovesFragment + 1);
         Reward[] rewards = [.. best, new(ProductId.Material, 1), new(fragment, 1)];
-        PopupGameOverSurvival.Show(countGoldPicked, countExp, rewards, kill, _Output.timeGame.curTime);
+        //> PopupGameOverSurvival.Show(countGoldPicked, countExp, rewards, kill, _Output.timeGame.curTime);
     }
 }
