@@ -1,4 +1,5 @@
 using Cindermarch.Driver.Fakes;
+using Cindermarch.Game.Ui.HouseAds;
 
 namespace Cindermarch.Driver;
 
@@ -19,6 +20,9 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public FakeOutside Outside { get; } = new();
     public FakeAds Ads { get; } = new();
 
+    /// <summary>Serves the cards of the desktop game in place of <see cref="Ads"/>.</summary>
+    public bool ShowsHouseAds { get; init; }
+
     /// <summary>The preference store: texts and integers by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
@@ -27,6 +31,7 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public Host NewHost()
     {
         HasQuit = false;
+        IAdNetworks ads = ShowsHouseAds ? new HouseNetworks() : Ads;
         return new Host
         {
             Random = Random,
@@ -40,9 +45,9 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
             RemoteConfig = Outside,
             Notifications = Outside,
             Browser = Outside,
-            PrimaryAds = Ads,
-            MediationAds = Ads,
-            ThirdAds = Ads,
+            PrimaryAds = ads,
+            MediationAds = ads,
+            ThirdAds = ads,
         };
     }
 

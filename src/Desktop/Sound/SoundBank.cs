@@ -8,11 +8,11 @@ public sealed class SoundBank
     readonly Dictionary<string, Task<Clip>> clips = [];
 
     /// <summary>Reads the recipes and scores at once, so that a mistake in them is reported at start-up.</summary>
-    public SoundBank(string folder)
+    public SoundBank(Assets assets)
     {
         var recipes = new Dictionary<string, Recipe>();
-        foreach (var file in new[] { "instruments.txt", "effects.txt" })
-            Recipe.Read(SourceLine.Read(file, File.ReadAllText(Path.Combine(folder, file))), recipes);
+        foreach (var file in new[] { "audio/instruments.txt", "audio/effects.txt" })
+            Recipe.Read(SourceLine.Read(file, assets.ReadText(file)), recipes);
 
         foreach (var (name, recipe) in recipes)
         {
@@ -21,10 +21,10 @@ public sealed class SoundBank
         }
 
         // Backwards, which puts the menu's track before the battle's.
-        foreach (var path in Directory.GetFiles(folder, "*.score").OrderDescending())
+        foreach (var name in assets.Names("audio", ".score").OrderDescending())
         {
-            var score = new ScoreReader(recipes).Read(Path.GetFileName(path), File.ReadAllText(path));
-            clips[Path.GetFileNameWithoutExtension(path)] = new Task<Clip>(score.Render);
+            var file = $"audio/{name}.score";
+            clips[name] = new Task<Clip>(new ScoreReader(recipes).Read(file, assets.ReadText(file)).Render);
         }
     }
 

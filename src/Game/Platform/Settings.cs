@@ -18,8 +18,18 @@ public sealed record Settings
     /// <summary>The mediation network's application key: eight lowercase hexadecimal digits.</summary>
     public string MediationKey { get; set; } = "";
 
-    public static Settings Parse(string json) =>
-        JsonSerializer.Deserialize(json, SettingsJson.Default.Settings) ?? new Settings();
+    public static Settings Read(Assets assets)
+    {
+        const string file = "settings.json";
+        try
+        {
+            return JsonSerializer.Deserialize(assets.ReadText(file), SettingsJson.Default.Settings) ?? new Settings();
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, error.Message);
+        }
+    }
 }
 
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true)]

@@ -1,7 +1,7 @@
 namespace Cindermarch.Driver.Fakes;
 
 /// <summary>All three advertising networks. Nothing is drawn: an ad ends a step after it is shown.</summary>
-public sealed class FakeAds : IPrimaryAdNetwork, IMediationNetwork, IThirdAdNetwork
+public sealed class FakeAds : IAdNetworks
 {
     public event Action? Rewarded;
     public event Action? InterstitialClosed;

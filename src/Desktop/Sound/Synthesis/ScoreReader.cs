@@ -41,7 +41,7 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
             line.RejectOtherOptions();
         }
 
-        return score ?? throw new InvalidDataException($"{file}: no 'play' or 'loop' line");
+        return score ?? throw new ContentException(file, "no 'play' or 'loop' line");
     }
 
     static T Find<T>(IReadOnlyDictionary<string, T> known, string name, SourceLine line) =>

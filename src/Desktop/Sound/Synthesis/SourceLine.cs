@@ -46,5 +46,5 @@ public sealed class SourceLine
             throw Error($"unknown option '{options.Keys.First()}'");
     }
 
-    public InvalidDataException Error(string problem) => new($"{place}: {problem}");
+    public ContentException Error(string problem) => new(place, problem);
 }

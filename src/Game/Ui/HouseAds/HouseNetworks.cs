@@ -1,7 +1,7 @@
 namespace Cindermarch.Game.Ui.HouseAds;
 
 /// <summary>Stands in for all three advertising networks where there are none, and fills every request with a house card.</summary>
-public sealed class HouseNetworks : IPrimaryAdNetwork, IMediationNetwork, IThirdAdNetwork
+public sealed class HouseNetworks : IAdNetworks
 {
     public const int OfferGems = 5;
 
