@@ -16,7 +16,7 @@ public sealed class HouseAdsTests : IDisposable
     public void A_rewarded_card_pays_once_when_watched_and_never_when_closed_early(string network)
     {
         ShowVideo(network);
-        game.Wait(2.8f).Tap("RewardedCard/Close").Wait(1);
+        game.Wait(2.8f).Tap("Close").Wait(1);
         Assert.Equal(0, paid);
 
         ShowVideo(network);
@@ -45,7 +45,7 @@ public sealed class HouseAdsTests : IDisposable
     {
         int before = DataManager.instance.game_Json.gem;
         MediationManager.instance.ShowOfferWall();
-        game.Wait(4).Tap("Watch").Wait(1).Tap("RewardedCard/Close");
+        game.Wait(4).Tap("Watch").Wait(1).Tap("Close");
         MediationManager.instance.ShowOfferWall();
         game.Tap("Watch").Tap("Claim");
         Assert.Equal(before + HouseNetworks.OfferGems, DataManager.instance.game_Json.gem);
