@@ -1,0 +1,99 @@
+using Cindermarch.Game.Battle.Fighters;
+
+namespace Cindermarch.Game.Enemies;
+
+// What an enemy does on entering each state, and what its animations tell it.
+public abstract partial class EnemyFighter
+{
+    const float FallLean = 24;
+
+    public override void OnAnim(string anim)
+    {
+        switch (anim)
+        {
+            case AnimManager.attackofEnemy_1 or AnimManager.attackofEnemy_2 or AnimManager.attackofEnemy_3:
+                OnAttackPlayed();
+                break;
+            case AnimManager.hit or AnimManager.intro:
+                ChangeState(HeroState.idle);
+                break;
+            case AnimManager.dead_1 or AnimManager.dead_2:
+                DisableHero();
+                break;
+        }
+    }
+
+    public override void OnEvent(string name, int value)
+    {
+        base.OnEvent(name, value);
+        switch (name)
+        {
+            case AnimManager.e_enable:
+                // A swing that was cut short leaves the box on, and then it would not notice who is already inside.
+                _ZBox.Enable(false);
+                _ZBox.Enable(true);
+                RemoveListDamage();
+                break;
+            case AnimManager.e_disable:
+                _ZBox.Enable(false);
+                break;
+            case AnimManager.e_damage:
+                GetListDamage();
+                break;
+        }
+    }
+
+    public override void HeroFall()
+    {
+        base.HeroFall();
+        FindTarget();
+        if (!checkIsLife)
+            return;
+
+        float away = target?.Node.X > Node.X ? -1 : 1;
+        _Anim.SetAnimIdle();
+        _Anim.HeroDoMoveX(away * fallValue, durationFall, Ease.OutQuad, GetUp);
+        _Anim.anim.Rotated(-away * Facing * FallLean).TweenRotation(0, durationFall).Eased(Ease.InOutSine);
+    }
+
+    protected virtual void GetListDamage() => ApplySavedHits();
+
+    protected virtual void OnAttackPlayed() => Rest();
+
+    protected virtual string ChooseDeath() => AnimManager.dead_1;
+
+    protected override void State_Idle() => _Anim.SetAnimIdle();
+
+    protected override void State_Move() => _Anim.SetAnimMove();
+
+    protected override void State_AttackOfEnemy_1() => StartAttack(AnimManager.attackofEnemy_1);
+
+    protected override void State_AttackOfEnemy_2() => StartAttack(AnimManager.attackofEnemy_2);
+
+    protected override void State_AttackOfEnemy_3() => StartAttack(AnimManager.attackofEnemy_3);
+
+    protected override void State_Hit()
+    {
+        CheckFlipX();
+        _Anim.SetAnimHit();
+        _Anim.HeroDoMoveX(-Facing * valueDoMove, durationDoMove);
+    }
+
+    protected override void State_Dead()
+    {
+        base.State_Dead();
+        _Anim.SetAnim(ChooseDeath(), false);
+    }
+
+    void StartAttack(string animation)
+    {
+        CheckFlipX();
+        _Anim.SetAnim(animation, false);
+    }
+
+    void GetUp()
+    {
+        if (checkIsLife)
+            Rest();
+    }
+}

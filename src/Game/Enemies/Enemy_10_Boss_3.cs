@@ -1,0 +1,82 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Hud;
+using Cindermarch.Game.Battle.Levels;
+
+namespace Cindermarch.Game.Enemies;
+
+/// <summary>The Cinder King: picks blade, breath or eruption, and walks to the range of that attack.</summary>
+public sealed class Enemy_10_Boss_3 : Boss
+{
+    static readonly (HeroState State, AttackRange Range)[] Attacks =
+    [
+        (HeroState.attackOfEnemy_1, new(1, 3.3f)),
+        (HeroState.attackOfEnemy_2, new(2.5f, 5)),
+        (HeroState.attackOfEnemy_3, new(2, 7)),
+    ];
+
+    readonly AttackRange[] ranges = new AttackRange[Attacks.Length];
+    int planned;
+
+    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.2f, 0.7f, 0.8f) => IsDisciplined = true;
+
+    /// <summary>The zones that its animations light and put out, by the number on the event.</summary>
+    public IReadOnlyList<SkillEnableControl> enemy_10_skill { get; private set; } = [];
+
+    public override void Init(
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+    {
+        base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
+        PutOutFires();
+        ChangeState(HeroState.intro);
+    }
+
+    public override void OnEvent(string name, int value)
+    {
+        base.OnEvent(name, value);
+        if (name == AnimManager.e_fire_on)
+            enemy_10_skill[value].StartAnim(_Atk.ReturnDamage());
+        else if (name == AnimManager.e_fire_off)
+            enemy_10_skill[value].StopAnim();
+    }
+
+    public override void HeroFall()
+    {
+        base.HeroFall();
+        PutOutFires();
+    }
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        enemy_10_skill = [AddPart(new Skill_2_Enemy_10()), AddPart(new Skill_3_Enemy_10())];
+    }
+
+    protected override void DrawRange()
+    {
+        for (int i = 0; i < ranges.Length; i++)
+            ranges[i] = Attacks[i].Range.Draw();
+        Range = ranges[planned];
+    }
+
+    protected override void Plan()
+    {
+        planned = Dice.Range(0, 1000) switch { < 300 => 0, < 700 => 1, _ => 2 };
+        Range = ranges[planned];
+    }
+
+    protected override HeroState ChooseAttack() => Attacks[planned].State;
+
+    protected override void State_Intro() => _Anim.SetAnimIntro();
+
+    protected override void State_Dead()
+    {
+        base.State_Dead();
+        PutOutFires();
+    }
+
+    void PutOutFires()
+    {
+        foreach (var zone in enemy_10_skill)
+            zone.StopAnim();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Cindermarch.Game.Enemies;
+
+/// <summary>The bat, which dives at its target wherever that is, and flits back.</summary>
+public sealed class Enemy_11 : EnemyFighter
+{
+    const float timeAttack = 0.4f, timeMoveBackAfterAttack = 0.2f;
+
+    public Enemy_11() : base("enemies/bat", 1) => (speed, TemplateRange) = (4, new(1.5f, 3));
+
+    public override void HeroFall()
+    {
+        base.HeroFall();
+        if (!checkIsLife)
+            return;
+
+        // Left running, the dive and the slide would snatch it from each other.
+        _Anim.StopHeroDoMoveDir();
+        Node.TweenY(minClaimY, timeMoveBackAfterAttack);
+    }
+
+    protected override float Measure(Vec2 offset) => offset.Length();
+
+    // Only the way back ends the attack.
+    protected override void OnAttackPlayed() { }
+
+    protected override void State_AttackOfEnemy_1()
+    {
+        base.State_AttackOfEnemy_1();
+        var perch = Node.Position;
+
+        // The ease draws it back before the dive, which is all the warning there is.
+        _Anim.HeroDoMoveDir(target!._XBox.Position, timeAttack, FlitBack, Ease.InBack);
+
+        void FlitBack() => _Anim.HeroDoMoveDir(perch, timeMoveBackAfterAttack, Rest);
+    }
+
+    protected override void State_Dead()
+    {
+        base.State_Dead();
+        _Anim.StopHeroDoMoveDir();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Cindermarch.Game.Enemies;
+
+/// <summary>The dart frog, which lobs javelins from close by.</summary>
+public sealed class Enemy_3 : RangedEnemy<Arrow_3>
+{
+    const float MinDistanceSpread = 0.2f;
+
+    public Enemy_3() : base("enemies/frog", new Vec2(0.5f, 1.6f)) => (speed, TemplateRange) = (3.2f, new(2, 3));
+
+    protected override void DrawRange()
+    {
+        base.DrawRange();
+        Range = Range with { Min = Dice.Range(Range.Min - MinDistanceSpread, Range.Min + MinDistanceSpread) };
+    }
+
+    protected override void State_AttackOfEnemy_1()
+    {
+        base.State_AttackOfEnemy_1();
+        AudioManager.instance.PlayAudioEnemy_3(AudioEnemy_3State.atk_1);
+    }
+
+    protected override void State_Dead()
+    {
+        base.State_Dead();
+        AudioManager.instance.PlayAudioEnemy_3(AudioEnemy_3State.die);
+    }
+}

@@ -1,0 +1,66 @@
+using Cindermarch.Game.Battle.Fighters;
+
+namespace Cindermarch.Game.Enemies;
+
+/// <summary>The tomb warden: fights like the ogre, and leaps after a hero who keeps far away.</summary>
+public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
+{
+    const float JumpLength = 8, JumpTime = 1.3f, JumpGravity = 2;
+    static readonly Vec2 jumpDir = new(0, 12);
+
+    /// <summary>The gaps it may leap from, ends not included.</summary>
+    static readonly PosJump[] posJumps = [new(11.5f, 12), new(14.5f, 15), new(17.5f, 18)];
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Node.Y < minClaimY)
+            Land();
+    }
+
+    protected override void Hunt()
+    {
+        if (checkIsJumpping)
+            return;
+        if (CheckDistanceJump())
+            MoveAndJump();
+        else
+            base.Hunt();
+    }
+
+    protected override HeroState ChooseAttack() => LightOrHeavy();
+
+    protected override void State_Jump()
+    {
+        CheckFlipX();
+        _Anim.SetAnimJump();
+        (rb.Velocity, rb.GravityScale) = (jumpDir, JumpGravity);
+    }
+
+    bool CheckDistanceJump()
+    {
+        float gap = Measure(target!._XBox.Position - _XBox.Position);
+        foreach (var band in posJumps)
+        {
+            if (gap > band.minPosJump && gap < band.maxPosJump)
+                return Dice.Range(0, 1000) < 300;
+        }
+        return false;
+    }
+
+    void MoveAndJump()
+    {
+        ChangeState(HeroState.jump);
+        _Anim.HeroDoMoveX(Facing * JumpLength, JumpTime, Ease.Linear);
+    }
+
+    void Land()
+    {
+        (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
+        Node.Y = minClaimY;
+        ChangeState(HeroState.idle);
+        ChangeSkyState(false);
+    }
+
+    readonly record struct PosJump(float minPosJump, float maxPosJump);
+}

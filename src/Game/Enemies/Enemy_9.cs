@@ -1,0 +1,70 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Hud;
+using Cindermarch.Game.Battle.Levels;
+
+namespace Cindermarch.Game.Enemies;
+
+/// <summary>The boar: as often as not it backs off and charges, instead of tossing with its tusks.</summary>
+public sealed class Enemy_9 : EnemyFighter
+{
+    const float runToAtkValue = 5, durationRunToAtk = 1;
+    static readonly AttackRange RunUp = new(7, 8);
+
+    public Enemy_9() : base("enemies/boar", 1, 1.4f) => (speed, TemplateRange) = (3.6f, new(1, 2.4f));
+
+    public enum AIState { none, atk, runToAtk }
+
+    public AIState aiState { get; private set; }
+
+    public override void Init(
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+    {
+        base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
+
+        // One that died attacking would wait all its next life for that attack to end.
+        if (aiState == AIState.none)
+            stopCDTime_AI = false;
+    }
+
+    protected override void Plan() => aiState = Dice.Range(0, 1000) < 500 ? AIState.atk : AIState.runToAtk;
+
+    // It asks no leave to attack: it does so while reeling, and at a fallen hero.
+    protected override void Hunt()
+    {
+        switch (aiState)
+        {
+            case AIState.runToAtk when CheckDistanceRunToAtk():
+                CarryOut(HeroState.attackOfEnemy_2);
+                break;
+            case AIState.atk when CheckDistanceAttack(Range):
+                CarryOut(HeroState.attackOfEnemy_1);
+                break;
+        }
+    }
+
+    protected override void State_AttackOfEnemy_2()
+    {
+        base.State_AttackOfEnemy_2();
+        _Anim.HeroDoMoveX(Facing * runToAtkValue, durationRunToAtk, Ease.Linear);
+    }
+
+    protected override void State_Dead()
+    {
+        base.State_Dead();
+        _Anim.StopHeroDoMoveX();
+    }
+
+    bool CheckDistanceRunToAtk()
+    {
+        var footing = Approach(RunUp);
+        if (footing == Footing.Cornered)
+            aiState = AIState.atk;
+        return footing == Footing.InRange;
+    }
+
+    void CarryOut(HeroState attack)
+    {
+        ChangeState(attack);
+        aiState = AIState.none;
+    }
+}
