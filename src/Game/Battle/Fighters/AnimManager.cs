@@ -63,10 +63,10 @@ public sealed partial class AnimManager
     public void StopHeroDoMoveX() => tweenHeroDoMoveX.Kill();
 
     /// <summary>Flies to a point, inside the room or not.</summary>
-    public void HeroDoMoveDir(Vec2 a_pos, float a_duration, Action? a_callBack = null)
+    public void HeroDoMoveDir(Vec2 a_pos, float a_duration, Action? a_callBack = null, Ease a_ease = Ease.OutQuad)
     {
         StopHeroDoMoveDir();
-        tweenHeroDoMoveDir = _Hero.Node.TweenPosition(a_pos, a_duration).Then(a_callBack);
+        tweenHeroDoMoveDir = _Hero.Node.TweenPosition(a_pos, a_duration).Eased(a_ease).Then(a_callBack);
     }
 
     public void StopHeroDoMoveDir() => tweenHeroDoMoveDir.Kill();

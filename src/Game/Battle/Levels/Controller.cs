@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -14,9 +15,23 @@ public static class Controller
 
     public static readonly Func<HeroControl>[] prefabEnemy =
     [
+        () => new Enemy_0(),
+        () => new Enemy_1(),
+        () => new Enemy_2(),
+        () => new Enemy_3(),
+        () => new Enemy_4(),
+        () => new Enemy_5(),
+        () => new Enemy_6_Boss_0(),
+        () => new Enemy_7_Boss_1(),
+        () => new Enemy_8_Boss_2(),
+        () => new Enemy_9(),
+        () => new Enemy_10_Boss_3(),
+        () => new Enemy_11(),
+        () => new Enemy_12(),
+        () => new Enemy_13(),
     ];
 
-    public static readonly Func<HeroControl> prefabBlackBird = null!;
+    public static readonly Func<HeroControl> prefabBlackBird = () => new BlackBird();
 }
 
 /// <summary>The pictures on one hero's buttons.</summary>
