@@ -10,6 +10,9 @@ public sealed partial class Input
     readonly Painter painter = new();
     Control? hovered;
 
+    /// <summary>Raised after a control has had its click.</summary>
+    public Signal<Control> Tapped { get; } = new();
+
     /// <summary>The node that a finger at a point of the screen would land on.</summary>
     public Node? HitTest(Vec2 point)
     {
@@ -94,7 +97,7 @@ public sealed partial class Input
 
         var (control, touch) = (grip.Control, grip.Touch with { Position = position, Delta = position - grip.Touch.Position });
         if (!control.KeepsDrags && Vec2.Distance(touch.Start, position) > DragThreshold
-            && control.GetInParents<ScrollList>() is { MaxOffset: > 0 } list && list != control && list.Layer == control.Layer)
+            && control.GetInParents<ScrollList>() is { MaxOffset: > 0 } list && list != control)
             Press(control = list, touch);
         held[finger] = (control, touch);
         control.OnDrag(touch);
@@ -116,8 +119,10 @@ public sealed partial class Input
             return;
         bool stillOnIt = HitTest(position ?? grip.Touch.Position) == grip.Control;
         Release(finger);
-        if (stillOnIt)
-            grip.Control.OnClick();
+        if (!stillOnIt)
+            return;
+        grip.Control.OnClick();
+        Tapped.Raise(grip.Control);
     }
 
     void Release(int finger)

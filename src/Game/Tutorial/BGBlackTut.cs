@@ -1,0 +1,33 @@
+namespace Cindermarch.Game.Tutorial;
+
+/// <summary>The dark panel that covers everything but the tutorial's target, and the text box on it.</summary>
+public sealed class BGBlackTut : Node
+{
+    const float endAlphaColor = 0.72f;
+    const float durationFade = 0.5f;
+
+    public readonly GuideBox objContent = new();
+
+    readonly Image objPanelBlack = Image.Solid(Color.Hex(0x120A1A));
+
+    public BGBlackTut() : base(nameof(BGBlackTut))
+    {
+        BlocksInput = true;
+        this.Stretched().OnLayer(UiLayer.TutorialShade).With(objPanelBlack.Stretched(), objContent.OnLayer(UiLayer.TutorialGuide));
+    }
+
+    /// <summary>Fades in, then shows the text, if there is one, and runs the callback.</summary>
+    public void Show(string? a_txtContent, Action a_callBack) => objPanelBlack.TweenOpacity(endAlphaColor, durationFade).Then(() =>
+    {
+        if (a_txtContent is not null)
+            objContent.Say(a_txtContent);
+        a_callBack();
+    });
+
+    public void SetMinAlphaColorAndHideContent()
+    {
+        objPanelBlack.KillTweens();
+        objPanelBlack.Opacity = 0;
+        objContent.Active = false;
+    }
+}

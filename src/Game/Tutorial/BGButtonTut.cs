@@ -1,0 +1,22 @@
+namespace Cindermarch.Game.Tutorial;
+
+/// <summary>Takes a tap anywhere on the screen, the lifted target included, for the steps that only explain.</summary>
+public sealed class BGButtonTut : Button
+{
+    readonly Node objTapToContinue = new Label(fontSize: 30) { Term = "Tut/tap_to_continue", Color = Color.Hex(0xFFC83D) }.Sized(600, 40);
+
+    public BGButtonTut(Action onTap) : base("TapToContinue", onTap)
+    {
+        Keys = [Key.Space, Key.Enter];
+        this.Stretched().OnLayer(UiLayer.TutorialGuide).Hidden().With(objTapToContinue);
+        objTapToContinue.TweenOpacity(0.55f, 0.7f).Eased(Ease.InOutSine).Looped();
+    }
+
+    public bool IsEnabled => Active;
+
+    public void EnableButton() => Active = true;
+
+    public void Hide() => Active = false;
+
+    public void HangUnder(GuideBox box) => objTapToContinue.Teleport(box.Position + GuideBox.Footer);
+}

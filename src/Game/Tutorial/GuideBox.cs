@@ -1,0 +1,45 @@
+namespace Cindermarch.Game.Tutorial;
+
+/// <summary>The tutorial's text box, with the little flame who does the talking.</summary>
+public sealed class GuideBox : Node
+{
+    /// <summary>Where a line of small print goes, from the middle of the box.</summary>
+    public static readonly Vec2 Footer = new(70, 118);
+
+    const float Gap = 16;
+
+    readonly Label txtContent = new(fontSize: 36) { Color = Color.Hex(0x3B2A4D), Outline = null, Alignment = Anchor.Left };
+
+    public GuideBox() : base(nameof(GuideBox)) => this.Sized(900, 290).With(
+        new Image("ui/kit/parchment").Sized(790, 200).At(55, -10).With(txtContent.Stretched(110, 26, 34, 22)),
+        new Sprite("ui/kit/glow-ember").Scaled(1.2f).At(-335, -10),
+        new Skeleton("ui/guide").Play("talk", loop: true).At(-335, 90));
+
+    public void Say(string text)
+    {
+        txtContent.Text = text;
+        Active = true;
+        Scale = new Vec2(0.8f);
+        this.TweenScale(1, 0.25f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Takes the place above, below or beside an area that covers least of it; the middle if there is none.</summary>
+    public void StandClearOf(Rect? area)
+    {
+        if (area is not { } target)
+        {
+            Teleport(Vec2.Zero);
+            return;
+        }
+
+        var reach = (target.Size + Size) / 2 + new Vec2(Gap);
+        var room = Stage.Screen.Grown(-Size / 2 - new Vec2(Gap));
+        Vec2[] sides = [-Vec2.UnitY, Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX];
+        var place = sides.Select(side => Vec2.Clamp(target.Center + side * reach, room.Min, room.Max)).MinBy(center =>
+        {
+            var covered = Rect.Around(center, Size).Intersect(target);
+            return covered.Width * covered.Height;
+        });
+        Teleport(place - Stage.Screen.Center);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Cindermarch.Game.Tutorial;
+
+// The shade, and the one object that is lifted above it.
+public sealed partial class TutManager
+{
+    const float timeDelayTut = 0.2f;
+
+    readonly BGBlackTut _BGBlackTut = new();
+    readonly TutorialHand handTut = new();
+    BGButtonTut _BGButtonTut = null!;
+    Node? tempObjHadCanvas;
+    int? layerBeforeLifting;
+    Sequence? showing;
+
+    /// <summary>The object that the player is being shown, once the shade has come up.</summary>
+    public Node? Target => tempObjHadCanvas;
+
+    public void HideAllTut()
+    {
+        ClearBgTut();
+        _BGBlackTut.Active = false;
+    }
+
+    /// <summary>Shows nothing, but goes on blocking touches.</summary>
+    public void ClearBgTut()
+    {
+        showing?.Stop();
+        _BGBlackTut.SetMinAlphaColorAndHideContent();
+        _BGButtonTut.Hide();
+        handTut.Active = false;
+        RemoveCanvas();
+        (secondsWithoutWayOn, targetRefused) = (0, false);
+    }
+
+    protected override void OnAttach() =>
+        Node.With(_BGBlackTut.Hidden(), _BGButtonTut = new BGButtonTut(ButtonTapToContinue), handTut.Hidden());
+
+    protected override void OnUpdate()
+    {
+        FollowTarget();
+        WatchForDeadEnd();
+    }
+
+    void ShowPanelBlack(Node? a_objWillAddCanvas, string? a_content, bool a_showHandTut, bool a_showPanelTapToContinue)
+    {
+        ClearBgTut();
+        _BGBlackTut.Active = true;
+        showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, () =>
+        {
+            if (a_showPanelTapToContinue)
+                _BGButtonTut.EnableButton();
+            AddCanvas(a_objWillAddCanvas, a_showHandTut);
+            FollowTarget();
+        }));
+    }
+
+    void AddCanvas(Node? a_objWillAddCanvas, bool a_showHandTut)
+    {
+        tempObjHadCanvas = a_objWillAddCanvas;
+        if (a_objWillAddCanvas is null)
+            return;
+        layerBeforeLifting = a_objWillAddCanvas.Layer;
+        a_objWillAddCanvas.Layer = UiLayer.TutorialTarget;
+        handTut.Active = a_showHandTut;
+    }
+
+    void RemoveCanvas()
+    {
+        tempObjHadCanvas?.Layer = layerBeforeLifting;
+        tempObjHadCanvas = null;
+    }
+
+    // Every step, since a target may still be sliding or scaling into place.
+    void FollowTarget()
+    {
+        if (!_BGBlackTut.Active)
+            return;
+        Rect? keepClear = null;
+        if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
+        {
+            target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
+            keepClear = handTut.Active ? handTut.PointAt(target.ScreenArea) : target.ScreenArea;
+        }
+        handTut.Opacity = keepClear is null ? 0 : 1;
+        _BGBlackTut.objContent.StandClearOf(keepClear);
+        _BGButtonTut.HangUnder(_BGBlackTut.objContent);
+    }
+}

@@ -1,0 +1,83 @@
+using Cindermarch.Game.Ui.Screens;
+using static Cindermarch.Game.GameData.TutState;
+
+namespace Cindermarch.Game.Tutorial;
+
+// Each stage as a list of steps. A step runs when the view that the player has just reached calls UpdateTut.
+public sealed partial class TutManager
+{
+    Step[] StepsOf(TutState stage) => stage switch
+    {
+        tut_1_gamePlay =>
+        [
+            Do(StartTutorialBattle),
+            .. Enumerable.Range(0, 11).Select(Tell),
+            Do(HideAllTut),
+            Do(() => Leave(SceneState.mainmenu)),
+        ],
+        tut_2_userName => [Do(AskForName), Show(0), Show(1), Finish],
+        tut_3_dailyReward => [MainMenu, If(FirstGiftWaits, Show(0)), Show(1), Highlight, HighlightAndSave, Finish],
+        tut_4_spin =>
+            [MainMenu, If(Manager.CheckShowRedPointFreeOfSpin, Show(0)), Show(1), Do(ClearBgTut), Highlight, HighlightAndSave, Finish],
+        tut_5_showPopupFighting =>
+            [MainMenu, If(() => CanFight(ModeState.easy), Show(0)), Show(1), .. Enumerable.Range(2, 6).Select(Tell), Show(8), Finish],
+        tut_6_gamePlay => [Do(StartFirstLevel), Nothing, Do(SaveNextStage), Show(0) + Do(Manager.ChangeCurTutState)],
+        tut_7_upgradeHero =>
+        [
+            If(() => CanUpgrade(StatsState.atk), MainMenu + Do(() => GameUi.Current.Reopen(ScreenState.upgrade))),
+            Show(0),
+            If(() => CanUpgrade(StatsState.def), Show(1) + Do(SaveNextStage)),
+            If(() => CanUpgrade(StatsState.hp), Show(2)),
+            Highlight,
+            Finish,
+        ],
+        tut_8_upgradeSkill => [MainMenu, If(CanLearnSkill, Show(0)), Show(1), Highlight, HighlightAndSave, Finish],
+        tut_9_material => [MainMenu, If(MaterialWaits, Show(0)), Tell(1), Show(2), Highlight, HighlightAndSave, Finish],
+        tut_10_quest => [MainMenu, If(Manager.CheckPassLvOfTut_10, Show(0)), Highlight, Highlight, HighlightAndSave, Finish],
+        tut_11_sweep => [MainMenu, If(CanSweep, Highlight), Highlight, Show(0), Highlight, HighlightAndSave, Finish],
+        tut_12_unlockedSkill_1 or tut_13_unlockedSkill_2 or tut_14_unlockedSkill_3 =>
+            [Show(0), Do(() => EndSkillGuide(stage - tut_12_unlockedSkill_1))],
+        tut_15_trialAlchemist => [Nothing, Highlight, Finish],
+        tut_16_unlockNormalMap => NewModeSteps(ModeState.normal),
+        tut_17_unlockHardMap => NewModeSteps(ModeState.hard),
+        tut_18_upgradeEquipment => [MainMenu + Do(() => GameUi.Current.Reopen(ScreenState.inventory)), Show(0), Finish],
+        tut_19_firstRewardNormal => FirstRewardSteps(Manager.CheckClaimRewardTut_19),
+        tut_20_firstRewardHard => FirstRewardSteps(Manager.CheckClaimRewardTut_20),
+        _ => [],
+    };
+
+    Step[] NewModeSteps(ModeState mode) =>
+        [MainMenu, If(() => CanFight(mode), Show(0)), Highlight, Highlight, Highlight, Highlight, Finish];
+
+    Step[] FirstRewardSteps(Func<bool> canClaim) =>
+        [MainMenu, If(canClaim, Show(0, tut_10_quest)), Highlight, Highlight, Highlight, HighlightAndSave, Finish];
+
+    /// <summary>The opening runs on from stage to stage; of the later guides only the missions lead to another.</summary>
+    static TutState StageAfter(TutState stage) => stage is < tut_9_material or tut_10_quest ? stage + 1 : outTut;
+
+    static void StartTutorialBattle() => StartBattle(GameType.tut, level: 0);
+
+    static void StartFirstLevel() => StartBattle(GameType.game, level: 1);
+
+    static void StartBattle(GameType type, int level)
+    {
+        Manager.gameType = type;
+        Manager.curLevelGame = level;
+        Manager.LoadScene(SceneState.gameplay, ScreenState.none);
+    }
+
+    static void AskForName() =>
+        ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO, TransitionState.curScreenSetBlackColor, HeroShopState.initUserName);
+
+    void Leave(SceneState scene)
+    {
+        UpdateNewTut_NotShowTut(StageAfter(Progress.curState));
+        Manager.LoadScene(scene, ScreenState.none);
+    }
+
+    void EndSkillGuide(int skill)
+    {
+        EnterCheckpoint();
+        Manager.SetTutWhenUnlockedSkill(Manager.idHeroNow, skill);
+    }
+}
