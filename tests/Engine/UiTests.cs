@@ -1,0 +1,88 @@
+namespace Cindermarch.Tests.Engine;
+
+public class UiTests : EngineTest
+{
+    static readonly Vec2 Middle = Stage.Screen.Center;
+
+    [Fact]
+    public void An_overlay_stops_fingers_and_keys_alike_until_the_control_is_lifted_above_it()
+    {
+        var button = Stage.Ui.AddChild(MakeButton("attack"));
+        button.Keys = [Key.J];
+        Stage.Ui.AddChild(new Node { BlocksInput = true }.Stretched().OnLayer(1));
+        foreach (var (layer, clicks) in new[] { (0, 0), (2, 2) })
+        {
+            button.Layer = layer;
+            Drag(Middle, Middle);
+            Stage.Input.KeyDown(Key.J);
+            Stage.Input.KeyUp(Key.J);
+            Step();
+            Assert.Equal(clicks, Log.Count);
+        }
+    }
+
+    [Fact]
+    public void Fingers_are_held_apart_and_losing_focus_clicks_nothing()
+    {
+        Stage.Ui.AddChild(new Flow(Axis.Horizontal).With(MakeButton("left"), MakeButton("right")));
+        Vec2 left = Middle - new Vec2(50, 0), right = Middle + new Vec2(50, 0);
+        Stage.Input.FingerDown(1, left);
+        Stage.Input.FingerDown(2, right);
+        Stage.Input.FingerUp(2, right);
+        Stage.Input.ReleaseAll();
+        Stage.Input.FingerUp(1, left);
+        Step();
+
+        Assert.Equal(["right"], Log);
+    }
+
+    [Fact]
+    public void A_list_takes_over_a_drag_and_hides_what_lies_outside_it()
+    {
+        var rows = new Flow(Axis.Vertical).With(Enumerable.Range(0, 9).Select(row => MakeButton($"row {row}")));
+        var list = Stage.Ui.AddChild(new ScrollList(Axis.Vertical, rows).Sized(100, 300));
+        Drag(Middle + new Vec2(0, 200), Middle + new Vec2(0, 200));
+        Drag(Middle, Middle - new Vec2(0, 30));
+        Assert.Empty(Log);
+        Assert.True(list.Offset >= 30);
+
+        list.Reveal(rows.Children[8]);
+        Drag(rows.Children[8].ScreenArea.Center, rows.Children[8].ScreenArea.Center);
+        Assert.Equal(["row 8"], Log);
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb", 1, false)]
+    [InlineData("aaaa <color=red>bbbb</color> cccc", 2, false)]
+    [InlineData("aaaaaaaaaaaaaaaaaaaa", 1, true)]
+    [InlineData("aaaa bbbb cccc dddd eeee ffff", 2, true)]
+    public void Text_wraps_then_shrinks_into_its_box(string text, int lines, bool shrinks)
+    {
+        var label = Stage.Ui.AddChild(new Label(text, 20).Sized(100, 44));
+        var letters = Draw().Where(command => command.Kind == DrawKind.Glyph).ToList();
+
+        Assert.Equal(lines, letters.DistinctBy(letter => letter.A.Y).Count());
+        Assert.Equal(shrinks, label.FittedSize < 20);
+        Assert.All(letters, letter => Assert.True(label.ScreenArea.Contains(letter.A + letter.B * 0.49f) && char.IsLetter(letter.Letter)));
+    }
+
+    [Fact]
+    public void A_term_missing_from_a_language_is_shown_in_English()
+    {
+        WriteContent("text/en.txt", "yes = Yes\nno = No");
+        WriteContent("text/de.txt", "yes = Ja");
+        Localisation.Language = "de";
+
+        Assert.Equal(("Ja", "No"), (Localisation.Get("yes"), Localisation.Get("no")));
+    }
+
+    Button MakeButton(string name) => new Button(name, () => Log.Add(name)).Sized(100);
+
+    void Drag(Vec2 from, Vec2 to)
+    {
+        Stage.Input.FingerDown(Input.Mouse, from);
+        Stage.Input.FingerMove(Input.Mouse, to);
+        Stage.Input.FingerUp(Input.Mouse, to);
+        Step();
+    }
+}
