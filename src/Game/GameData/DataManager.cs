@@ -51,6 +51,9 @@ public sealed partial class DataManager : Component
         screenState = ScreenState.none;
     }
 
+    /// <summary>For whoever has changed records by hand rather than through an operation.</summary>
+    public void SaveAll() => records.SaveAll();
+
     public void ChangeTimeScale(float a_value) => Clock.TimeScale = a_value;
 
     protected override void OnCreate()

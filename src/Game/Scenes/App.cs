@@ -9,15 +9,24 @@ public static class App
     /// <summary>Opens a stage with the launch scene on it; the caller steps and draws it.</summary>
     public static Stage Launch(Host host)
     {
-        var stage = new Stage(host.Random, LaunchScene, MainMenuScene, StoryScene, LoadingScene, SurvivalScene);
+        Action<Stage>[] scenes =
+            [LaunchScene, MainMenuScene + Tutorial, StoryScene + Tutorial, LoadingScene, SurvivalScene + Tutorial];
+        var stage = new Stage(host.Random, Array.ConvertAll(scenes, scene => PopupsAndToasts + scene));
         Host.Current = host;
         GameUi.Current = new GameViews();
         AddLastingManagers(stage);
-        stage.SceneChanged += _ => stage.AddUi(new PopupManager(), UiLayer.Popups);
-        stage.SceneChanged += _ => Toast.AddTo(stage);
         stage.LoadScene(SceneIndex.Launch);
         stage.Step();
         return stage;
+    }
+
+    /// <summary>Comes last in a scene: the step it runs on creation may open the scene's screens and popups.</summary>
+    static Action<Stage> Tutorial => stage => stage.AddUi(new TutManager());
+
+    static void PopupsAndToasts(Stage stage)
+    {
+        stage.AddUi(new PopupManager(), UiLayer.Popups);
+        Toast.AddTo(stage);
     }
 
     static void AddLastingManagers(Stage stage)

@@ -3,12 +3,12 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>The dark panel that covers everything but the tutorial's target, and the text box on it.</summary>
 public sealed class BGBlackTut : Node
 {
-    const float endAlphaColor = 0.72f;
+    const float endAlphaColor = 0.78f;
     const float durationFade = 0.5f;
 
     public readonly GuideBox objContent = new();
 
-    readonly Image objPanelBlack = Image.Solid(Color.Hex(0x120A1A));
+    readonly Image objPanelBlack = Image.Solid(Palette.Ink);
 
     public BGBlackTut() : base(nameof(BGBlackTut))
     {

@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>Takes a tap anywhere on the screen, the lifted target included, for the steps that only explain.</summary>
 public sealed class BGButtonTut : Button
 {
-    readonly Node objTapToContinue = new Label(fontSize: 30) { Term = "Tut/tap_to_continue", Color = Color.Hex(0xFFC83D) }.Sized(600, 40);
+    readonly Node objTapToContinue = Kit.Text("Tut/tap_to_continue", 640, 30).Colored(Palette.Gold);
 
     public BGButtonTut(Action onTap) : base("TapToContinue", onTap)
     {

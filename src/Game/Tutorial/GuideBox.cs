@@ -8,11 +8,11 @@ public sealed class GuideBox : Node
 
     const float Gap = 16;
 
-    readonly Label txtContent = new(fontSize: 36) { Color = Color.Hex(0x3B2A4D), Outline = null, Alignment = Anchor.Left };
+    readonly Label txtContent = Kit.Paragraph(0, lines: 3, size: 36).Aligned(Anchor.Left);
 
     public GuideBox() : base(nameof(GuideBox)) => this.Sized(900, 290).With(
-        new Image("ui/kit/parchment").Sized(790, 200).At(55, -10).With(txtContent.Stretched(110, 26, 34, 22)),
-        new Sprite("ui/kit/glow-ember").Scaled(1.2f).At(-335, -10),
+        Kit.Piece("parchment").Sized(790, 200).At(55, -10).With(txtContent.Stretched(110, 26, 34, 22)),
+        Kit.Piece("glow-ember").Sized(340).At(-335, -10),
         new Skeleton("ui/guide").Play("talk", loop: true).At(-335, 90));
 
     public void Say(string text)

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Ui.Popups;
-
 namespace Cindermarch.Game.Tutorial;
 
 // The tutorial never traps. Stages test ahead what they can, and a watch ends any stage that still finds no way on.

@@ -1,4 +1,3 @@
-using Cindermarch.Game.Ui.Screens;
 using static Cindermarch.Game.GameData.TutState;
 
 namespace Cindermarch.Game.Tutorial;

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Ui.Screens;
-
 namespace Cindermarch.Game.Tutorial;
 
 // The kinds of step that stages are made of. Steps added together run one after the other.

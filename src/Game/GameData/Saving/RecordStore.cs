@@ -5,7 +5,7 @@ public sealed class RecordStore(IPreferenceStore preferences)
 {
     const string KeptAside = ".unreadable";
 
-    readonly Dictionary<Type, string> keys = [];
+    readonly Dictionary<object, string> keys = [];
 
     /// <summary>Whether a stored record had to be started afresh.</summary>
     public bool LostARecord { get; private set; }
@@ -14,7 +14,6 @@ public sealed class RecordStore(IPreferenceStore preferences)
     /// <param name="firstRun">Builds the record where its plain defaults are not enough.</param>
     public T Load<T>(string key, Action<T>? repair = null, Func<T>? firstRun = null) where T : class, new()
     {
-        keys[typeof(T)] = key;
         var text = preferences.GetString(key);
         var record = text == "" ? null : RecordJson.Read<T>(text);
         if (record is null && text != "")
@@ -25,9 +24,16 @@ public sealed class RecordStore(IPreferenceStore preferences)
 
         record ??= firstRun?.Invoke() ?? new T();
         repair?.Invoke(record);
+        keys[record] = key;
         Save(record);
         return record;
     }
 
-    public void Save(object record) => preferences.SetString(keys[record.GetType()], RecordJson.Write(record));
+    public void Save(object record) => preferences.SetString(keys[record], RecordJson.Write(record));
+
+    public void SaveAll()
+    {
+        foreach (var record in keys.Keys)
+            Save(record);
+    }
 }

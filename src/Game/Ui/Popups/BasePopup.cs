@@ -25,6 +25,9 @@ public abstract class BasePopup : Component
 
     public void Hide() => Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
 
+    /// <summary>The class's own Dissmiss, for a caller that does not know the class.</summary>
+    internal abstract void Close();
+
     /// <summary>Clears a callback and then runs it, so a second tap finds nothing and the callback may set a new one.</summary>
     protected static void RunOnce(ref Action? callBack)
     {
@@ -68,6 +71,8 @@ public abstract class BasePopup<TSelf> : BasePopup where TSelf : BasePopup<TSelf
         popup.OnDissmiss();
         popup.Hide();
     }
+
+    internal override void Close() => Dissmiss();
 
     /// <summary>Makes or reuses the popup, activates it, lets <paramref name="fill"/> set it up and runs its Init.</summary>
     protected static TSelf Open(Action<TSelf>? fill = null)

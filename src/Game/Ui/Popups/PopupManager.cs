@@ -21,6 +21,8 @@ public sealed class PopupManager() : BaseManager("Popups", typeof(BasePopup))
 
     public void HideDepthPopup(BasePopup popup) => showing.Remove(popup);
 
+    public void DismissAll() => showing.ToList().ForEach(popup => popup.Close());
+
     protected override void OnCreate()
     {
         base.OnCreate();

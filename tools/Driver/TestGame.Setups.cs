@@ -1,0 +1,76 @@
+namespace Cindermarch.Driver;
+
+// Short cuts to the places where tests begin. Each edits a save and launches on it, as a returning player would.
+public sealed partial class TestGame
+{
+    public DataManager Manager => DataManager.instance;
+
+    /// <summary>The game record; after a relaunch, exactly what was saved.</summary>
+    public Game_Json Saved => Manager.game_Json;
+
+    /// <summary>The main menu of a player who has finished the tutorial and been shown every guide.</summary>
+    /// <param name="prepare">Edits the records before the launch.</param>
+    public static TestGame InMainMenu(Action<DataManager>? prepare = null, TestDevice? device = null) =>
+        Prepared(prepare, device).EnterMainMenu();
+
+    /// <summary>A story level, in its first step.</summary>
+    public static TestGame InBattle(
+        int level = 1, int hero = 0, Action<DataManager>? prepare = null, GameType type = GameType.game, TestDevice? device = null)
+    {
+        var game = Prepared(Reached(level, hero) + prepare, device);
+        game.Manager.curLevelGame = level;
+        game.Manager.gameType = type;
+        return game.Enter(SceneIndex.Story);
+    }
+
+    public static TestGame InSurvival(int hero = 0, Action<DataManager>? prepare = null, TestDevice? device = null) =>
+        Prepared(Reached(Data.levelUnlockSurvival + 1, hero) + prepare, device).Enter(SceneIndex.Survival);
+
+    /// <summary>Passes the levels before one on easy, and equips a hero.</summary>
+    public static Action<DataManager> Reached(int level, int hero = 0) => manager =>
+    {
+        var game = manager.game_Json;
+        game.levelGame = level;
+        game.lstLevelInfo.Take(level - 1).ToList().ForEach(info => (info.isPassModeEasy, info.star) = (true, LevelInfo.MostStars));
+        game.lstHeroInfo[hero].isUnlock = 1;
+        game.idHeroNow = hero;
+    };
+
+    /// <summary>Raises the equipped hero and its three stats to a level.</summary>
+    public static Action<DataManager> Trained(int level) => manager =>
+    {
+        var hero = manager.CurrentHero;
+        while (hero.levelHero < level)
+            manager.HeroLevelUp(manager.game_Json.idHeroNow);
+        hero.attack.level = hero.def.level = hero.hp.level = level;
+    };
+
+    /// <summary>Goes from the launch scene to the main-menu scene without the wait.</summary>
+    public TestGame EnterMainMenu() => Enter(SceneIndex.MainMenu).Step();
+
+    static TestGame Prepared(Action<DataManager>? prepare, TestDevice? device)
+    {
+        var game = Launch(device);
+        SkipTutorial(game.Manager);
+        prepare?.Invoke(game.Manager);
+        game.Manager.SaveAll();
+        return game.Relaunch(killed: true);
+    }
+
+    static void SkipTutorial(DataManager manager)
+    {
+        var (tutorial, later) = (manager.tutData, manager.tutData_Update_1);
+        tutorial.saveState = TutState.outTut;
+        tutorial.isShowTut_10 = tutorial.isShowTut_16_NormalMap = tutorial.isShowTut_17_HardMap = true;
+        tutorial.isShowTut_18_UpgradeEquipment = later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = true;
+        manager.game_Json.lstHeroInfo.ForEach(hero => Array.Fill(hero.isShowTutUnlockedSkill, true));
+        (manager.userData.isInitUserName, manager.userData.userName) = (true, "Ashwalker");
+    }
+
+    TestGame Enter(int scene)
+    {
+        Stage.LoadScene(scene);
+        AdsManager.instance.InitVideo();
+        return Step();
+    }
+}
