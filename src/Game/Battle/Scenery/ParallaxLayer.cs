@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cindermarch.Game.Ui.Kit;
 
 namespace Cindermarch.Game.Battle.Scenery;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Cindermarch.Game.Ui.Kit;
+namespace Cindermarch.Game.Ui;
 
 /// <summary>How a flame dances about its foot.</summary>
 public static class Flicker

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Ui.Kit;
-
 namespace Cindermarch.Game.Ui.Screens;
 
 /// <summary>The heroes' camp at sunset, with its pedestal. It fills the screen from the middle.</summary>
