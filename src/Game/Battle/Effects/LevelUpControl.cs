@@ -9,7 +9,9 @@ public abstract class LevelUpWave : Component
 
     protected Skeleton anim { get; } = new("fx/level-up");
 
-    protected override void OnAttach() => Node.Hidden().OnLayer(BattleLayer.Effects).With(anim).Add(new TriggerBox(Reach, Strs.tag_Enemy));
+    // Over the enemies but behind the hero, whom its light would wash out.
+    protected override void OnAttach() =>
+        Node.Hidden().OnLayer(BattleLayer.Hero - 1).With(anim).Add(new TriggerBox(Reach, Strs.tag_Enemy));
 
     protected override void OnEnable() => anim.Play("levelUp");
 }

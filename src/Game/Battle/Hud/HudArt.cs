@@ -9,7 +9,7 @@ public static class HudArt
     public static Node KeyCap(Key key)
     {
         var name = key.ToString();
-        return new Image("battle/hud/key").Sized(22 + 11 * name.Length, 35).With(new Label(name, 18).Inked().At(0, -2));
+        return new Image("ui/kit/key").Sized(24 + 12 * name.Length, 36).With(new Label(name, 18).Inked().At(0, -2));
     }
 
     /// <summary>Puts the middle of a widget on a point of the screen.</summary>
