@@ -49,7 +49,7 @@ public sealed class GameInput(BaseGameManager _Game)
     {
         if (DataManager.instance.tutData.curState != GameOutput.IntroductionOf(skill))
             return;
-        //> TutManager.instance.UpdateTut(null, false);
+        TutManager.instance.UpdateTut(null, false);
         _Game._Player?.RefreshCoolDownOfTut(skill);
     }
 }

@@ -35,19 +35,16 @@ public sealed partial class GameOutput
         void TryIt()
         {
             PopupDirectional.Dissmiss();
-            //> TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
-            //> TutManager.instance.UpdateTut(btnSkill[skill], true);
+            TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
+            TutManager.instance.UpdateTut(btnSkill[skill], true);
         }
     }
 
-    void PrepareForTutorial()
+    // Not in Init: the scene's tutorial manager is created after the battle.
+    protected override void OnStart()
     {
-        var stage = Manager.tutData.curState;
-        objPause.Active = Manager.gameType != GameType.tut && stage != TutState.tut_6_gamePlay;
-        if (Manager.gameType == GameType.tut && stage == TutState.tut_1_gamePlay)
-        {
-            //> TutManager.instance.actTutState.Subscribe(this, TutAction);
-        }
+        if (Manager.gameType == GameType.tut && TutManager.instance.CheckIsTut(TutState.tut_1_gamePlay))
+            TutManager.instance.actTutState.Subscribe(this, TutAction);
     }
 
     void TutAction(TutState stage)
@@ -56,6 +53,6 @@ public sealed partial class GameOutput
         if (stage != TutState.tut_1_gamePlay || step is < FirstTourStep or > LastTapStep)
             return;
         var target = objTut_1.ElementAtOrDefault(step - FirstTourStep);
-        //> TutManager.instance.UpdateTut(target, target is not null);
+        TutManager.instance.UpdateTut(target, target is not null);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GameOutput(BaseGameManager _Game) : Component
             txtLevelGame.Text = $"{Strs.strLvGame}{stage + 1}-{place + 1}";
             objLevelGame.Active = Manager.gameType == GameType.game;
         }
-        PrepareForTutorial();
+        objPause.Active = Manager.gameType != GameType.tut && Manager.tutData.curState != TutState.tut_6_gamePlay;
     }
 
     public void SetHP(float fill) => status.imgHP.Fill = fill;

@@ -50,7 +50,7 @@ public sealed partial class StoryGameManager
     {
         foreach (var wait in FadeOutInTriumph())
             yield return wait;
-        //> TutManager.instance.UpdateTut(null, false);
+        TutManager.instance.UpdateTut(null, false);
     }
 
     IEnumerable<Wait> FadeOutInTriumph()
