@@ -80,6 +80,15 @@ public sealed partial class DataManager
         Analytics.LogProfileUser_LevelMap(game_Json.levelGame);
     }
 
+    /// <summary>Opens a level without a fight, for the debug panel.</summary>
+    public void UnlockNextLevel()
+    {
+        if (game_Json.levelGame >= maxLevelGame) return;
+        game_Json.levelGame++;
+        curLevelGame++;
+        Save(game_Json);
+    }
+
     /// <summary>Keeps a survival run's kills if they are a new best, and says whether they are.</summary>
     public bool SetHiKillEnemy(int a_kill)
     {

@@ -5,6 +5,9 @@ namespace Cindermarch.Game.GameData;
 // Experience, levels, and which heroes the player has.
 public sealed partial class DataManager
 {
+    /// <summary>The heroes' rigs, by hero id.</summary>
+    public static readonly string[] heroAsset = ["heroes/swordman", "heroes/alchemist", "heroes/vorudazo"];
+
     /// <summary>The saved record of the equipped hero.</summary>
     public HeroInfo_Save CurrentHero => game_Json.lstHeroInfo[game_Json.idHeroNow];
 

@@ -14,7 +14,7 @@ public sealed class FaceButton : UIButton
         Tone = tone;
         face.BorderScale = Math.Min(1, Math.Min(size.X, size.Y) / 96);
 
-        float iconSize = icon is null ? 0 : size.Y * (hasCaption ? 0.66f : 0.7f);
+        float iconSize = icon is null ? 0 : size.Y * (hasCaption ? 0.72f : 0.76f);
         float lift = Lift * face.BorderScale;
         Icon = icon is null ? new Image() : Kit.Icon(icon, iconSize);
         Caption = Kit.Value(Math.Max(size.X - 2 * Margin - iconSize, 1), size.Y * 0.38f).At(iconSize / 2, lift);

@@ -21,7 +21,7 @@ public sealed class ItemReward(float size = 120) : Slot(Tone.Plum, null, size)
     {
         ProductId.Gem or (>= ProductId.Gems1 and <= ProductId.Gems5) => Tone.Gold,
         >= ProductId.WeaponFragment and <= ProductId.GlovesFragment => Tone.Slate,
-        ProductId.Stamina or ProductId.Exp or (>= ProductId.Vip1 and <= ProductId.Vip3) => Tone.Violet,
+        ProductId.Stamina or ProductId.Exp => Tone.Violet,
         _ => Tone.Sky,
     };
 }

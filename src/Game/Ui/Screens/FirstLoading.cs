@@ -31,7 +31,7 @@ public sealed class FirstLoading : Component
     protected override void OnAttach() => Node.With(
         new Image("backdrops/title/picture"),
         new Particles(Embers).At(0, 300).Play(warm: true),
-        new Image("ui/logo/logo").At(-230, -318).Bobbing(5, 4),
+        new Image("ui/logo/logo").Scaled(0.94f).At(-150, -316).Bobbing(5, 4),
         objLoading.At(Anchor.Bottom, 0, -50),
         objTaptoStart = new UIButton("TapToStart", OpenScene) { isScale = false, Keys = [Key.Enter, Key.Space] }
             .Stretched().Hidden().With(

@@ -40,4 +40,14 @@ public sealed class ScreenManager() : BaseManager("Screens", typeof(BaseScreen))
         base.OnCreate();
         Live<ScreenManager>.Instance = this;
     }
+
+    protected override void OnStart()
+    {
+        // Here rather than in the main menu, which another screen may replace before its first frame.
+        AudioManager.instance.PlayMusic(MusicState.main);
+
+        // A running tutorial shows the screens it needs.
+        if (!DataManager.instance.IsTut)
+            ShowScreen(Config.UI_MAINMENU);
+    }
 }

@@ -1,0 +1,87 @@
+namespace Cindermarch.Game.Ui.Screens;
+
+/// <summary>The camp: the equipped hero, the balances, and a button for everything else in the game.</summary>
+public sealed partial class UIMainMenu : BaseScreen
+{
+    static DataManager Manager => DataManager.instance;
+
+    public override void Init()
+    {
+        Manager.RefreshDataWhenNextDay();
+        txtHeroName.Text = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].name;
+        Manager.LoadScreenState();
+        heroIntroAnim.Init(Manager.game_Json.idHeroNow);
+        survivalLock.Active = !IsSurvivalOpen;
+        ShowPacks();
+    }
+
+    public void ButtonFighting() => ScreenManager.instance.ShowScreen(Config.UI_SELECTLV);
+
+    public void ButtonShopHero() => ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO);
+
+    public void ButtonInventory() => ScreenManager.instance.ShowScreen(Config.UI_INVENTORY);
+
+    public void ButtonSpin() { }
+
+    public void BtnSkillClick() { }
+
+    public void BtnDailyRewardClick() { }
+
+    public void ButtonDailyMission() { }
+
+    public void BtnUpgradeHeroClick() { }
+
+    public void ButtonShopVip() { }
+
+    public void ButtonMaterial() { }
+
+    public void ButtonSetting() { }
+
+    public void ButtonRating() { }
+
+    public void ButtonGold() => GameUi.Current.OpenShop(ShopIAPState.gold);
+
+    public void ButtonItem() => GameUi.Current.OpenShop(ShopIAPState.item);
+
+    public void ButtonGem() => GameUi.Current.OpenShop(ShopIAPState.gem);
+
+    public void ButtonRanking()
+    {
+        AnalyticsManager.instance.LogCheckAds("ShowOfferWall");
+        MediationManager.instance.ShowOfferWall();
+    }
+
+    public void ButtonSurvival()
+    {
+        if (!IsSurvivalOpen)
+            NotifiManager.instance.ShowNotifi(NotifiState.survivalMode);
+    }
+
+    public void ButtonStarterPack() { }
+
+    public void ButtonRemoveAds()
+    {
+        Manager.SetBuyAdsSuccess();
+        Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.removeAds);
+        ShowPacks();
+    }
+
+    static bool IsSurvivalOpen => Data.levelUnlockSurvival < Manager.game_Json.levelGame;
+
+    void GrantStarterPack()
+    {
+        // The popup's button still answers while it scales out.
+        if (Manager.packsBuyOneTimes.starter)
+            return;
+        foreach (var row in Data.staterPack_Datas)
+            Manager.SetReward(row.idProduct, row.number);
+        Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.starterPack);
+        ShowPacks();
+    }
+
+    void ShowPacks()
+    {
+        objRemoveAds.Active = !Manager.packsBuyOneTimes.removeAds;
+        objStarterPack.Active = !Manager.packsBuyOneTimes.starter;
+    }
+}
