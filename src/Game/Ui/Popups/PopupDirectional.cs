@@ -16,6 +16,8 @@ public sealed class PopupDirectional : BasePopup<PopupDirectional>
             popup.objButtonTrialNow.Caption.Text = a_strButtonName;
             popup.goCallBack = a_goCallBack;
         });
+        if (a_isTut)
+            TutManager.instance.ShowTut_NotSave(TutState.tut_15_trialAlchemist, shown.objButtonTrialNow, true);
     }
 
     public void ButtonGo() => RunOnce(ref goCallBack);

@@ -21,6 +21,15 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
             popup.Present(a_rewards);
         });
 
+    public override void Init()
+    {
+        base.Init();
+        TutManager.instance.PointDuring(
+            btnClaim,
+            TutState.tut_3_dailyReward, TutState.tut_4_spin, TutState.tut_9_material, TutState.tut_10_quest,
+            TutState.tut_19_firstRewardNormal, TutState.tut_20_firstRewardHard);
+    }
+
     public void ButtonClaim() => claimCallBack?.Invoke();
 
     public void ButtonOk() => RunOnce(ref okCallBack);

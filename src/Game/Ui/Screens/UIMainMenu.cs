@@ -5,11 +5,27 @@ public sealed partial class UIMainMenu : BaseScreen
 {
     static DataManager Manager => DataManager.instance;
 
+    static bool IsSurvivalOpen => Data.levelUnlockSurvival < Manager.game_Json.levelGame;
+
+    Node? TutorialTarget => Manager.tutData.curState switch
+    {
+        TutState.tut_3_dailyReward => objButtonDailyReward,
+        TutState.tut_4_spin => objButtonSpin,
+        TutState.tut_8_upgradeSkill => objButtonUpgradeSkill,
+        TutState.tut_9_material => objButtonMaterial,
+        TutState.tut_10_quest or TutState.tut_19_firstRewardNormal or TutState.tut_20_firstRewardHard => objButtonQuest,
+        TutState.tut_5_showPopupFighting or TutState.tut_11_sweep => objButtonFighting,
+        TutState.tut_16_unlockNormalMap or TutState.tut_17_unlockHardMap => objButtonFighting,
+        _ => null,
+    };
+
     public override void Init()
     {
         Manager.RefreshDataWhenNextDay();
         txtHeroName.Text = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].name;
         Manager.LoadScreenState();
+        if (TutorialTarget is { } target)
+            TutManager.instance.UpdateTut(target, true);
         heroIntroAnim.Init(Manager.game_Json.idHeroNow);
         survivalLock.Active = !IsSurvivalOpen;
         ShowPacks();
@@ -17,7 +33,8 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonFighting() => ScreenManager.instance.ShowScreen(Config.UI_SELECTLV);
 
-    public void ButtonShopHero() => ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO);
+    public void ButtonShopHero() =>
+        ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO, TransitionState.none, HeroShopState.none);
 
     public void ButtonInventory() => ScreenManager.instance.ShowScreen(Config.UI_INVENTORY);
 
@@ -65,8 +82,6 @@ public sealed partial class UIMainMenu : BaseScreen
         Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.removeAds);
         ShowPacks();
     }
-
-    static bool IsSurvivalOpen => Data.levelUnlockSurvival < Manager.game_Json.levelGame;
 
     void GrantStarterPack()
     {

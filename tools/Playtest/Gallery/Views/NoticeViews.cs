@@ -21,7 +21,7 @@ sealed class NoticeViews : IViewSet
 
     static View Popup(string name, Action show) => new(name, () =>
     {
-        var game = TestGame.Launch();
+        var game = TestGame.InMainMenu().Wait(2);
         show();
         return game.Wait(1);
     });
