@@ -38,7 +38,7 @@ public sealed class FirstLoading : Component
                 Kit.Piece("toast").Sized(560, 100).At(Anchor.Bottom, 0, -44).Pulsing(0.04f)
                     .With(Kit.Text("Loading/ui_taptostart", 480, 52).Gilded())));
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         async = Stage.Current.LoadSceneHeld(SceneIndex.MainMenu);
         objLoading.Run(FillTime);
