@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
@@ -58,7 +59,7 @@ public sealed partial class DataManager
         if (status != IRemoteConfig.Available) return;
         Host.Current.Analytics.EnableCollection();
         ShowOpenAds = 1;
-        Console.WriteLine("Fetching data...");
+        Debug.WriteLine("Fetching data...");
         Host.Current.RemoteConfig.Fetch(FetchComplete);
     });
 

@@ -1,0 +1,185 @@
+using System.Text.RegularExpressions;
+using Cindermarch.Game.GameData.Saving;
+using Cindermarch.Game.Services;
+using Cindermarch.Game.Ui.Notices;
+
+namespace Cindermarch.Tests.Game.GameData;
+
+public sealed class SavingTests : RulesTest
+{
+    [Fact]
+    public void A_first_run_writes_every_record_under_its_key_with_its_members()
+    {
+        static string Times(int count, string item) => string.Join(',', Enumerable.Repeat(item, count));
+        const string Mission = """{"isComplete":false,"countPosList":0,"number":0}""";
+        var need = Calculator.ReturnExpPlayer(1);
+        string NewHero(int owned, string accepted) => $$$"""
+            {"levelHero":1,"attack":{"level":1},"def":{"level":1},"hp":{"level":1},"isUnlock":{{{owned}}},"pointSkillTree":1,
+            "curExp":0,"maxExp":{{{need}}},"skillTree":{"skill":[0,0,0,0,0,0]},"acceptUnlockHero":{{{accepted}}},
+            "levelHeroTrial":20,"isShowTutUnlockedSkill":[false,false,false],
+            "equipments":{"weapon":{"level":0},"armor":{"level":0},"shoes":{"level":0},"gloves":{"level":0} } }
+            """;
+        var expected = new Dictionary<string, string>
+        {
+            ["KeyUpdateVersion"] = "1",
+            ["KeyGame"] = $$"""
+                {"idHeroNow":0,"gold":0,"gem":0,"ticket":0,"stamina":5,"levelGame":1,
+                "lstHeroInfo":[{{NewHero(1, "true")}},{{Times(2, NewHero(0, "false"))}}],
+                "items":{"material":{"idProduct":14,"number":0},"weaponFragment":{"idProduct":15,"number":0},
+                "armorFragment":{"idProduct":16,"number":0},"shoesFragment":{"idProduct":17,"number":0},
+                "glovesFragment":{"idProduct":18,"number":0} },
+                "lstLevelInfo":[{{Times(60, """{"star":0,"isPassModeEasy":false,"isPassModeNormal":false,"isPassModeHard":false}""")}}],
+                "sumGold":0}
+                """,
+            ["KeyTutData"] = """
+                {"curTut":0,"curState":0,"saveState":0,"isShowTut_10":false,"isShowTut_16_NormalMap":false,
+                "isShowTut_17_HardMap":false,"isShowTut_18_UpgradeEquipment":false}
+                """,
+            ["KeyTutData_Update_1"] = """{"isShowTut_19_FirstRewardNormal":false,"isShowTut_20_FirstRewardHard":false}""",
+            ["KeyInitUserName"] = """{"isInitUserName":false,"userName":""}""",
+            ["KeyMisionDaily"] = $$"""
+                {"isComplete":false,"missions_Parent":[{{Times(3, Mission)}}],"achievements_Parent":[{{Times(4, Mission)}},
+                {"isComplete":false,"countPosList":0,"number":1},{{Times(4, Mission)}}]}
+                """,
+            ["KeyDailyReward"] = """{"day":0,"isReceived":false,"time":STAMP}""",
+            ["KeySpinSave"] = """{"isFree":true}""",
+            ["KeyNextDay"] = """{"time":STAMP}""",
+            ["KeyLanguage"] = """{"curLanguage":0}""",
+            ["KeyAudio"] = """{"isSoundOn":true,"isMusicOn":true,"soundValue":0.7,"musicValue":0.7,"defaultValue":0.7}""",
+            ["KeyBuff"] = $$"""{"vips":[{{Times(3, """{"second":0,"time":0}""")}}]}""",
+            ["KeyBuffStamina"] = """{"time":STAMP}""",
+            ["KeyMaterialCollect"] = """{"time":STAMP,"isUnlock":[0,0,0],"numMaterial":0}""",
+            ["KeyX2Pack"] = """{"gold":[0,0,0,0,0,0],"item":[0,0,0,0,0,0],"gem":[0,0,0,0,0,0]}""",
+            ["KeyRateApp"] = """{"isRate":false}""",
+            ["KeyKeyPackBuyOneTimes"] = """{"removeAds":false,"starter":false}""",
+            ["KeySurvivalInfo"] = """{"ticket":3,"hiKill":0}""",
+            ["KeyFreeEveryDay"] = """{"curTimesFreeUpgradeHero_Video":0}""",
+        };
+
+        Assert.Equal(expected.Keys.Order(), Game.Device.Stored.Keys.Order());
+        Assert.All(expected, record => Assert.Equal(
+            Regex.Replace(record.Value, @"\s", ""), Regex.Replace($"{Game.Device.Stored[record.Key]}", @"-\d{19}", "STAMP")));
+        Assert.Equal(Game.Device.Now.AddDays(-1).ToBinary(), Manager.nextDay.time);
+    }
+
+    [Fact]
+    public void Every_operation_leaves_its_record_saved()
+    {
+        Action[] operations =
+        [
+            .. Enumerable.Range(0, 25).Where(id => id != ProductId.Exp).Select(id => (Action)(() => Manager.SetReward(id, 2))),
+            () => Manager.SetExp(5000, 0), () => Manager.UpgradeStat(StatsState.hp, 0),
+            () => Manager.UpgradeSkillTree(0, SkillTreeType.exp, 1, 200), () => Manager.EquipHero(2),
+            () => Manager.SubGem(1), () => Manager.SubTicket(1), () => Manager.SubStamina(1), () => Manager.SubSurvivalTicket(),
+            () => Manager.RefreshStamina(70), () => Manager.RefreshTimeMaterialColect(2, 9), () => Manager.ReceiveMaterial(1, true),
+            () => Manager.UnlockSlotMaterial(1), () => Manager.SetMissionPassLevel(4), () => Manager.SetMissionReceived(1),
+            () => Manager.SetStarGame(1, 3), () => Manager.SetHiKillEnemy(9), () => Manager.SetTutWhenUnlockedSkill(0, 1),
+            () => Manager.SetUserName("Ember"), () => Manager.SetAudioValue(AudioState.music, 0), () => Manager.ResetVip(2),
+            () => Manager.SetBuyPack(ShopIAPState.gem, 5), () => Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.starterPack),
+            Manager.SetShowTut_10, Manager.SetShowTut_20_FirstRewardHard, Manager.RateApp,
+            Manager.SetFreeSpin, Manager.SetClaimDay, Manager.RefreshDataWhenNextDay,
+        ];
+        Assert.All(operations, operation =>
+        {
+            operation();
+            Assert.Subset(Game.Device.Stored.Values.OfType<string>().ToHashSet(), RecordsInMemory().ToHashSet());
+        });
+
+        var before = RecordsInMemory();
+        Manager.SetBuyAdsSuccess();
+        Relaunch();
+        Assert.Equal(before, RecordsInMemory());
+        Assert.True(Manager.isRemoveAds);
+    }
+
+    [Fact]
+    public void Quitting_keeps_experience_short_of_a_level_and_the_tutorial_resumes_at_its_saved_stage()
+    {
+        Assert.False(Manager.SetExp(7, 0));
+        Manager.ChangeSaveTutState(TutState.tut_4_spin);
+        Manager.ChangeCurTut_NotSave(TutState.tut_12_unlockedSkill_1);
+        Relaunch(killed: false);
+        Assert.Equal((7, TutState.tut_4_spin), (Hero.curExp, Manager.tutData.curState));
+    }
+
+    [Theory]
+    [InlineData("{\"ticket\":")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"ticket":"many"}""")]
+    [InlineData("""{"ticket":99999999999}""")]
+    public void An_unreadable_record_costs_only_itself_and_is_kept_aside(string damage)
+    {
+        Manager.AddGold(50);
+        LaunchWith(Keys.key_survivalInfo, damage);
+        Assert.Equal((3, 50), (Manager.survivalInfo.ticket, Saved.gold));
+        Assert.Equal(damage, Game.Device.GetString("KeySurvivalInfo.unreadable"));
+    }
+
+    [Fact]
+    public void The_main_menu_tells_the_player_of_each_trouble_with_the_save()
+    {
+        Manager.ChangeSaveTutState(TutState.outTut);
+        LaunchWith(Keys.key_spin_save, "?");
+        Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
+        Game.Stage.LoadScene(SceneIndex.MainMenu);
+        Game.Step();
+        if (NotifiManager.instance is null) Toast.AddTo(Game.Stage);
+
+        foreach (var term in new[] { "Save/record_lost", "Save/cannot_save" })
+        {
+            Game.Wait(2);
+            Assert.Equal(Localisation.Get(term), TakeToast());
+        }
+        Game.Wait(2);
+        Assert.Null(TakeToast());
+    }
+
+    [Fact]
+    public void A_game_record_with_gaps_and_wild_indexes_is_completed_and_brought_into_range()
+    {
+        LaunchWith(Keys.key_game, """
+            {"gold":77,"idHeroNow":9,"levelGame":999,"items":null,"lstLevelInfo":[{"star":2},null],
+             "lstHeroInfo":[{"levelHero":500,"attack":{"level":-4},"skillTree":{"skill":[99]},
+                             "isShowTutUnlockedSkill":[true],"equipments":{"armor":{"level":40}}}]}
+            """);
+
+        Assert.Equal((77, 0, 60, 5), (Saved.gold, Saved.idHeroNow, Saved.levelGame, Saved.stamina));
+        Assert.Equal((60, 2), (Saved.lstLevelInfo.Count, Saved.lstLevelInfo[0].star));
+        Assert.Equal((Manager.MaxLevelHero, 1, 10), (Hero.levelHero, Hero.attack.level, Hero.equipments.armor.level));
+        Assert.Equal([20, 0, 0, 0, 0, 0], Hero.skillTree.skill);
+        Assert.Equal([true, false, false], Hero.isShowTutUnlockedSkill);
+        Assert.Equal(0, Calculator.ReturnValueFillAmountExp());
+        Assert.Equal(ProductId.ShoesFragment, Saved.items.shoesFragment.idProduct);
+
+        // The heroes that the record lacked start as on a first run.
+        Assert.Equal([(1, 1, false), (1, 1, false)], Saved.lstHeroInfo.Skip(1).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
+    }
+
+    [Theory]
+    [InlineData(Keys.key_missionDaily, """{"missions_Parent":[{"countPosList":7},{"countPosList":-1}]}""")]
+    [InlineData(Keys.key_buff, """{"vips":[{"second":2147483647,"time":9223372036854775807}]}""")]
+    [InlineData(Keys.key_nextDay, """{"time":-1}""")]
+    [InlineData(Keys.key_materialCollect, """{"isUnlock":[]}""")]
+    [InlineData(Keys.key_x2Pack, """{"gem":[1]}""")]
+    public void Odd_contents_of_the_smaller_records_break_nothing(string key, string text)
+    {
+        LaunchWith(key, text);
+        Assert.Null(Record.Exception(() =>
+        {
+            foreach (var badge in Enum.GetValues<RedPointType>()) Manager.CheckShowRedPoint(badge);
+            for (var tier = 0; tier < 3; tier++) Manager.SetVip(tier, 60);
+            Manager.UnlockSlotMaterial(2);
+            Manager.SetBuyPack(ShopIAPState.gem, 5);
+            Manager.RefreshDataWhenNextDay();
+        }));
+    }
+
+    static List<string> RecordsInMemory() => [.. new object[]
+    {
+        Manager.tutData, Manager.tutData_Update_1, Manager.userData, Manager.missionDaily, Manager.dailyReward,
+        Manager.spin_Save, Manager.nextDay, Manager.survivalInfo, Manager.freeEveryDay, Manager.vip, Manager.buffStamina,
+        Manager.materialCollect, Manager.x2PackAfterBuy, Manager.packsBuyOneTimes, Manager.rateApp, Manager.language,
+        Manager.audio_Json, Saved,
+    }.Select(RecordJson.Write)];
+}
