@@ -1,5 +1,4 @@
 using Cindermarch.Game.Services;
-using Cindermarch.Game.Ui.Notices;
 
 namespace Cindermarch.Tests.Game.GameData;
 
@@ -9,7 +8,7 @@ public abstract class RulesTest : IDisposable
     protected RulesTest()
     {
         Game = TestGame.Launch();
-        TakeOverUi();
+        GameUi.Current = Ui;
     }
 
     protected TestGame Game { get; }
@@ -29,7 +28,7 @@ public abstract class RulesTest : IDisposable
     protected void Relaunch(bool killed = true)
     {
         Game.Relaunch(killed);
-        TakeOverUi();
+        GameUi.Current = Ui;
     }
 
     protected void LaunchWith(string key, object value)
@@ -51,12 +50,6 @@ public abstract class RulesTest : IDisposable
         var label = new Label().With(new BalanceText(type));
         Game.Stage.Ui.AddChild(label);
         return label;
-    }
-
-    void TakeOverUi()
-    {
-        GameUi.Current = Ui;
-        if (NotifiManager.instance is null) Toast.AddTo(Game.Stage);
     }
 
     protected sealed class RecordingUi : IGameUi

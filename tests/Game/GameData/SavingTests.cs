@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
 using Cindermarch.Game.GameData.Saving;
-using Cindermarch.Game.Services;
-using Cindermarch.Game.Ui.Notices;
 
 namespace Cindermarch.Tests.Game.GameData;
 
@@ -122,9 +120,7 @@ public sealed class SavingTests : RulesTest
         Manager.ChangeSaveTutState(TutState.outTut);
         LaunchWith(Keys.key_spin_save, "?");
         Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
-        Game.Stage.LoadScene(SceneIndex.MainMenu);
-        Game.Step();
-        if (NotifiManager.instance is null) Toast.AddTo(Game.Stage);
+        Game.EnterMainMenu();
 
         foreach (var term in new[] { "Save/record_lost", "Save/cannot_save" })
         {
