@@ -1,0 +1,74 @@
+using System.Globalization;
+using Cindermarch.Desktop.Files;
+using Cindermarch.Desktop.Services;
+using Cindermarch.Desktop.Sound;
+using Cindermarch.Game.Ui.HouseAds;
+
+namespace Cindermarch.Desktop;
+
+/// <summary>This computer as the game's platform.</summary>
+public sealed class DesktopHost : IDevice, IWallClock, IDisposable
+{
+    readonly FilePreferenceStore preferences;
+    readonly RemoteConfigSource remoteConfig;
+    readonly Speaker speaker;
+
+    public DesktopHost(Options options)
+    {
+        Debug = options.Debug;
+        preferences = new FilePreferenceStore(options.SaveFolder);
+
+        var settings = Settings.Read(Assets.Current);
+        var sounds = new SoundBank(Assets.Current);
+        var mixer = new Mixer(sounds.Find);
+        var events = new EventLog(Path.Combine(options.SaveFolder, "events.log"), () => Now);
+        var ads = new HouseNetworks();
+        remoteConfig = new RemoteConfigSource(settings.RemoteConfig, Assets.Current.PathOf(""));
+        speaker = new Speaker(mixer, options.Mute);
+        if (!speaker.IsSilent)
+            sounds.RenderAsync();
+
+        Host = new Host
+        {
+            Random = options.Seed is { } seed ? new Random(seed) : new Random(),
+            Clock = this,
+            Device = this,
+            Preferences = preferences,
+            Settings = settings,
+            Audio = mixer,
+            Analytics = events,
+            Social = events,
+            RemoteConfig = remoteConfig,
+            Notifications = new NotificationSchedule(Path.Combine(options.SaveFolder, "notifications.json"), () => Now),
+            Browser = new SystemBrowser(settings),
+            PrimaryAds = ads,
+            MediationAds = ads,
+            ThirdAds = ads,
+        };
+    }
+
+    public Host Host { get; }
+    public DateTime Now => DateTime.Now;
+    public string Language => CultureInfo.CurrentUICulture.Name;
+    public bool Debug { get; }
+    public bool HasQuit { get; private set; }
+
+    public void Quit() => HasQuit = true;
+
+    /// <summary>Called between frames.</summary>
+    public void Update(TimeSpan elapsed)
+    {
+        remoteConfig.Deliver();
+        preferences.Tick(elapsed);
+        speaker.Feed();
+    }
+
+    /// <summary>Waits until the saved game is on the disk; false if the disk refused.</summary>
+    public bool Save() => preferences.Flush();
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        preferences.Dispose();
+    }
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using System.Drawing;
+using Cindermarch.Desktop.Files;
+
+namespace Cindermarch.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute, bool Debug)
+{
+    public const int BadUsage = 2;
+
+    /// <summary>Plays with the options given, or shows the help, or says what is wrong. Returns the exit code.</summary>
+    public static int Run(string[] args, Func<Options, int> play, TextWriter errors)
+    {
+        var saveFolder = new Option<string>("--save-dir")
+        {
+            Description = "The folder of the saved game",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => FilePreferenceStore.DefaultFolder,
+        };
+        saveFolder.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("--save-dir takes the name of a folder.");
+        });
+        var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
+        var size = new SizeOption(new Size(1280, 720));
+        var mute = new Option<bool>("--mute") { Description = "Plays no sound" };
+        var debug = new Option<bool>("--debug") { Description = "Shows the test buttons and labels" };
+
+        var command = new RootCommand("Cindermarch, a side-scrolling action RPG.") { saveFolder, seed, size, mute, debug };
+        command.SetAction(given => play(new Options(
+            given.GetRequiredValue(saveFolder), given.GetValue(seed), size.ValueIn(given), given.GetValue(mute), given.GetValue(debug))));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        errors.WriteLine($"cindermarch: {error.Message} See --help.");
+        return BadUsage;
+    }
+}

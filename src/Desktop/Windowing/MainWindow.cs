@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Cindermarch.Desktop.Rendering;
+using Cindermarch.Game.Scenes;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cindermarch.Desktop.Windowing;
+
+/// <summary>The game's window and its loop.</summary>
+public sealed class MainWindow : Microsoft.Xna.Framework.Game
+{
+    readonly Options options;
+    readonly GraphicsDeviceManager graphics;
+    readonly StepPacer pacer = new();
+    readonly Stopwatch sinceFrame = new();
+    readonly Sdl.EventWatch watch;
+    DesktopHost host = null!;
+    Stage stage = null!;
+    StageView view = null!;
+    InputRelay relay = null!;
+    Point windowedSize;
+    bool togglesFullScreen;
+
+    public MainWindow(Options options)
+    {
+        this.options = options;
+        watch = OnEvent;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = options.Size.Width,
+            PreferredBackBufferHeight = options.Size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Cindermarch";
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
+        view = new StageView(GraphicsDevice);
+        host = new DesktopHost(options);
+        stage = App.Launch(host.Host);
+        stage.SceneChanged += _ => view.DropBackdrops();
+
+        relay = new InputRelay(stage.Input);
+        relay.FullScreenToggled += () => togglesFullScreen = true;
+        Window.TextInput += (_, typed) => stage.Input.Type(typed.Character);
+        Deactivated += (_, _) => host.Save();
+        Sdl.AddEventWatch(watch, 0);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (togglesFullScreen)
+            ToggleFullScreen();
+
+        var elapsed = sinceFrame.Elapsed;
+        sinceFrame.Restart();
+        for (int due = pacer.Advance(elapsed.TotalSeconds, Sdl.RefreshRate(Window.Handle)); due > 0 && !host.HasQuit; due--)
+            stage.Step();
+        host.Update(elapsed);
+        if (host.HasQuit)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime) => view.Draw(stage, pacer.Blend);
+
+    // Where presenting does not wait for the screen, as in a hidden window, the loop must not spin.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        int spareMilliseconds = (int)(1000.0 / Sdl.RefreshRate(Window.Handle) - sinceFrame.Elapsed.TotalMilliseconds);
+        if (spareMilliseconds > 0)
+            Thread.Sleep(spareMilliseconds);
+    }
+
+    protected override void EndRun()
+    {
+        stage.Quit();
+        if (!host.Save())
+            throw new IOException($"the game could not be saved in {options.SaveFolder}.");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Sdl.RemoveEventWatch(watch, 0);
+            host?.Dispose();
+            view?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    int OnEvent(nint context, in SdlEvent happened)
+    {
+        relay.Relay(happened, new Letterbox(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        return 0;
+    }
+
+    void ToggleFullScreen()
+    {
+        togglesFullScreen = false;
+        if (!graphics.IsFullScreen)
+            windowedSize = Window.ClientBounds.Size;
+        graphics.IsFullScreen = !graphics.IsFullScreen;
+        var display = GraphicsDevice.Adapter.CurrentDisplayMode;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) =
+            graphics.IsFullScreen ? new Point(display.Width, display.Height) : windowedSize;
+        graphics.ApplyChanges();
+    }
+}

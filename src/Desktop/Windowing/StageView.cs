@@ -1,0 +1,62 @@
+using Cindermarch.Desktop.Art;
+using Cindermarch.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cindermarch.Desktop.Windowing;
+
+/// <summary>Draws the stage into the window, and has the art made anew in the background when the window's size changes.</summary>
+public sealed class StageView(GraphicsDevice device) : IDisposable
+{
+    /// <summary>Art is rasterised for windows up to 4K.</summary>
+    const float LargestScale = 2;
+
+    const float ScaleTolerance = 0.04f;
+    const int FramesToSettle = 20;
+
+    readonly ArtLibrary library = new(Assets.Current);
+    readonly Typeface typeface = new();
+    Renderer? renderer, successor;
+    float lastScale;
+    int steadyFrames;
+
+    DrawList List => field ??= new DrawList(typeface);
+
+    public void Draw(Stage stage, float blend)
+    {
+        float scale = Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
+        renderer ??= NewRenderer(scale);
+        Follow(scale);
+        stage.Draw(List, blend);
+        renderer.Draw(List);
+    }
+
+    public void DropBackdrops() => renderer?.Textures.DropBackdrops();
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        successor?.Dispose();
+    }
+
+    void Follow(float scale)
+    {
+        steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
+        lastScale = scale;
+        if (successor is null && steadyFrames >= FramesToSettle && Math.Abs(scale / renderer!.Scale - 1) > ScaleTolerance)
+            successor = NewRenderer(scale);
+
+        successor?.Textures.Queue.Flush();
+        if (successor is { Textures.Queue.IsIdle: true })
+        {
+            renderer!.Dispose();
+            (renderer, successor) = (successor, null);
+        }
+    }
+
+    Renderer NewRenderer(float scale)
+    {
+        var made = new Renderer(device, library, typeface, scale);
+        made.Textures.LoadAhead();
+        return made;
+    }
+}
