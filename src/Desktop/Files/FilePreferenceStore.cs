@@ -29,7 +29,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     }
 
     public static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Cindermarch");
 
     // Anything else under a record's key is handed over as its JSON, so that the game can judge it and keep it.

@@ -19,7 +19,8 @@ sealed class FolderLock(string folder) : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            held ??= new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var path = Path.Combine(folder, "preferences.lock");
+            held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.GameData;
 
-/// <summary>Counts a shown balance to a new value. Each change replaces the count before it, so the last one holds.</summary>
+/// <summary>Counts a shown balance to a new value. Each change replaces the count before it.</summary>
 sealed class BalanceCount(Balance balance, Component owner)
 {
     const float Duration = 0.5f;

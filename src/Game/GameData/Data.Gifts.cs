@@ -47,7 +47,7 @@ public sealed record DayDailyReward_Data(int day, int idProduct, int number);
 /// <summary>One slot of the wheel; some pay their number once for each hero level.</summary>
 public sealed record Spin_Data(int id, string name, int idProduct, int number, bool isMultiplyLevel = false);
 
-/// <summary>Stamina regenerates up to <paramref name="maxStamina"/>, a point every <paramref name="second"/> seconds.</summary>
+/// <summary>Stamina regenerates up to its maximum, a point every <paramref name="second"/> seconds.</summary>
 public sealed record StaminaBuff_Data(int maxStamina, int second, int idProduct);
 
 /// <summary>The collector makes a unit every <paramref name="timeSecond"/> seconds until its slots are full.</summary>

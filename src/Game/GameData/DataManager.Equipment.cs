@@ -8,6 +8,10 @@ public sealed partial class DataManager
     const int SecondLookLevel = 1;
     const int ThirdLookLevel = 6;
 
+    /// <summary>Of several things lacking, the player is told of the first.</summary>
+    static readonly InventoryState[] CostsInOrder =
+        [InventoryState.gold, InventoryState.gem, InventoryState.material, InventoryState.fragment];
+
     /// <summary>Pays for one attempt on the equipped hero's piece. A failed attempt keeps the payment.</summary>
     /// <param name="a_rate">The chance of success in percent, a video's bonus included.</param>
     public UpgradeResult UpgradeEquipment(EquipmentType a_equipmentType, int a_rate)
@@ -56,7 +60,7 @@ public sealed partial class DataManager
 
     InventoryState? Lacking(EquipmentType type)
     {
-        foreach (var kind in new[] { InventoryState.gold, InventoryState.gem, InventoryState.material, InventoryState.fragment })
+        foreach (var kind in CostsInOrder)
         {
             if (Held(kind, type) < Calculator.ReturnNumberOfInventory(kind, type)) return kind;
         }

@@ -3,7 +3,7 @@ using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
 
-/// <summary>Owns the player's records and the tables for the whole run, and carries out every change to the records.</summary>
+/// <summary>Owns the player's records and the tables, and carries out every change to the records.</summary>
 public sealed partial class DataManager : Component
 {
     /// <summary>Raised after gems, material or a fragment have been added.</summary>

@@ -10,7 +10,8 @@ public static class DateStamp
 
     public static long Yesterday => SecondsAgo((int)TimeSpan.SecondsPerDay);
 
-    public static long SecondsAgo(int seconds) => Host.Current.Clock.Now.AddSeconds(-seconds).ToUniversalTime().Ticks | LocalMark;
+    public static long SecondsAgo(int seconds) =>
+        Host.Current.Clock.Now.AddSeconds(-seconds).ToUniversalTime().Ticks | LocalMark;
 
     /// <summary>Whole seconds from a stamp to now; negative if the clock has been set back past it.</summary>
     public static int SecondsSince(long stamp) =>

@@ -13,7 +13,8 @@ public sealed class BalanceTests : RulesTest
 
         Assert.True(Manager.SubGold(3) && Manager.SubGem(3) && Manager.SubTicket(3) && Manager.SubStamina(3));
         Assert.Equal((0, 0, 0, 0), (Saved.gold, Saved.gem, Saved.ticket, Saved.stamina));
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => Manager.SubSurvivalTicket()).ToList());
+        Assert.Equal([true, true, true, false],
+            Enumerable.Range(0, 4).Select(_ => Manager.SubSurvivalTicket()).ToList());
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public sealed class BalanceTests : RulesTest
 
         Assert.Equal((13, 107, 11, 17, 13), (Saved.gold, Saved.gem, Hero.curExp, Saved.stamina, Saved.ticket));
         var items = Saved.items;
-        Item_Save[] stock = [items.material, items.weaponFragment, items.armorFragment, items.shoesFragment, items.glovesFragment];
+        Item_Save[] stock =
+            [items.material, items.weaponFragment, items.armorFragment, items.shoesFragment, items.glovesFragment];
         Assert.Equal([14, 15, 16, 17, 18], stock.Select(item => item.number));
         Assert.Equal([true, false, true], Saved.lstHeroInfo.Select(hero => hero.IsOwned));
     }

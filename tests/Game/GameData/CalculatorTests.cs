@@ -15,7 +15,8 @@ public sealed class CalculatorTests : RulesTest
     [Fact]
     public void Prices_sum_the_first_band_that_holds_each_level()
     {
-        Assert.Equal([50, 150, 250, 450, 650, 900, 1150, 1400, 1700, 2000], Enumerable.Range(1, 10).Select(Calculator.TempPriceUpgrade));
+        Assert.Equal([50, 150, 250, 450, 650, 900, 1150, 1400, 1700, 2000],
+            Enumerable.Range(1, 10).Select(Calculator.TempPriceUpgrade));
         Assert.Equal([2200, 2500, 5000, 7000], new[] { 255, 355, 1301, 1302 }.Select(Calculator.PriceUpgradeHero));
     }
 
@@ -37,7 +38,8 @@ public sealed class CalculatorTests : RulesTest
 
         Manager.ChangeGameType(GameType.trial);
         var unlock = Manager.heroInfo.lstHero[1].levelUnlockSkill;
-        Assert.Equal([2300 - unlock[0], 2500 - unlock[1], 4500 - unlock[2], 1200, 500, 4000], Calculator.ReturnPlayerDamageSkill(1, 75, 6));
+        Assert.Equal([2300 - unlock[0], 2500 - unlock[1], 4500 - unlock[2], 1200, 500, 4000],
+            Calculator.ReturnPlayerDamageSkill(1, 75, 6));
         Manager.gameInfo.isWatchVideoIncreaseDamage = true;
         Assert.Equal([1320], Calculator.ReturnPlayerDamageNormalAtk(75, [1.2f]));
         Assert.Equal([90], Calculator.ReturnEnemyDamage(75, [1.2f]));
@@ -54,7 +56,8 @@ public sealed class CalculatorTests : RulesTest
         Manager.ChangeModeGameState(ModeGameState.survival);
         Assert.Equal([1, 2], Outcomes(Calculator.ReturnNumGold));
 
-        int Criticals(AttackType type) => Enumerable.Range(0, 2000).Count(_ => Calculator.ReturnDamageStateOfAttackPlayer(type));
+        int Criticals(AttackType type) =>
+            Enumerable.Range(0, 2000).Count(_ => Calculator.ReturnDamageStateOfAttackPlayer(type));
         Assert.InRange(Criticals(AttackType.normalAttack), 720, 880);
         Assert.Equal(0, Criticals(AttackType.skill));
     }
@@ -106,5 +109,6 @@ public sealed class CalculatorTests : RulesTest
     [Theory]
     [InlineData(50, 3)]
     [InlineData(49, 2)]
-    public void Half_health_earns_the_third_star(int hp, int stars) => Assert.Equal(stars, Calculator.ReturnStar(1, 100, hp, 100));
+    public void Half_health_earns_the_third_star(int hp, int stars) =>
+        Assert.Equal(stars, Calculator.ReturnStar(1, 100, hp, 100));
 }

@@ -20,7 +20,8 @@ public sealed class CsvTests
     {
         var level = Assert.Single(Levels(",skipped\r\n42,1-1_2|3,4,90,0|2-3\r\n"));
         Assert.Equal((1, 4, 90), (level.level, level.idMap, level.timeOfGame));
-        Assert.Equal([[[1, 1], [2]], [[3]]], level.lstWaveGame.ConvertAll(wave => wave.lstTurnEnemy.ConvertAll(turn => turn.lstIdEnemy)));
+        Assert.Equal([[[1, 1], [2]], [[3]]],
+            level.lstWaveGame.ConvertAll(wave => wave.lstTurnEnemy.ConvertAll(turn => turn.lstIdEnemy)));
         Assert.Equal([[], [2, 3], []], level.lstModeItemDrop.Select(mode => mode.lstItemDrop));
     }
 
@@ -33,13 +34,15 @@ public sealed class CsvTests
     [InlineData("1,0,10,90,0", "column 3 (map): unknown map 10")]
     [InlineData("1,0,0,90,5", "column 5 (drops): unknown item 5")]
     public void A_fault_names_its_table_row_and_column(string row, string fault) =>
-        Assert.EndsWith("tables/levels.csv: row 3, " + fault, Assert.Throws<ContentException>(() => Levels("1,0,0,90,0\n" + row)).Message);
+        Assert.EndsWith("tables/levels.csv: row 3, " + fault,
+            Assert.Throws<ContentException>(() => Levels("1,0,0,90,0\n" + row)).Message);
 
     [Fact]
     public void Numbers_read_the_same_under_any_regional_format()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             Assert.Equal(1.25f, new CSVReader(_ => "id\n0,Gold,coin,term,1.25").GetProductData().lstProduct[0].scale);

@@ -122,7 +122,8 @@ public sealed class ProgressTests : RulesTest
     [Theory]
     [InlineData(3725, "01:02:05")]
     [InlineData(90_000, "01:00:00")]
-    public void Countdowns_drop_whole_days(int seconds, string text) => Assert.Equal(text, DataManager.secondsToString(seconds));
+    public void Countdowns_drop_whole_days(int seconds, string text) =>
+        Assert.Equal(text, DataManager.secondsToString(seconds));
 
     static Mission_Parent LevelsToday => Manager.missionDaily.missions_Parent[MissionId.PassLevel];
 }

@@ -10,6 +10,7 @@ public sealed class SavingTests : RulesTest
     {
         static string Times(int count, string item) => string.Join(',', Enumerable.Repeat(item, count));
         const string Mission = """{"isComplete":false,"countPosList":0,"number":0}""";
+        const string Level = """{"star":0,"isPassModeEasy":false,"isPassModeNormal":false,"isPassModeHard":false}""";
         var need = Calculator.ReturnExpPlayer(1);
         string NewHero(int owned, string accepted) => $$$"""
             {"levelHero":1,"attack":{"level":1},"def":{"level":1},"hp":{"level":1},"isUnlock":{{{owned}}},"pointSkillTree":1,
@@ -26,7 +27,7 @@ public sealed class SavingTests : RulesTest
                 "items":{"material":{"idProduct":14,"number":0},"weaponFragment":{"idProduct":15,"number":0},
                 "armorFragment":{"idProduct":16,"number":0},"shoesFragment":{"idProduct":17,"number":0},
                 "glovesFragment":{"idProduct":18,"number":0} },
-                "lstLevelInfo":[{{Times(60, """{"star":0,"isPassModeEasy":false,"isPassModeNormal":false,"isPassModeHard":false}""")}}],
+                "lstLevelInfo":[{{Times(60, Level)}}],
                 "sumGold":0}
                 """,
             ["KeyTutData"] = """
@@ -56,7 +57,8 @@ public sealed class SavingTests : RulesTest
 
         Assert.Equal(expected.Keys.Order(), Game.Device.Stored.Keys.Order());
         Assert.All(expected, record => Assert.Equal(
-            Regex.Replace(record.Value, @"\s", ""), Regex.Replace($"{Game.Device.Stored[record.Key]}", @"-\d{19}", "STAMP")));
+            Regex.Replace(record.Value, @"\s", ""),
+            Regex.Replace($"{Game.Device.Stored[record.Key]}", @"-\d{19}", "STAMP")));
         Assert.Equal(Game.Device.Now.AddDays(-1).ToBinary(), Manager.nextDay.time);
     }
 
@@ -65,15 +67,19 @@ public sealed class SavingTests : RulesTest
     {
         Action[] operations =
         [
-            .. Enumerable.Range(0, 25).Where(id => id != ProductId.Exp).Select(id => (Action)(() => Manager.SetReward(id, 2))),
+            .. Enumerable.Range(0, 25).Where(id => id != ProductId.Exp)
+                .Select(id => (Action)(() => Manager.SetReward(id, 2))),
             () => Manager.SetExp(5000, 0), () => Manager.UpgradeStat(StatsState.hp, 0),
             () => Manager.UpgradeSkillTree(0, SkillTreeType.exp, 1, 200), () => Manager.EquipHero(2),
-            () => Manager.SubGem(1), () => Manager.SubTicket(1), () => Manager.SubStamina(1), () => Manager.SubSurvivalTicket(),
-            () => Manager.RefreshStamina(70), () => Manager.RefreshTimeMaterialColect(2, 9), () => Manager.ReceiveMaterial(1, true),
+            () => Manager.SubGem(1), () => Manager.SubTicket(1), () => Manager.SubStamina(1),
+            () => Manager.SubSurvivalTicket(),
+            () => Manager.RefreshStamina(70), () => Manager.RefreshTimeMaterialColect(2, 9),
+            () => Manager.ReceiveMaterial(1, true),
             () => Manager.UnlockSlotMaterial(1), () => Manager.SetMissionPassLevel(4), () => Manager.SetMissionReceived(1),
             () => Manager.SetStarGame(1, 3), () => Manager.SetHiKillEnemy(9), () => Manager.SetTutWhenUnlockedSkill(0, 1),
             () => Manager.SetUserName("Ember"), () => Manager.SetAudioValue(AudioState.music, 0), () => Manager.ResetVip(2),
-            () => Manager.SetBuyPack(ShopIAPState.gem, 5), () => Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.starterPack),
+            () => Manager.SetBuyPack(ShopIAPState.gem, 5),
+            () => Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.starterPack),
             Manager.SetShowTut_10, Manager.SetShowTut_20_FirstRewardHard, Manager.RateApp,
             Manager.SetFreeSpin, Manager.SetClaimDay, Manager.RefreshDataWhenNextDay,
         ];
@@ -149,7 +155,8 @@ public sealed class SavingTests : RulesTest
         Assert.Equal(ProductId.ShoesFragment, Saved.items.shoesFragment.idProduct);
 
         // The heroes that the record lacked start as on a first run.
-        Assert.Equal([(1, 1, false), (1, 1, false)], Saved.lstHeroInfo.Skip(1).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
+        Assert.Equal([(1, 1, false), (1, 1, false)],
+            Saved.lstHeroInfo.Skip(1).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
     }
 
     [Theory]

@@ -37,7 +37,8 @@ public sealed class TableTests : RulesTest
         Assert.All(level.EnemyIds.Distinct(), id =>
         {
             var (blowsToKill, blowsToDie) = (
-                Calculator.ReturnEnemyHP(id, level.level, 0) / attack, hp / Calculator.ReturnEnemyAttack(id, level.level, 0));
+                Calculator.ReturnEnemyHP(id, level.level, 0) / attack,
+                hp / Calculator.ReturnEnemyAttack(id, level.level, 0));
             Assert.InRange(blowsToKill, 1, Bosses.Contains(id) ? 60 : 12);
             Assert.InRange(blowsToDie, 8, 45);
         });
@@ -56,7 +57,8 @@ public sealed class TableTests : RulesTest
         [
             .. products.Select(product => Localisation.Get(product.termPath)),
             .. Data.tips,
-            .. Data.dailyMissions.Concat(Data.achievements).SelectMany(mission => new[] { mission.missionName, mission.missionDes }),
+            .. Data.dailyMissions.Concat(Data.achievements)
+                .SelectMany(mission => new[] { mission.missionName, mission.missionDes }),
             .. Data.iAPIte_Golds.Concat(Data.iAPIte_Items).Concat(Data.iAPIte_Gems).Select(pack => pack.name),
             .. Data.vipShop_Data.SelectMany(tier => new[] { tier.dayName, tier.goldBuffName, tier.expBuffName }),
         ];

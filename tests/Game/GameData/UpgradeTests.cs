@@ -8,7 +8,8 @@ public sealed class UpgradeTests : RulesTest
     public void Experience_carries_over_several_levels_and_stops_short_of_a_full_bar_at_the_top()
     {
         Assert.True(Manager.SetExp(Enumerable.Range(1, 3).Sum(Calculator.ReturnExpPlayer) + 5, 0));
-        Assert.Equal((4, 4, 5, Calculator.ReturnExpPlayer(4)), (Hero.levelHero, Hero.pointSkillTree, Hero.curExp, Hero.maxExp));
+        Assert.Equal((4, 4, 5, Calculator.ReturnExpPlayer(4)),
+            (Hero.levelHero, Hero.pointSkillTree, Hero.curExp, Hero.maxExp));
         Assert.Equal(4, Manager.missionDaily.achievements_Parent[AchievementId.LevelHero].number);
 
         Manager.SetExp(int.MaxValue, 0);
@@ -93,7 +94,8 @@ public sealed class UpgradeTests : RulesTest
     [InlineData(8000, 7, 0, 0, "shop gem")]
     [InlineData(8000, 8, 15, 0, "shop item")]
     [InlineData(8000, 8, 16, 39, null)]
-    public void Equipment_names_the_first_thing_lacking_and_takes_nothing(int gold, int gem, int material, int fragments, string? shop)
+    public void Equipment_names_the_first_thing_lacking_and_takes_nothing(
+        int gold, int gem, int material, int fragments, string? shop)
     {
         StockForShoes(gold, gem, material, fragments);
         Assert.False(Manager.CheckShowRedPoint(RedPointType.upgradeEquipment));
@@ -131,8 +133,10 @@ public sealed class UpgradeTests : RulesTest
     static void StockForShoes(int gold, int gem, int material, int fragments)
     {
         Hero.equipments.shoes.level = 3;
-        (Saved.gold, Saved.gem, Saved.items.material.number, Saved.items.shoesFragment.number) = (gold, gem, material, fragments);
+        (Saved.gold, Saved.gem) = (gold, gem);
+        (Saved.items.material.number, Saved.items.shoesFragment.number) = (material, fragments);
     }
 
-    static int[] HeldForShoes() => Array.ConvertAll(Enum.GetValues<InventoryState>(), kind => Manager.Held(kind, EquipmentType.shoes));
+    static int[] HeldForShoes() =>
+        Array.ConvertAll(Enum.GetValues<InventoryState>(), kind => Manager.Held(kind, EquipmentType.shoes));
 }

@@ -30,10 +30,14 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         foreach (var stat in Enum.GetValues<StatsState>())
             hero.Stat(stat).level = Math.Clamp(hero.Stat(stat).level, 1, experience.Count);
         foreach (var type in Enum.GetValues<EquipmentType>())
-            hero.equipments[type].level = Math.Clamp(hero.equipments[type].level, 0, Data.inventory_Data.equipment_MaxLv[type]);
+        {
+            var piece = hero.equipments[type];
+            piece.level = Math.Clamp(piece.level, 0, Data.inventory_Data.equipment_MaxLv[type]);
+        }
 
         hero.skillTree.skill = Array.ConvertAll(
-            Repair.Fit(hero.skillTree.skill, SkillTree.Nodes), level => Math.Clamp(level, 0, Data.priceUpgradeSkill_Datas.Length));
+            Repair.Fit(hero.skillTree.skill, SkillTree.Nodes),
+            level => Math.Clamp(level, 0, Data.priceUpgradeSkill_Datas.Length));
         hero.isShowTutUnlockedSkill = Repair.Fit(hero.isShowTutUnlockedSkill, HeroInfo_Save.GuidedSkills);
     }
 }

@@ -11,7 +11,7 @@ public static class RecordJson
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), RecordTypes.Default);
 
-    /// <summary>The record, with first-run values for the members the text lacks; null if the text is no such record.</summary>
+    /// <summary>The record, with first-run values for the members it lacks; null if the text is unreadable.</summary>
     public static T? Read<T>(string text) where T : class
     {
         try

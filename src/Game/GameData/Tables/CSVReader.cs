@@ -55,7 +55,10 @@ public sealed class CSVReader(Func<string, string> read)
     }));
 
     public Survival_Json GetSurvival(int enemies) => new(Rows("survival", (cells, index) =>
-        new Survival_Level(index, [.. new Survival_CSV(cells).waves.Select(wave => new Survival_Wave(Group(wave, enemies)))])));
+    {
+        var row = new Survival_CSV(cells);
+        return new Survival_Level(index, [.. row.waves.Select(wave => new Survival_Wave(Group(wave, enemies)))]);
+    }));
 
     public LogicUpgradeHero GetLogicUpgradeHero(int levels)
     {
@@ -71,7 +74,8 @@ public sealed class CSVReader(Func<string, string> read)
     {
         var rooms = cell.Split('|');
         if (rooms.Count > MostRooms) throw cell.Fault($"a level has at most {MostRooms} rooms");
-        return rooms.ConvertAll(room => new WaveGame(room.Split('_').ConvertAll(turn => new TurnEnemy(Group(turn, enemies)))));
+        return rooms.ConvertAll(room =>
+            new WaveGame(room.Split('_').ConvertAll(turn => new TurnEnemy(Group(turn, enemies)))));
     }
 
     static List<int> Group(CsvCell cell, int enemies)

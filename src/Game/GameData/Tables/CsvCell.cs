@@ -29,7 +29,8 @@ public readonly record struct CsvCell(CsvRow Row, int Column, string Text)
             : throw Fault($"'{Text}' is not a number");
 
     /// <summary>The cell as an index into a table of <paramref name="count"/> rows.</summary>
-    public int Id(string kind, int count) => Int() is var id && id >= 0 && id < count ? id : throw Fault($"unknown {kind} {id}");
+    public int Id(string kind, int count) =>
+        Int() is var id && id >= 0 && id < count ? id : throw Fault($"unknown {kind} {id}");
 
     public List<CsvCell> Split(char separator, StringSplitOptions options = StringSplitOptions.None)
     {

@@ -7,6 +7,7 @@ sealed class ServiceViews : IViewSet
 {
     public IEnumerable<View> Views =>
     [
+        new("SaveNotice", () => After(0.4f, () => NotifiManager.instance.ShowNotice(Localisation.Get("Save/cannot_save")))),
         new("Toast", () => After(0.4f, () => NotifiManager.instance.ShowNotifi_UpgradeHero(12, isNormal: true))),
         new("NotificationBanner", () =>
             After(1, () => NotificationBanner.Show("Notification", "Come back, there are new challenges waiting for you!"))),
