@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Heroes;
 using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Game.Battle.Levels;
@@ -8,6 +9,9 @@ public static class Controller
 {
     public static readonly Func<HeroControl>[] prefabPlayer =
     [
+        static () => new Swordman(),
+        static () => new Alchemist(),
+        static () => new Vorudazo(),
     ];
 
     /// <summary>Each hero's button icons.</summary>

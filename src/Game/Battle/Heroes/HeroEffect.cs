@@ -1,0 +1,39 @@
+namespace Cindermarch.Game.Battle.Heroes;
+
+/// <summary>Dust, flame, crystal and the like: a pooled one-shot that stays in the world while the hero moves on.</summary>
+public sealed class HeroEffect : Component
+{
+    public const string Rig = "heroes/effects";
+    public const string Landing = "fx_land", Burst = "fx_burst";
+
+    const string PoolName = "fxhero";
+    const float HeightSpread = 0.16f;
+
+    readonly Skeleton anim = new(Rig);
+
+    /// <summary>Whether an animation event asks for an effect. It then has the name of the effect's animation.</summary>
+    public static bool IsCue(string eventName) => eventName.StartsWith("fx_", StringComparison.Ordinal);
+
+    /// <param name="ahead">How far in front of <paramref name="source"/> it appears, in pixels.</param>
+    public static void Cue(Node source, string effect, int ahead)
+    {
+        // The height wanders with the place, so that a row of one effect does not look stamped.
+        var height = 1 + HeightSpread * MathF.Sin(ahead);
+        Play(effect, source.ToWorld(new Vec2(ahead / Stage.PixelsPerUnit, 0)), source.Scale.X, height);
+    }
+
+    public static void Play(string effect, Vec2 position, float facing, float height = 1)
+    {
+        var spawned = Pool.Spawn<HeroEffect>(PoolName);
+        spawned.Node.Teleport(position);
+        spawned.Node.Scale = new Vec2(facing, height);
+        spawned.anim.Play(effect);
+    }
+
+    protected override void OnAttach()
+    {
+        // Between the two sides, so that it engulfs the enemies and never hides the hero.
+        Node.OnLayer(BattleLayer.Troopers).AddChild(anim);
+        anim.Completed += _ => Pool.Despawn(Node);
+    }
+}
