@@ -3,6 +3,7 @@ using Cindermarch.Desktop.Files;
 using Cindermarch.Desktop.Services;
 using Cindermarch.Desktop.Sound;
 using Cindermarch.Game.Ui.HouseAds;
+using Cindermarch.Game.Ui.Notices;
 
 namespace Cindermarch.Desktop;
 
@@ -11,6 +12,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
 {
     readonly FilePreferenceStore preferences;
     readonly RemoteConfigSource remoteConfig;
+    readonly NotificationSchedule notifications;
     readonly Speaker speaker;
 
     public DesktopHost(Options options)
@@ -21,9 +23,10 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
         var settings = Settings.Read(Assets.Current);
         var sounds = new SoundBank(Assets.Current);
         var mixer = new Mixer(sounds.Find);
-        var events = new EventLog(Path.Combine(options.SaveFolder, "events.log"), () => Now);
+        var events = new EventLog(Path.Combine(options.SaveFolder, "events.jsonl"), () => Now);
         var ads = new HouseNetworks();
         remoteConfig = new RemoteConfigSource(settings.RemoteConfig, Assets.Current.PathOf(""));
+        notifications = new NotificationSchedule(Path.Combine(options.SaveFolder, "notifications.json"), () => Now);
         speaker = new Speaker(mixer, options.Mute);
         if (!speaker.IsSilent)
             sounds.RenderAsync();
@@ -39,7 +42,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
             Analytics = events,
             Social = events,
             RemoteConfig = remoteConfig,
-            Notifications = new NotificationSchedule(Path.Combine(options.SaveFolder, "notifications.json"), () => Now),
+            Notifications = notifications,
             Browser = new SystemBrowser(settings),
             PrimaryAds = ads,
             MediationAds = ads,
@@ -61,6 +64,8 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
         remoteConfig.Deliver();
         preferences.Tick(elapsed);
         speaker.Feed();
+        if (!Stage.Current.IsSuspended && !NotificationBanner.IsShowing && notifications.TakeDue() is { } due)
+            NotificationBanner.Show(due.Title, due.Message);
     }
 
     /// <summary>Waits until the saved game is on the disk; false if the disk refused.</summary>

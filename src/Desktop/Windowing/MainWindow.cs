@@ -52,6 +52,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         relay.FullScreenToggled += () => togglesFullScreen = true;
         Window.TextInput += (_, typed) => stage.Input.Type(typed.Character);
         Deactivated += (_, _) => host.Save();
+        Deactivated += (_, _) => App.SetFocus(false);
+        Activated += (_, _) => App.SetFocus(true);
         Sdl.AddEventWatch(watch, 0);
     }
 

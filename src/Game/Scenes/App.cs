@@ -29,6 +29,13 @@ public static class App
         Toast.AddTo(stage);
     }
 
+    /// <summary>The window has come to the front, or left it.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        AdsManager.instance.isFocus = hasFocus;
+        MediationManager.instance.SetPaused(!hasFocus);
+    }
+
     static void AddLastingManagers(Stage stage)
     {
         stage.Add(new AnalyticsManager());
