@@ -5,7 +5,7 @@ public static class Message
 {
     public static Label Text(string? term = null)
     {
-        var label = Kit.Value(740, 40, lines: 4).Colored(Palette.Parchment);
+        var label = Kit.Value(740, 40, lines: 4);
         label.Term = term;
         return label;
     }
