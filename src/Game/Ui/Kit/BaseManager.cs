@@ -21,8 +21,8 @@ public abstract class BaseManager(string folder, Type kind) : Component
         foreach (var type in Classes.Where(kind.IsAssignableFrom))
         {
             string name = type.GetCustomAttribute<TemplateNameAttribute>()?.Name ?? type.Name;
-            Stage.Current.Templates.Register(
-                $"{folder}/{name}", () => new Node(name).Stretched().Hidden().With((Component)Activator.CreateInstance(type)!));
+            Stage.Current.Templates.Register($"{folder}/{name}", () =>
+                new Node(name).Stretched().Hidden().With((Component)Activator.CreateInstance(type)!));
         }
     }
 

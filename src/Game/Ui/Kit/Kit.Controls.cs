@@ -15,7 +15,8 @@ public static partial class Kit
         return button;
     }
 
-    public static FaceButton VideoButton(string name, string? term, Action onClick, float width = 290, float height = ButtonHeight) =>
+    public static FaceButton VideoButton(
+        string name, string? term, Action onClick, float width = 290, float height = ButtonHeight) =>
         Button(name, term, onClick, Tone.Video, "video", width, height);
 
     /// <summary>A square button, named after its icon: "home" makes "Home".</summary>

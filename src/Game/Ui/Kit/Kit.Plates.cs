@@ -31,7 +31,8 @@ public static partial class Kit
     public static Image Caption(Label label) =>
         Piece("caption").Sized(label.Size.X + 24, Math.Max(42, label.Size.Y + 14)).With(label);
 
-    public static Image Caption(string term, float width = 260) => Caption(Text(term, width - 24, 26).Colored(Palette.Parchment));
+    public static Image Caption(string term, float width = 260) =>
+        Caption(Text(term, width - 24, 26).Colored(Palette.Parchment));
 
     /// <summary>A pointed label with an icon at its head.</summary>
     public static Image Tag(Tone tone, string icon, Label label) =>

@@ -47,8 +47,10 @@ public static partial class Kit
             Value(width - 80 - plusWidth, 35).At(Anchor.Left, 78).With(new BalanceText(type)),
             ProductIcon(idProduct, 102).At(Anchor.Left, -14, -1));
         if (onPlus is not null)
-            pill.AddChild(Piece("button", Tone.Confirm).Scaled(0.64f).Sized(104, 110).At(Anchor.Right, 22, 2).With(Icon("plus", 84).At(0, -6)));
+            pill.AddChild(Plus().At(Anchor.Right, 22, 2));
         return pill;
+
+        static Image Plus() => Piece("button", Tone.Confirm).Scaled(0.64f).Sized(104, 110).With(Icon("plus", 84).At(0, -6));
     }
 
     extension(Image image)

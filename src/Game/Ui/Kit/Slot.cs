@@ -9,7 +9,8 @@ public class Slot : Image
     {
         Tone = tone;
         Icon = new Image(icon is null ? null : Kit.IconArt(icon)).Sized(size * IconShare).At(0, -size * 0.02f);
-        Label = Kit.Value(size * 0.92f, size * 0.25f).Aligned(Anchor.Right).At(Anchor.BottomRight, -size * 0.05f, -size * 0.03f);
+        Label = Kit.Value(size * 0.92f, size * 0.25f).Aligned(Anchor.Right)
+            .At(Anchor.BottomRight, -size * 0.05f, -size * 0.03f);
         this.Sized(size).With(Icon, Label);
     }
 

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Ui;
 
-/// <summary>A button that grows under the pointer, gives under a finger and clicks on release. It has no looks of its own.</summary>
+/// <summary>A button without looks that grows under the pointer, gives under a finger and sounds on release.</summary>
 public class UIButton(string name, Action? onClick) : Button(name, onClick)
 {
     const float HoverScale = 1.02f, PressScale = 0.95f, ScaleTime = 0.1f, HoverInTime = 0.2f, HoverOutTime = 0.05f;

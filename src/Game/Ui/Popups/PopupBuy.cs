@@ -15,6 +15,7 @@ public sealed class PopupBuy : QuestionPopup<PopupBuy>
             popup.txtNum.Text = a_number.ToString();
         });
 
-    protected override Node BuildQuestion(Label text) =>
-        Message.Plate(Kit.Box(180, 200, Kit.Glow(260).At(0, -26), imgIcon.At(0, -26), Kit.Caption(txtNum).At(Anchor.Bottom)), text);
+    protected override Node BuildQuestion(Label text) => Message.Plate(
+        Kit.Box(180, 200, Kit.Glow(260).At(0, -26), imgIcon.At(0, -26), Kit.Caption(txtNum).At(Anchor.Bottom)),
+        text);
 }

@@ -8,7 +8,11 @@ public sealed class PopupQuestionHaveVideo : BasePopup<PopupQuestionHaveVideo>
     Action? watchVideoCallBack;
 
     public static void Show(string a_titles, string a_content, Action? a_watchVideoCallBack) => Open(popup =>
-        (popup.dialog.Title.Text, popup.txtContent.Text, popup.watchVideoCallBack) = (a_titles, a_content, a_watchVideoCallBack));
+    {
+        popup.dialog.Title.Text = a_titles;
+        popup.txtContent.Text = a_content;
+        popup.watchVideoCallBack = a_watchVideoCallBack;
+    });
 
     public void ButtonVideo() => watchVideoCallBack?.Invoke();
 

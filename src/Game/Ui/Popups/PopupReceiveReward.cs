@@ -11,7 +11,8 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
     Action? claimCallBack, okCallBack, watchVideoCallBack;
 
     /// <param name="isShowBtnOk">A single OK button, in place of Claim and its doubling video.</param>
-    public static void Show(Action? callBack, IReadOnlyList<Reward> a_rewards, bool isShowBtnOk, Action? a_watchVideoCallBack = null) =>
+    public static void Show(
+        Action? callBack, IReadOnlyList<Reward> a_rewards, bool isShowBtnOk, Action? a_watchVideoCallBack = null) =>
         Open(popup =>
         {
             popup.btnOk.Active = isShowBtnOk;

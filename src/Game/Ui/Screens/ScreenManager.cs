@@ -32,7 +32,8 @@ public sealed class ScreenManager() : BaseManager("Screens", typeof(BaseScreen))
     protected override void OnAttach()
     {
         base.OnAttach();
-        Node.AddChild(Image.Solid(Palette.Ink).Named("Transition").Stretched().OnLayer(UiLayer.ScreenFade).Faded(0).With(bGTransitionScreen));
+        var curtain = Image.Solid(Palette.Ink).Named("Transition").Stretched().Faded(0);
+        Node.AddChild(curtain.OnLayer(UiLayer.ScreenFade).With(bGTransitionScreen));
     }
 
     protected override void OnCreate()

@@ -43,7 +43,8 @@ public sealed partial class UIMainMenu
             .Badged(RedPointType.spin, 2, 8),
         objButtonQuest = Kit.MedalButton("Missions", "Main/btn_missions", "scroll", Tone.Sky, ButtonDailyMission)
             .Badged(RedPointType.quest, 2, 8),
-        objButtonMaterial = Kit.MedalButton("Material", "Main/main_ui_material", "ui/products/material", Tone.Slate, ButtonMaterial)
+        objButtonMaterial = Kit.MedalButton(
+            "Material", "Main/main_ui_material", "ui/products/material", Tone.Slate, ButtonMaterial)
             .Badged(RedPointType.material, 2, 8));
 
     Node OfferButtons() => Kit.Column(0,

@@ -24,7 +24,8 @@ sealed class KitViews : IViewSet
                 Kit.Amount(ProductId.Exp, 340))),
         Kit.Caption("Product/ui_material"),
         Kit.Well(Kit.Row(14, Enumerable.Range(ProductId.Exp, 5).Select(id => new ItemReward().Init(id, id)))),
-        Kit.Row(Kit.IconButton("home", Nothing), Kit.IconButton("bag", Nothing), Kit.Button("Ok", "All/btn_ok", Nothing))), Nothing);
+        Kit.Row(Kit.IconButton("home", Nothing), Kit.IconButton("bag", Nothing), Kit.Button("Ok", "All/btn_ok", Nothing))),
+        Nothing);
 
     static Node Buttons()
     {
@@ -43,7 +44,8 @@ sealed class KitViews : IViewSet
         timer.Text = DataManager.secondsToString(702);
         slider.Value = 0.6f;
         return Kit.Panel(
-            new Tabs(780, _ => { }, ("Gold", "Product/ui_gold"), ("Items", "Product/ui_material"), ("Gems", "Product/ui_gem")),
+            new Tabs(780, _ => { },
+                ("Gold", "Product/ui_gold"), ("Items", "Product/ui_material"), ("Gems", "Product/ui_gem")),
             Kit.Row(bar, timer),
             Kit.Row(50, slider, Kit.TextField("Name", "Product/ui_hero", 380)));
     }
