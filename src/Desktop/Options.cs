@@ -24,6 +24,11 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
                 result.AddError("--save-dir takes the name of a folder.");
         });
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
+        seed.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var text }] && !int.TryParse(text, out _))
+                result.AddError($"--seed takes a whole number, not '{text}'.");
+        });
         var size = new SizeOption(new Size(1280, 720));
         var mute = new Option<bool>("--mute") { Description = "Plays no sound" };
         var debug = new Option<bool>("--debug") { Description = "Shows the test buttons and labels" };

@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Cindermarch.Desktop.Art;
+
+namespace Cindermarch.Tests.Content;
+
+public partial class ContentTests
+{
+    static Assets Content => Assets.Current;
+    static IEnumerable<string> Sheets => Content.Names("art", ".svg");
+    static IEnumerable<string> Rigs => Content.Names("rigs", ".rig").Where(rig => !rig.StartsWith("shared/"));
+    static IReadOnlyDictionary<string, string> English => Content.Terms(Localisation.English);
+
+    [Fact]
+    public void Every_picture_draws_something_inside_its_box()
+    {
+        var library = new ArtLibrary(Content);
+        NoFaults(Sheets.AsParallel().SelectMany(library.Parsed).Where(entry => IsBlank(entry.Value)).Select(entry => entry.Key.Name));
+
+        static bool IsBlank(Artwork artwork)
+        {
+            using var raster = artwork.Rasterise(64, 64);
+            return new Coverage(raster).Between(Vec2.Zero, Vec2.One) == Cover.Empty;
+        }
+    }
+
+    [Fact]
+    public void Every_animation_of_every_rig_can_be_drawn()
+    {
+        using var stage = new Stage(new Random(1));
+        var list = new DrawList(new Typeface());
+        var skeleton = stage.Ui.AddChild(new Skeleton(Rigs.First()));
+        foreach (string rig in Rigs)
+        {
+            skeleton.SetRig(rig);
+            foreach (var animation in skeleton.Rig.Animations.Values)
+            {
+                int drawn = 0;
+                for (float time = 0; time <= animation.Duration; time += animation.Duration / 4 + Clock.RealDelta)
+                {
+                    skeleton.Play(animation.Name).Seek(time);
+                    stage.Draw(list);
+                    drawn += list.Commands.Length;
+                }
+                Assert.True(drawn > 0, $"{rig} shows nothing in {animation.Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_language_has_only_known_terms_with_the_same_blanks_in_letters_that_the_font_has()
+    {
+        var typeface = new Typeface();
+        NoFaults(
+            from language in Content.Names("text", ".txt")
+            from entry in Content.Terms(language)
+            let lacking = string.Concat(entry.Value.Where(letter => letter != '\n' && !typeface.Has(letter)))
+            let fault = !English.TryGetValue(entry.Key, out string? english) ? "is not in English"
+                : !Blanks(english).SetEquals(Blanks(entry.Value)) ? "has other blanks than in English"
+                : lacking != "" ? $"needs the letters {lacking}"
+                : null
+            where fault is not null
+            select $"{language}.txt: {entry.Key} {fault}");
+
+        static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(match => match.Value)];
+    }
+
+    [Fact]
+    public void Pictures_and_rigs_named_in_the_source_exist()
+    {
+        var known = Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name).Concat(Sheets).Concat(Rigs);
+        NoFaults(UnknownNames([.. known]));
+    }
+
+    [Fact]
+    public void Terms_named_in_the_source_exist() => NoFaults(UnknownNames([.. English.Keys]));
+
+    // A literal is taken for such a name when it starts in the same folder as one of them.
+    static IEnumerable<string> UnknownNames(HashSet<string> known, [CallerFilePath] string thisFile = "")
+    {
+        var folders = known.Select(name => name.Split('/')[0]).ToHashSet();
+        string source = Path.GetFullPath(Path.Combine(thisFile, "../../../src/Game"));
+        return
+            from file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            from literal in PathLiteral().Matches(File.ReadAllText(file))
+            let name = literal.Groups["name"].Value
+            where folders.Contains(name.Split('/')[0])
+            where literal.Groups["continued"].Success || name[^1] is '/' or '-' or '_'
+                ? !known.Any(other => other.StartsWith(name))
+                : !known.Contains(name)
+            select $"{Path.GetRelativePath(source, file)}: {name}";
+    }
+
+    static void NoFaults(IEnumerable<string> faults)
+    {
+        string report = string.Join('\n', faults);
+        Assert.True(report == "", report);
+    }
+
+    [GeneratedRegex("""
+        "(?<name>\w+/[\w/-]*)(?:(?<continued>\{|" \+)|")
+        """)]
+    private static partial Regex PathLiteral();
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Blank();
+}
