@@ -10,6 +10,7 @@ public abstract class SkillEnableControl(Rect area) : Component
     const float timeDelay = 1;
 
     readonly TriggerBox box = new(area, Strs.tag_Player) { Enabled = false };
+    Particles particle = null!;
     Sequence? checkEnnableBox;
     int damage;
 
@@ -20,21 +21,22 @@ public abstract class SkillEnableControl(Rect area) : Component
     public void StartAnim(int a_damage)
     {
         (damage, IsBurning, box.Enabled) = (a_damage, true, true);
-        foreach (var flames in Node.GetAll<Particles>())
-            flames.Play();
+        particle.Play();
     }
 
     public void StopAnim()
     {
         (IsBurning, box.Enabled) = (false, false);
         checkEnnableBox?.Stop();
-        foreach (var flames in Node.GetAll<Particles>())
-            flames.Stop();
+        particle.Stop();
     }
 
-    protected abstract IEnumerable<Node> BuildFlames();
+    /// <summary>Flames that fill the area and no more.</summary>
+    /// <param name="size">The area's size in pixels.</param>
+    protected abstract Particles BuildFlames(Vec2 size);
 
-    protected override void OnAttach() => Node.With(box).With(BuildFlames()).OnLayer(BattleLayer.Effects);
+    protected override void OnAttach() =>
+        Node.With(box).With(particle = BuildFlames(Area.Size * Stage.PixelsPerUnit)).OnLayer(BattleLayer.Effects);
 
     protected override void OnContact(TriggerBox other)
     {
