@@ -1,0 +1,46 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Levels;
+
+namespace Cindermarch.Tests.Game.Battle;
+
+/// <summary>Short cuts to the moments of a story level that tests are about.</summary>
+static class Fights
+{
+    extension(TestGame game)
+    {
+        public StoryGameManager Story => (StoryGameManager)game.Battle;
+
+        public int KillsCounted => game.Manager.dailyMission.achievements_Parent[AchievementId.KillEnemy].number;
+
+        /// <summary>Enters the next wave and kills it off as it comes, until only its last few stand.</summary>
+        public List<HeroControl> LastOfWave(int count = 1)
+        {
+            game.WalkIntoWave();
+            var size = game.Manager.CurrentLevel.lstWaveGame[game.Story.curWave].EnemyIds.Count();
+            for (var killed = 0; killed < size - count; killed++)
+                game.WaitUntil(() => game.LivingEnemies.Count > 0).Slay(game.LivingEnemies[0]);
+            return game.WaitUntil(() => game.LivingEnemies.Count == count).LivingEnemies;
+        }
+
+        public TestGame ClearRoom() => game.Slay(game.LastOfWave()[0]).WaitUntil(() => game.Battle.lstEnemy.Count == 0);
+
+        /// <summary>Kills the hero, even in the middle of a move that protects it.</summary>
+        public TestGame Fall()
+        {
+            game.Player._HP.SetImmortal(false);
+            return game.Slay(game.Player);
+        }
+
+        public TestGame Revive()
+        {
+            game.WaitUntil(() => Clock.TimeScale == 0).Story.Revive();
+            return game;
+        }
+
+        public TestGame GiveUp()
+        {
+            game.WaitUntil(() => Clock.TimeScale == 0).Story.GiveUp();
+            return game;
+        }
+    }
+}
