@@ -10,7 +10,7 @@ static class Fights
     {
         public StoryGameManager Story => (StoryGameManager)game.Battle;
 
-        public int KillsCounted => game.Manager.dailyMission.achievements_Parent[AchievementId.KillEnemy].number;
+        public int KillsCounted => game.Manager.missionDaily.achievements_Parent[AchievementId.KillEnemy].number;
 
         /// <summary>Enters the next wave and kills it off as it comes, until only its last few stand.</summary>
         public List<HeroControl> LastOfWave(int count = 1)
