@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Hud;
+using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -52,7 +53,7 @@ public sealed partial class StoryGameManager : BaseGameManager
     IEnumerable<Wait> State_Start()
     {
         Manager.curLevelGame = Math.Max(1, Manager.curLevelGame);
-        //> Stage.Current.World.AddChild(Backdrop.Create(level.idMap));
+        Stage.Current.World.AddChild(Backdrop.Create(level.idMap));
         maxNumberEnemyAllWave = level.EnemyIds.Count();
         GetNumItemDrop();
         _Output.Init(TypeGameState.normal, Calculator.ReturnValueFillAmountExp(), _Cam.ReturnRoomLength(maxWave));

@@ -1,5 +1,6 @@
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
+using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -98,7 +99,7 @@ public sealed class SurvivalManager : BaseGameManager
         // A trial played just before would otherwise leave the hero unable to die.
         Manager.ChangeGameType(GameType.game);
         BeginBattle(ModeGameState.survival);
-        //> Stage.Current.World.AddChild(Backdrop.Create(Dice.Range(0, Backdrop.Count)));
+        Stage.Current.World.AddChild(Backdrop.Create(Dice.Range(0, Backdrop.Count)));
         _Output.Init(TypeGameState.survival, Calculator.ReturnValueFillAmountExp(), _Cam.ReturnRoomLength(numberRoom));
         _Output.UpdateNumberEnemy(0);
         _Output.SetAtiveNextWave(true);
