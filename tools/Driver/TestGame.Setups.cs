@@ -42,6 +42,7 @@ public sealed partial class TestGame
         var hero = manager.CurrentHero;
         while (hero.levelHero < level)
             manager.HeroLevelUp(manager.game_Json.idHeroNow);
+        hero.maxExp = Calculator.ReturnExpPlayer(level);
         hero.attack.level = hero.def.level = hero.hp.level = level;
     };
 
@@ -69,6 +70,7 @@ public sealed partial class TestGame
 
     TestGame Enter(int scene)
     {
+        Manager.idHeroNow = Saved.idHeroNow;
         Stage.LoadScene(scene);
         AdsManager.instance.InitVideo();
         return Step();

@@ -5,7 +5,7 @@ namespace Cindermarch.Game.Battle.Effects;
 /// <summary>The bar over an enemy's head. A trooper's shows its time left; the hero's is on the HUD instead.</summary>
 public sealed class HPBar : Node
 {
-    const float Headroom = 0.35f, NumberLift = 0.4f, HighestNumber = 3.6f;
+    const float Headroom = 0.35f, NumberLift = 0.75f, HighestNumber = 4;
     const float NarrowestBody = 1.1f, WidestScale = 1.8f;
 
     readonly HeroControl _Hero;

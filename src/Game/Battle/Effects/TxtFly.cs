@@ -59,13 +59,13 @@ public sealed class HPFly() : TxtFly(new Label(fontSize: 34), Strs.strSub, new V
 }
 
 /// <summary>The damage of a critical hit, on a burst.</summary>
-public sealed class HPCritFly() : TxtFly(HudArt.FieryLabel(48), Strs.strSub, new Vec2(0.5f, 2.5f))
+public sealed class HPCritFly() : TxtFly(HudArt.FieryLabel(44), Strs.strSub, new Vec2(0.5f, 2.5f))
 {
     protected override float DrawFlightTime() => Dice.Range(durationMove - 0.2f, durationMove + 0.2f);
 
     protected override void OnAttach()
     {
-        Node.AddChild(new Sprite("fx/common/crit-burst").Scaled(0.75f));
+        Node.AddChild(new Sprite("fx/common/crit-burst").Scaled(0.78f));
         base.OnAttach();
         Node.Layer = BattleLayer.Numbers + 1;
         Node.AddChild(new Label(fontSize: 15) { Term = "Battle/critical" }.At(0, 0.29f));

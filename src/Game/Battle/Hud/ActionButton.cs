@@ -7,7 +7,8 @@ public sealed class ActionButton : MyButton
 {
     // The pictures have a margin for their shadows, and the overlay is drawn for a skill button.
     const float ShadowMargin = 10, OverlayRadius = 51;
-    const float IconShare = 1.36f, ReadyScale = 1.6f, ReadyTime = 0.35f;
+    const float IconShare = 1.36f, CoolingOpacity = 0.35f;
+    const float ReadyScale = 1.6f, ReadyTime = 0.35f;
 
     readonly Sprite face, readyRing;
     readonly Image icon;
@@ -39,7 +40,7 @@ public sealed class ActionButton : MyButton
 
     public void StartCoolDown(float remaining)
     {
-        (cooldown.Active, isEnable, objCoolDownSkill.Fill) = (true, false, 1);
+        (cooldown.Active, isEnable, icon.Opacity, objCoolDownSkill.Fill) = (true, false, CoolingOpacity, 1);
         txtCoolDownSkill.Text = ((int)MathF.Round(remaining)).ToString();
     }
 
@@ -51,7 +52,7 @@ public sealed class ActionButton : MyButton
 
     public void EndCoolDown()
     {
-        (cooldown.Active, isEnable) = (false, true);
+        (cooldown.Active, isEnable, icon.Opacity) = (false, true, 1);
         var rim = Size.X / readyRing.Picture!.Box.Width;
         readyRing.Scaled(rim).Faded(1).TweenScale(rim * ReadyScale, ReadyTime);
         readyRing.TweenOpacity(0, ReadyTime);

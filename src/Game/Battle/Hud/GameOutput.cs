@@ -60,7 +60,7 @@ public sealed partial class GameOutput(BaseGameManager _Game) : Component
     public void ShowScreenHit()
     {
         hitSceenTween.Kill();
-        hitSceenTween = imgHitSceen.Faded(1).TweenOpacity(0, durationHitTween);
+        hitSceenTween = imgHitSceen.Faded(1).TweenOpacity(0, durationHitTween).Eased(Ease.InQuad);
     }
 
     public void ShowBgBlack(float duration) => bgBlack.TweenOpacity(1, duration).Eased(Ease.InOutSine);

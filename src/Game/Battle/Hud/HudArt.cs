@@ -3,7 +3,8 @@ namespace Cindermarch.Game.Battle.Hud;
 /// <summary>The small pieces that the HUD's widgets share.</summary>
 public static class HudArt
 {
-    public static Label FieryLabel(float fontSize) => new(fontSize: fontSize) { Color = Color.Hex(0xFFF2A0), BottomColor = Palette.Ember };
+    public static Label FieryLabel(float fontSize) =>
+        new(fontSize: fontSize) { Color = Color.Hex(0xFFFA78), BottomColor = Color.Hex(0xFF9A14) };
 
     /// <summary>The hint on a control of the key that works it.</summary>
     public static Node KeyCap(Key key)
