@@ -22,6 +22,8 @@ public sealed class AudioManager : Component
 
     public void PlayAudioAlchemist(AudioAlchemistState state) => Play(state);
 
+    public void PlayAudioEffect(AudioEffectState state) => Play(state);
+
     public void PlayAudioEnemy_0(AudioEnemy_0State state) => Play(state);
 
     public void PlayAudioEnemy_2(AudioEnemy_2State state) => Play(state);

@@ -13,6 +13,9 @@ public enum AudioVorudazoState { shoot, atk_3_1, skill_1, skill_2, skill_3, dash
 
 public enum AudioAlchemistState { atk_1, skill_1, skill_2, die }
 
+/// <summary>What the effects of the heroes' moves sound like in the world.</summary>
+public enum AudioEffectState { slam, flame, blade, splash, crystal, steam, missile, beam, sigil }
+
 public enum AudioEnemy_0State { atk_1, die }
 
 public enum AudioEnemy_2State { atk_1 }

@@ -48,6 +48,16 @@ public static class Clips
         [AudioAlchemistState.skill_2] = "alchemist-skill-2",
         [AudioAlchemistState.die] = "alchemist-death",
 
+        [AudioEffectState.slam] = "slam",
+        [AudioEffectState.flame] = "flame",
+        [AudioEffectState.blade] = "blade",
+        [AudioEffectState.splash] = "splash",
+        [AudioEffectState.crystal] = "crystal",
+        [AudioEffectState.steam] = "steam",
+        [AudioEffectState.missile] = "missile",
+        [AudioEffectState.beam] = "beam",
+        [AudioEffectState.sigil] = "sigil",
+
         [AudioEnemy_0State.atk_1] = "grunt-attack",
         [AudioEnemy_0State.die] = "grunt-death",
         [AudioEnemy_2State.atk_1] = "bow-shot",

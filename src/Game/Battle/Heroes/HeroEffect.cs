@@ -34,6 +34,7 @@ public sealed class HeroEffect : Component
     {
         // Between the two sides, so that it engulfs the enemies and never hides the hero.
         Node.OnLayer(BattleLayer.Troopers).AddChild(anim);
+        anim.EventFired += static fired => AudioManager.instance.PlayAudioEffect(Enum.Parse<AudioEffectState>(fired.Name));
         anim.Completed += _ => Pool.Despawn(Node);
     }
 }
