@@ -27,13 +27,15 @@ public sealed class HeroEffect : Component
         var spawned = Pool.Spawn<HeroEffect>(PoolName);
         spawned.Node.Teleport(position);
         spawned.Node.Scale = new Vec2(facing, height);
+
+        // What stands on the ground goes behind the fighters, so that a wall of fire never hides a wind-up.
+        spawned.Node.Layer = effect == Burst ? BattleLayer.Effects : BattleLayer.Portals;
         spawned.anim.Play(effect);
     }
 
     protected override void OnAttach()
     {
-        // Between the two sides, so that it engulfs the enemies and never hides the hero.
-        Node.OnLayer(BattleLayer.Troopers).AddChild(anim);
+        Node.AddChild(anim);
         anim.EventFired += static fired => AudioManager.instance.PlayAudioEffect(Enum.Parse<AudioEffectState>(fired.Name));
         anim.Completed += _ => Pool.Despawn(Node);
     }
