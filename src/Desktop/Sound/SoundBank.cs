@@ -37,5 +37,8 @@ public sealed class SoundBank
     {
         foreach (var clip in clips.Values)
             clip.RunSynchronously();
+
+        // The working buffers are several times the size of the clips, and a game that allocates little would keep them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 }

@@ -8,7 +8,7 @@ namespace Cindermarch.Desktop.Sound;
 public sealed class Speaker(Mixer mixer, bool isMuted) : IDisposable
 {
     const int BlockFrames = 512;
-    const double MinLead = 0.05;
+    const double MinLead = 0.06;
     const double MaxLead = 0.3;
     const double LeadShrinkPerSecond = 0.02;
 
