@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Platform;
 
-/// <summary>The first-choice advertising network, which has one ad object per unit id. Reports arrive on the main thread.</summary>
+/// <summary>The first-choice advertising network, with an ad object per unit id. Reports arrive on the main thread.</summary>
 public interface IPrimaryAdNetwork
 {
     /// <summary>Identifies this device in test requests.</summary>

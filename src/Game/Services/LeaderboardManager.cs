@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Services;
 
-/// <summary>Where an online leaderboard would connect. The game calls the hooks at the right moments; none is connected.</summary>
+/// <summary>Where an online leaderboard would connect. The game calls these hooks, which are empty.</summary>
 public sealed class LeaderboardManager : Component
 {
     public readonly List<UserRank_Struct> lstUserRank = [];

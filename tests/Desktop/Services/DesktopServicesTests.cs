@@ -55,7 +55,8 @@ public sealed class DesktopServicesTests : IDisposable
     public void The_remote_configuration_comes_from_a_file_or_an_https_address(string source)
     {
         File.WriteAllText(PathOf("config.json"), Config);
-        var result = Fetch(new RemoteConfigSource(source, folder.FullName, new Server(Config)) { Timeout = TimeSpan.FromMinutes(1) });
+        var patience = TimeSpan.FromMinutes(1);
+        var result = Fetch(new RemoteConfigSource(source, folder.FullName, new Server(Config)) { Timeout = patience });
         Assert.Equal((6, 1), (result.GetNumber("version", 0), result.GetNumber("ShowOpenAds", 1)));
         Assert.Equal(["a"], AdsConfig.Parse(result.GetText("ads_config"))!.video!);
     }

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Ui.HouseAds;
 
-/// <summary>Stands in for all three advertising networks where there are none, and fills every request with a house card.</summary>
+/// <summary>Stands in for all three advertising networks, and fills every request with a house card.</summary>
 public sealed class HouseNetworks : IAdNetworks
 {
     public const int OfferGems = 5;
@@ -87,7 +87,8 @@ public sealed class HouseNetworks : IAdNetworks
         {
             IsLoaded = false;
             var poster = house.NextPoster();
-            house.Present(format == AdFormat.Rewarded ? new RewardedCard(poster, RewardEarned) : new InterstitialCard(poster), Closed);
+            HouseCard card = format == AdFormat.Rewarded ? new RewardedCard(poster, RewardEarned) : new InterstitialCard(poster);
+            house.Present(card, Closed);
         }
     }
 }
