@@ -52,7 +52,7 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonMaterial() { }
 
-    public void ButtonSetting() { }
+    public void ButtonSetting() => PopupSetting.Show();
 
     public void ButtonRating() { }
 
