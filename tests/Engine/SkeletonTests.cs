@@ -8,7 +8,8 @@ public class SkeletonTests : EngineTest
         bone shin thigh 0 100
         bone ankle shin 0 100
         bone foot root 40 0
-        ik thigh shin ankle foot 1
+        bone toe ankle 30 0
+        ik thigh shin ankle foot 1 level
         slot leg thigh plain
         skin fancy plain=gilded
         box attack 0 0 1 1
@@ -57,6 +58,7 @@ public class SkeletonTests : EngineTest
         {
             Step(steps);
             Assert.Equal(0, Vec2.Distance(new Vec2(0.4f, 0), skeleton.BonePosition("ankle")), 0.001f);
+            Assert.Equal(0, Vec2.Distance(new Vec2(0.7f, 0), skeleton.BonePosition("toe")), 0.001f);
             Assert.Equal(reach, skeleton.Box("attack")?.Width);
         }
         Assert.Equal(1, skeleton.Play("rest").Box("attack")?.Width);

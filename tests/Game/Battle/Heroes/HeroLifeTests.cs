@@ -1,0 +1,65 @@
+using Cindermarch.Desktop.Art;
+using Cindermarch.Game.Battle.Fighters;
+using static Cindermarch.Tests.Game.Battle.Heroes.Sparring;
+
+namespace Cindermarch.Tests.Game.Battle.Heroes;
+
+public class HeroLifeTests
+{
+    [Theory]
+    [InlineData(Swordman, 1, false)]
+    [InlineData(Swordman, 2.5f, true)]
+    [InlineData(Alchemist, 1, true)]
+    [InlineData(Vorudazo, 1, false)]
+    public void A_second_hit_staggers_only_once_the_protection_is_over(int hero, float gap, bool staggers)
+    {
+        using var game = With(hero);
+        Assert.Equal((true, HeroState.hit), (game.Hurts(), game.Player.heroState));
+        Assert.Equal((true, staggers), (game.Wait(gap).Hurts(), game.Player.heroState == HeroState.hit));
+    }
+
+    [Theory]
+    [InlineData(Swordman, Key.K)]
+    [InlineData(Alchemist, Key.L)]
+    [InlineData(Vorudazo, Key.O)]
+    public void A_level_up_waits_for_the_move_then_heals_shields_and_fells(int hero, Key move)
+    {
+        using var game = With(hero);
+        game.Hurts();
+        game.WaitFor(HeroState.idle).Press(move).Player.LevelUp();
+        Assert.NotEqual(HeroState.levelUp, game.Player.heroState);
+
+        var dummy = game.WaitFor(HeroState.levelUp).DummyAt(game.Player.Node.X - 3);
+        Assert.False(game.Wait(0.5f).Hurts());
+        game.WaitFor(HeroState.idle);
+        Assert.Equal((game.Player._HP.maxHP, 1), (game.Player._HP.curHP, dummy.Falls));
+        Assert.True(game.Hurts());
+    }
+
+    [Fact]
+    public void A_swing_cut_short_by_a_level_up_leaves_no_hit_behind()
+    {
+        using var game = With(Swordman);
+        var dummy = game.DummyAt(2);
+        game.Press(Key.J).WaitUntil(() => game.Player.lstSaveDamage.Count > 0).Player.LevelUp();
+        game.WaitFor(HeroState.idle).Press(Key.A, 0.5f).Swing();
+        Assert.Equal(0, dummy.Hits);
+    }
+
+    [Theory]
+    [InlineData(Swordman, "swordman")]
+    [InlineData(Alchemist, "alchemist")]
+    [InlineData(Vorudazo, "vorudazo")]
+    public void Each_piece_of_equipment_shows_its_own_tier(int hero, string sheet)
+    {
+        using var game = With(hero, manager =>
+        {
+            var pieces = manager.CurrentHero.equipments;
+            (pieces[EquipmentType.weapon].level, pieces[EquipmentType.shoes].level, pieces[EquipmentType.gloves].level) = (6, 1, 6);
+        });
+        var frame = new DrawList(new Typeface());
+        game.Stage.Draw(frame);
+        var worn = frame.Commands.ToArray().Where(quad => quad.Picture?.Sheet == $"heroes/{sheet}").Select(quad => quad.Picture!.Id);
+        Assert.Superset(new HashSet<string> { "weapon-3", "torso-1", "foot-2", "glove-3" }, worn.ToHashSet());
+    }
+}
