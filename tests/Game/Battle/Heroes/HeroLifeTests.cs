@@ -47,6 +47,32 @@ public class HeroLifeTests
     }
 
     [Theory]
+    [InlineData(Swordman)]
+    [InlineData(Alchemist)]
+    [InlineData(Vorudazo)]
+    public void No_flurry_of_presses_hits_and_level_ups_leaves_the_hero_stuck_armed_or_immune(int hero)
+    {
+        Key[] keys = [Key.A, Key.D, Key.J, Key.J, Key.K, Key.L, Key.U, Key.I, Key.O, Key.P];
+        using var game = With(hero);
+        var (player, random) = (game.Player, new Random(hero));
+        for (var flurry = 0; flurry < 200; flurry++)
+        {
+            if (flurry % 50 == 49)
+                player.BuffSpeed();
+            for (var press = 0; press < 8; press++)
+            {
+                game.Press(keys[random.Next(keys.Length)]).Step(random.Next(15));
+                if (random.Next(12) == 0)
+                    player.LevelUp();
+                else if (random.Next(6) == 0)
+                    game.Hurts();
+            }
+            game.WaitFor(HeroState.idle).Wait(0.3f).Player.BuffHPOfChest();
+            Assert.Equal(("idle", 0, false, false), (game.Animation, player.Node.Y, player._ZBox.IsOn, player._HP.isImmortalOfSkill));
+        }
+    }
+
+    [Theory]
     [InlineData(Swordman, "swordman")]
     [InlineData(Alchemist, "alchemist")]
     [InlineData(Vorudazo, "vorudazo")]
