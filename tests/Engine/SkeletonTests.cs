@@ -76,7 +76,7 @@ public class SkeletonTests : EngineTest
     {
         string message = Assert.Throws<ContentException>(() => Make(line)).Message;
 
-        Assert.StartsWith("content/rigs/figure.rig: line 19", message);
+        Assert.StartsWith("content/rigs/figure.rig: line 20", message);
         Assert.Contains(problem, message);
     }
 

@@ -5,7 +5,7 @@ namespace Cindermarch.Game.Battle.Heroes;
 // The combo, the skills, and the hits that they deal.
 public abstract partial class PlayerHero
 {
-    /// <summary>How long the hero holds its pose for the combo's next step. It cannot walk meanwhile, so this is short.</summary>
+    /// <summary>How long the hero waits for the combo's next step: not long, since it cannot walk meanwhile.</summary>
     public const float maxTimeRefreshAtk = 0.4f;
 
     const int Finishers = 3;
@@ -13,7 +13,7 @@ public abstract partial class PlayerHero
     static readonly HeroState[] Combo = [HeroState.attack_1, HeroState.attack_2, HeroState.attack_3];
     static readonly Vec2 tfPosRobot = new(1.8f, 0);
 
-    /// <summary>The trooper that the fourth skill summons. The pool knows it by this very delegate, so keep it static.</summary>
+    /// <summary>What the fourth skill summons. The pool knows it by this very delegate, so keep it static.</summary>
     protected Func<HeroControl>? prfRobot;
 
     int countAtk;

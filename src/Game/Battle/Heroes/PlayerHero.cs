@@ -10,7 +10,8 @@ public abstract partial class PlayerHero(string rig, float[] percentAtk) : HeroC
     readonly CoolDownSkillManager _CoolDown = new();
 
     public override void Init(
-        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
+        int a_idHero, int a_gold, int a_idItemDrop)
     {
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
         rb.GroundY = minClaimY;

@@ -78,5 +78,6 @@ public sealed class Vorudazo : PlayerHero
         AudioManager.instance.PlayAudiovorudazo(AudioVorudazoState.shoot);
     }
 
-    void SpawnFxBoom() => Pool.Spawn<FxBoom>(StrPool.name_fxboom).Init(Ahead(tfPosFxBoom[countPosFxBoom++ % tfPosFxBoom.Length]));
+    void SpawnFxBoom() =>
+        Pool.Spawn<FxBoom>(StrPool.name_fxboom).Init(Ahead(tfPosFxBoom[countPosFxBoom++ % tfPosFxBoom.Length]));
 }

@@ -68,7 +68,8 @@ public class HeroLifeTests
                     game.Hurts();
             }
             game.WaitFor(HeroState.idle).Wait(0.3f).Player.BuffHPOfChest();
-            Assert.Equal(("idle", 0, false, false), (game.Animation, player.Node.Y, player._ZBox.IsOn, player._HP.isImmortalOfSkill));
+            Assert.Equal(("idle", 0), (game.Animation, player.Node.Y));
+            Assert.Equal((false, false), (player._ZBox.IsOn, player._HP.isImmortalOfSkill));
         }
     }
 
@@ -81,11 +82,14 @@ public class HeroLifeTests
         using var game = With(hero, manager =>
         {
             var pieces = manager.CurrentHero.equipments;
-            (pieces[EquipmentType.weapon].level, pieces[EquipmentType.shoes].level, pieces[EquipmentType.gloves].level) = (6, 1, 6);
+            pieces[EquipmentType.weapon].level = pieces[EquipmentType.gloves].level = 6;
+            pieces[EquipmentType.shoes].level = 1;
         });
         var frame = new DrawList(new Typeface());
         game.Stage.Draw(frame);
-        var worn = frame.Commands.ToArray().Where(quad => quad.Picture?.Sheet == $"heroes/{sheet}").Select(quad => quad.Picture!.Id);
+        var worn = frame.Commands.ToArray()
+            .Where(quad => quad.Picture?.Sheet == $"heroes/{sheet}")
+            .Select(quad => quad.Picture!.Id);
         Assert.Superset(new HashSet<string> { "weapon-3", "torso-1", "foot-2", "glove-3" }, worn.ToHashSet());
     }
 }

@@ -2,7 +2,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Tests.Game.Battle.Heroes;
 
-/// <summary>A hero with every skill in an empty room, and dummies to try its moves on.</summary>
+/// <summary>A hero with every skill in an empty room with the clock stopped, and dummies to try its moves on.</summary>
 static class Sparring
 {
     public const int Swordman = 0, Alchemist = 1, Vorudazo = 2;
@@ -13,6 +13,7 @@ static class Sparring
     {
         var game = TestGame.InBattle(LastLevel, hero, TestGame.Trained(HeroLevel) + prepare).WaitForHero();
         game.Battle._Cam.SetActiveCheckBoxSpawnEnemy(false);
+        game.Battle._Output.StopCoolDownTimeGame();
         game.Player.Node.X = 0;
         return game;
     }
