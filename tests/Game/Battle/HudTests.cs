@@ -77,7 +77,7 @@ public class HudTests
         Assert.Equal(["5", "hits"], game.Wait(2.1f).Texts("Combo"));
         Assert.False(game.Wait(0.2f).Shows("Combo"));
         combo.ShowUIHit(1);
-        Assert.Equal(["1", "hits"], game.Texts("Combo"));
+        Assert.Equal(["1", "hit"], game.Texts("Combo"));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class UIHit : Node
     const float scaleDefault = 0.5f, duration = 0.5f, timeDelayHit = 1.7f;
 
     readonly Label txtHit = HudArt.FieryLabel(104).Sized(170, 110).Aligned(Anchor.Right);
+    readonly Label caption = Kit.Value(150, 46).Aligned(Anchor.Left);
     readonly Image timeLeft = new("fx/common/bar-fill") { Color = Palette.Gold };
     readonly Action startWait, hide;
     readonly Action<float> showTimeLeft;
@@ -17,7 +18,7 @@ public sealed class UIHit : Node
         this.Hidden().Rotated(-7).With(
             new Sprite("battle/hud/combo-banner").At(-40, 8),
             txtHit.At(-60, -4),
-            Kit.Text("Battle/hits", 150, 46).Aligned(Anchor.Left).At(110, 12),
+            caption.At(110, 12),
             new Sprite("fx/common/bar-frame") { Scale = new Vec2(1.8f, 0.8f) }.At(14, 60).With(timeLeft));
     }
 
@@ -27,6 +28,7 @@ public sealed class UIHit : Node
     {
         countHit += a_numHit;
         txtHit.Text = countHit.ToString();
+        caption.Term = countHit == 1 ? "Battle/hit" : "Battle/hits";
         Active = true;
         pulse.Kill();
         pulse = txtHit.Scaled(scaleDefault).TweenScale(1, duration).Eased(Ease.OutBack).Then(startWait);
