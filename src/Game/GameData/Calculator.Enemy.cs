@@ -64,7 +64,8 @@ public static partial class Calculator
         return (int)value;
     }
 
-    static int WithShares(int value, params float[] shares) => value + shares.Sum(share => Round(share * value));
+    static int WithShares(int value, float skillTree, float mode, float video) =>
+        value + Round(skillTree * value) + Round(mode * value) + Round(video * value);
 
     static int Sweep(int level, Func<Enemy, int> worth, float modeShare, SkillTreeType node)
     {

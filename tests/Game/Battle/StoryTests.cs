@@ -143,4 +143,17 @@ public class StoryTests
         game.Tap("PopupYesNo/Yes");
         Assert.Equal((SceneIndex.Loading, ScreenState.heroShopBuyHero), (game.Stage.SceneIndex, game.Manager.screenState));
     }
+
+    [Theory]
+    [InlineData(GameInfo.Lost, 1)]
+    [InlineData(GameInfo.Won, 0)]
+    public void One_bird_comes_to_a_hero_in_trouble_only_after_a_lost_level(int previous, int birds)
+    {
+        using var game = TestGame.InBattle().ClearRoom().WaitForHero();
+        game.Manager.gameInfo.resultOfPreviorGame = previous;
+        game.Wound(game.Player, game.Player._HP.curHP * 4 / 5);
+        for (var i = 0; i < 30; i++)
+            game.Wound(game.Player, 1);
+        Assert.Equal(birds, game.All<HeroControl>().Count(fighter => fighter.heroType == HeroType.item));
+    }
 }
