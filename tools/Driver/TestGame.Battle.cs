@@ -11,7 +11,8 @@ public sealed partial class TestGame
 
     static readonly Key[] SkillKeys = [Key.P, Key.O, Key.I, Key.U];
 
-    public BaseGameManager Battle => Stage.World.Children.Select(node => node.Get<BaseGameManager>()).First(game => game is not null)!;
+    public BaseGameManager Battle =>
+        Stage.World.Children.Select(node => node.Get<BaseGameManager>()).OfType<BaseGameManager>().First();
 
     public HeroControl Player => Battle._Player!;
 

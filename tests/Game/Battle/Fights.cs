@@ -19,8 +19,8 @@ static class Fights
             var size = game.Manager.CurrentLevel.lstWaveGame[game.Story.curWave].EnemyIds.Count();
             for (var killed = 0; killed < size - count; killed++)
                 game.WaitUntil(() => game.LivingEnemies.Count > 0).Slay(game.LivingEnemies[0]);
-            return game.WaitUntil(() => game.LivingEnemies.Count == count && game.Battle.lstEnemy.Count(enemy => enemy.Node.Active) == count)
-                .LivingEnemies;
+            game.WaitUntil(() => game.LivingEnemies.Count == count);
+            return game.WaitUntil(() => game.Battle.lstEnemy.Count(enemy => enemy.Node.Active) == count).LivingEnemies;
         }
 
         public TestGame ClearRoom() => game.Slay(game.LastOfWave()[0]).WaitUntil(() => game.Battle.lstEnemy.Count == 0);

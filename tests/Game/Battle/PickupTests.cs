@@ -35,7 +35,8 @@ public class PickupTests
     [InlineData("Yes", true, false, 1)]
     [InlineData("Yes", false, true, 1)]
     [InlineData("No", true, true, 1)]
-    public void The_speed_offer_pauses_the_battle_which_then_goes_on_whatever_happens(string answer, bool ready, bool watched, float speed)
+    public void The_speed_offer_pauses_the_battle_which_then_goes_on_whatever_happens(
+        string answer, bool ready, bool watched, float speed)
     {
         var device = new TestDevice();
         (device.Ads.Fills, device.Ads.Watches) = (_ => ready, watched);

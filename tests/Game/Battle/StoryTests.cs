@@ -83,7 +83,8 @@ public class StoryTests
     [Theory]
     [InlineData(true, GameState.win, "win_level(win_level=1)")]
     [InlineData(false, GameState.lose, "lose_level(lose_level=1)")]
-    public void When_the_last_enemy_dies_after_the_hero_the_revive_decides_the_one_result(bool revive, GameState result, string logged)
+    public void When_the_last_enemy_dies_after_the_hero_the_revive_decides_the_one_result(
+        bool revive, GameState result, string logged)
     {
         using var game = TestGame.InBattle();
         var last = game.ClearRoom().LastOfWave()[0];
@@ -138,7 +139,8 @@ public class StoryTests
         game.FightUntil(() => game.Shows("PopupYesNo"));
         Assert.Equal(game.Player._HP.maxHP, game.Player._HP.curHP);
         Assert.Equal(["00:00"], game.Texts("Clock"));
-        Assert.Equal((0, 0, 0, 0), (game.Saved.gold, game.Manager.CurrentHero.curExp, game.KillsCounted, game.Saved.lstLevelInfo[0].star));
+        Assert.Equal((0, 0, 0), (game.Saved.gold, game.Manager.CurrentHero.curExp, game.KillsCounted));
+        Assert.Equal(0, game.Saved.lstLevelInfo[0].star);
 
         game.Tap("PopupYesNo/Yes");
         Assert.Equal((SceneIndex.Loading, ScreenState.heroShopBuyHero), (game.Stage.SceneIndex, game.Manager.screenState));

@@ -17,7 +17,8 @@ public sealed class GroundShadow : Node
     // Placed while drawing, from the pen itself, so that it never lags behind a jump.
     protected override void Draw(DrawList list, in Pen pen)
     {
-        var horizon = Stage.Screen.Center.Y + (Stage.Current.Camera.DrawnPosition(list.Blend).Y - groundY) * Stage.PixelsPerUnit;
+        var eyeLevel = Stage.Current.Camera.DrawnPosition(list.Blend).Y - groundY;
+        var horizon = Stage.Screen.Center.Y + eyeLevel * Stage.PixelsPerUnit;
         var scale = size / (1 + ShrinkPerUnit * Math.Max(0, Parent!.Y - groundY));
         list.Picture(pen with { Transform = Pen.Placement(pen.Map(0, 0) with { Y = horizon }, 0, new Vec2(scale)) }, picture);
     }

@@ -16,7 +16,9 @@ public sealed class HPAnDamage(HeroControl Hero) : Component
     string Describe()
     {
         var stats = $"H: {Hero._HP.maxHP}\nD:attack: {List(Hero._Atk.damageAtk)}";
-        return Hero.heroType == HeroType.enemy ? $"ID: {Hero.idHero}\n{stats}" : $"{stats}\nD:Skill: {List(Hero._Atk.damageSkill)}";
+        return Hero.heroType == HeroType.enemy
+            ? $"ID: {Hero.idHero}\n{stats}"
+            : $"{stats}\nD:Skill: {List(Hero._Atk.damageSkill)}";
     }
 
     static string List(int[] damages) => string.Concat(damages.Select(damage => damage + Strs.strSlash));

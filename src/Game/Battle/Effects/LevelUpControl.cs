@@ -2,7 +2,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Battle.Effects;
 
-/// <summary>The shock wave round a hero who levels up. It is hidden until its node is switched on, and plays each time.</summary>
+/// <summary>The shock wave round a hero who levels up. It plays each time its node is switched on.</summary>
 public abstract class LevelUpWave : Component
 {
     static readonly Rect Reach = new(-5, 0, 10, 4);

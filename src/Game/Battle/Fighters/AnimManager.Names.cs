@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Battle.Fighters;
 
-// The animations, events and skins that fighters' rigs may have.
+// The animations and events that fighters' rigs may have.
 public sealed partial class AnimManager
 {
     public const string intro = "intro";
@@ -45,10 +45,6 @@ public sealed partial class AnimManager
     public const string e_boom2 = "e_boom2";
     public const string e_summon = "e_summon";
 
-    public const string skin_1 = "v1";
-    public const string skin_2 = "v2";
-    public const string skin_3 = "v3";
-
     public void SetAnimIntro() => SetAnim(intro, false);
     public void SetAnimIdle() => SetAnim(idle, true);
     public void SetAnimMove() => SetAnim(move, true);
@@ -68,9 +64,4 @@ public sealed partial class AnimManager
     public void SetAnimSkill_4() => SetAnim(skill_4, false);
     public void SetAnimHit() => SetForceAnim(hit, false);
     public void SetAnimDead_1() => SetAnim(dead_1, false);
-    public void SetAnimDead_2() => SetAnim(dead_2, false);
-    public void SetAnimEnemyAttack_1() => SetAnim(attackofEnemy_1, false);
-    public void SetAnimEnemyAttack_2() => SetAnim(attackofEnemy_2, false);
-    public void SetAnimEnemyAttack_3() => SetAnim(attackofEnemy_3, false);
-    public void SetAnimLvUp() => SetAnim(lvUp, false);
 }

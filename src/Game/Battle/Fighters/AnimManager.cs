@@ -27,7 +27,8 @@ public sealed partial class AnimManager
     {
         (anim.Flash, anim.Scale) = (0, Vec2.One);
         anim.Stop();
-        SetAnimIdle();
+        if (anim.Rig.Animations.ContainsKey(idle))
+            SetAnimIdle();
     }
 
     /// <summary>Leaves the animation alone if it is the current one, even when it has finished.</summary>

@@ -37,7 +37,8 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
 
     /// <summary>Starts a life. Nothing is left of an earlier one, and the subclass goes on to choose the first state.</summary>
     public virtual void Init(
-        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
+        int a_idHero, int a_gold, int a_idItemDrop)
     {
         (_Game, _Output, heroType) = (a_Game, a_Output, a_heroType);
         (idHero, gold, idItemDrop) = (a_idHero, a_gold, a_idItemDrop);

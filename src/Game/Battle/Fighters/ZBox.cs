@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Battle.Fighters;
 
-/// <summary>Whether an attack box saves its hits for the damage event, once for each target, or deals them on contact.</summary>
+/// <summary>Whether an attack box saves its hits for the damage event or deals them on contact.</summary>
 public enum TypeZBoxState { activeByEvent, activeByHit }
 
 /// <summary>The box with which a fighter strikes. Its animations shape it and switch it on and off.</summary>

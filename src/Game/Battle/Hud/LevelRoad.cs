@@ -12,9 +12,11 @@ public sealed class LevelRoad : Node
 
     public LevelRoad(int rooms, Picture portrait) : base("Road")
     {
-        rectRoad = [.. Enumerable.Range(1, rooms - 1).Select(mark => new Sprite(ahead).At(Length / rooms * mark - Length / 2, 0))];
+        var step = Length / rooms;
+        rectRoad = [.. Enumerable.Range(1, rooms - 1).Select(mark => new Sprite(ahead).At(step * mark - Length / 2, 0))];
         traveller = new Image(portrait).Sized(66).At(0, -3);
-        this.With([new Sprite("battle/hud/road"), travelled, .. rectRoad, new Sprite("battle/hud/mark-end").At(Length / 2 - 14, 0), traveller]);
+        var end = new Sprite("battle/hud/mark-end").At(Length / 2 - 14, 0);
+        this.With([new Sprite("battle/hud/road"), travelled, .. rectRoad, end, traveller]);
         Show(0);
     }
 

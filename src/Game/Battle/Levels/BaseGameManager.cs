@@ -5,7 +5,7 @@ using Cindermarch.Game.Battle.Pickups;
 
 namespace Cindermarch.Game.Battle.Levels;
 
-/// <summary>The base of the level controllers: the hooks that the battle reports through, and the work that both share.</summary>
+/// <summary>The base of the level controllers: the hooks that the battle reports through, and their common work.</summary>
 public abstract class BaseGameManager : Component
 {
     protected const float SlowMotion = 0.4f;
@@ -92,7 +92,7 @@ public abstract class BaseGameManager : Component
         _Cam.ChangeCameraTarget(_Player.Node);
     }
 
-    /// <summary>Brings an enemy into the hero's room through a portal, to the left and to the right of the hero by turns.</summary>
+    /// <summary>Brings an enemy into the hero's room through a portal, left and right of the hero by turns.</summary>
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;

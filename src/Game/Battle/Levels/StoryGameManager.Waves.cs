@@ -68,7 +68,7 @@ public sealed partial class StoryGameManager
         }
     }
 
-    /// <summary>Wins the level or opens the next room, if that is due. While the hero is down it waits for the revive.</summary>
+    /// <summary>Wins the level or opens the next room, if that is due. A fallen hero must be revived first.</summary>
     void MoveOn()
     {
         if (isGameOver)
