@@ -3,6 +3,7 @@ namespace Cindermarch.Game.GameData;
 // Modes, buffs, unlock levels and the growth of enemies.
 public static partial class Data
 {
+    public const int levelsPerStage = 6;
     public const int levelTutUpgradeEquipmentAfterWin = 7;
     public const int levelUnlockSurvival = 30;
     public const int ticketSurvivalEveryDay = 3;
@@ -27,6 +28,9 @@ public static partial class Data
     public static readonly IDEnemy[] iDEnemies = [.. Enumerable.Range(0, 14).Select(GrowthOfEnemy)];
 
     public static string[] tips => [.. Enumerable.Range(0, 5).Select(index => Localisation.Get("Tips/tip_" + index))];
+
+    /// <summary>A story level as the player knows it: the seventh is "2-1".</summary>
+    public static string LevelLabel(int level) => $"{(level - 1) / levelsPerStage + 1}-{(level - 1) % levelsPerStage + 1}";
 
     static IDEnemy GrowthOfEnemy(int id)
     {

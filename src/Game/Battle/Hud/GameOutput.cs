@@ -9,7 +9,6 @@ public enum TypeGameState { normal, survival }
 public sealed partial class GameOutput(BaseGameManager _Game) : Component
 {
     const float durationHitTween = 0.5f;
-    const int LevelsPerStage = 6;
 
     Tween hitSceenTween;
 
@@ -29,8 +28,7 @@ public sealed partial class GameOutput(BaseGameManager _Game) : Component
 
         if (a_typeGameState == TypeGameState.normal)
         {
-            var (stage, place) = Math.DivRem(Manager.curLevelGame - 1, LevelsPerStage);
-            txtLevelGame.Text = $"{Strs.strLvGame}{stage + 1}-{place + 1}";
+            txtLevelGame.Text = Strs.strLvGame + Data.LevelLabel(Manager.curLevelGame);
             objLevelGame.Active = Manager.gameType == GameType.game;
         }
         objPause.Active = Manager.gameType != GameType.tut && Manager.tutData.curState != TutState.tut_6_gamePlay;

@@ -23,4 +23,11 @@ public sealed class Amount : Node
         get;
         set => (field, Label.Text) = (value, value.ToString());
     }
+
+    /// <summary>Counts a gain up from "+0".</summary>
+    public Tween CountUp(int gain, float duration)
+    {
+        Text = Strs.strPlus + 0;
+        return this.TweenCount(0, gain, duration, count => Text = Strs.strPlus + count);
+    }
 }

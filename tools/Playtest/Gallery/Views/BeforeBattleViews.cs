@@ -1,0 +1,29 @@
+namespace Cindermarch.Playtest.Gallery.Views;
+
+sealed class BeforeBattleViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+    [
+        new("PopupFighting", () => AtLevel(1, reached: 1).Wait(1)),
+        new("PopupFighting-veteran", () => AtLevel(15, reached: 30).Tap("Easy").Tap("BuffGold").Tap("Info").Wait(1)),
+        new("PopupFighting-notice", () => AtLevel(28, reached: 30).Tap("Hard").Wait(1)),
+        new("PopupSweep", () => AtLevel(8, reached: 9).Tap("SweepX1").Tap("Yes").Wait(2)),
+        new("PopupSweep-ten", () => AtLevel(8, reached: 9).Tap("SweepX10").Tap("Yes").Wait(2)),
+        new("PopupHeroUnlocked", () => InMenu(() => PopupHeroUnlocked.Show(PopupHeroUnlocked.Dissmiss, 2))),
+    ];
+
+    static TestGame InMenu(Action show)
+    {
+        var game = TestGame.InMainMenu();
+        show();
+        return game.Wait(1);
+    }
+
+    static TestGame AtLevel(int level, int reached)
+    {
+        var game = TestGame.InMainMenu(TestGame.Reached(reached) + (manager => manager.game_Json.ticket = 12));
+        game.Manager.curLevelGame = level;
+        PopupFighting.Show(PopupFighting.Dissmiss, false);
+        return game.Wait(0.5f);
+    }
+}
