@@ -1,0 +1,120 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Enemies;
+
+namespace Cindermarch.Tests.Game.Enemies;
+
+public class EnemyLoopTests : EnemyTest
+{
+    [Fact]
+    public void It_waits_a_second_before_its_first_attack_and_two_between_attacks()
+    {
+        var goblin = Game.Summon(Goblin, 1.5f);
+        Assert.InRange(SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
+        Game.WaitUntil(() => !IsAttacking(goblin));
+        Assert.InRange(SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 6, 6)]
+    [InlineData(0, -5, -5)]
+    [InlineData(0, 9, 6)]
+    [InlineData(0, -2, -5)]
+    [InlineData(4, 5, 7)]
+    public void An_archer_walks_into_its_range_unless_the_wall_is_in_the_way(float hero, float from, float shootsFrom)
+    {
+        Hero.Node.X = hero;
+        Assert.Equal(shootsFrom, Attacking(Archer, from).Node.X, from == shootsFrom ? 0 : 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Toadstool, HeroState.move)]
+    [InlineData(Scorpion, HeroState.hit)]
+    [InlineData(Knight, HeroState.hit)]
+    public void Only_the_disciplined_finish_reeling_before_they_walk_on(int id, HeroState next)
+    {
+        var enemy = Game.Summon(id, 10);
+        Game.WaitUntil(() => enemy.heroState == HeroState.move).Wound(enemy, 1);
+        Assert.Equal(HeroState.hit, enemy.heroState);
+        Game.Step(2);
+        Assert.Equal(next, enemy.heroState);
+    }
+
+    [Fact]
+    public void A_blow_pushes_an_idle_enemy_back_but_stops_neither_an_attack_nor_a_boss()
+    {
+        var goblin = Game.Summon(Goblin, 1.5f);
+        Game.Wait(0.3f).Wound(goblin, 1).Wait(0.3f);
+        Assert.Equal(1.75f, goblin.Node.X, 0.001f);
+
+        Game.WaitUntil(() => IsAttacking(goblin)).Wound(goblin, 1);
+        Assert.True(IsAttacking(goblin));
+
+        var ogre = Game.Summon(Ogre, 8);
+        Game.Wait(0.3f).Wound(ogre, 1);
+        Assert.Equal(HeroState.idle, ogre.heroState);
+    }
+
+    [Fact]
+    public void A_swing_cut_short_by_a_knock_down_does_not_spoil_the_next()
+    {
+        Hero.Node.X = 9.5f;
+        var goblin = Attacking(Goblin, 11);
+        Game.WaitUntil(() => goblin.lstSaveDamage.Count > 0);
+        goblin.HeroFall();
+        Assert.Equal(0, BlowsUntil(() => IsAttacking(goblin)));
+        Assert.Equal(1, BlowsUntil(() => !IsAttacking(goblin)));
+    }
+
+    [Theory]
+    [InlineData(Frog, 2.2f, 3.5f)]
+    [InlineData(CinderKing, 1, 3.8f)]
+    public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(int id, float min, float max)
+    {
+        Draws.Fraction = 1;
+        Game.Dispatch(Game.Summon(id, 9));
+        var reused = Game.Summon(id, 9);
+        Assert.Equal(min, reused.Range.Min, 0.001f);
+        Assert.Equal(max, reused.Range.Max, 0.001f);
+        Assert.Equal(2.3f, reused.maxTimeAttack_AI, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Goblin, "grunt-attack grunt-death")]
+    [InlineData(Archer, "bow-shot")]
+    [InlineData(Frog, "thrower-attack thrower-death")]
+    [InlineData(Toadstool, "")]
+    public void Only_some_kinds_are_heard_attacking_and_dying(int id, string sounds)
+    {
+        Game.Device.Audio.Effects.Clear();
+        Game.Slay(Attacking(id, 5));
+        Assert.Equal(sounds, string.Join(' ', Game.Device.Audio.Effects));
+    }
+
+    [Theory]
+    [InlineData(Key.K)]
+    [InlineData(Key.L)]
+    public void An_arrow_can_be_jumped_or_dashed_through_and_is_cleared_away(Key dodge)
+    {
+        Attacking(Archer, 6);
+        Game.WaitUntil(Game.Shows<Arrow_4>).Wait(0.3f).Press(dodge);
+        Assert.Equal(0, BlowsUntil(() => !Game.Shows<Arrow_4>()));
+    }
+
+    [Fact]
+    public void A_javelin_that_misses_arcs_to_the_ground_seven_units_behind_where_the_hero_stood()
+    {
+        Attacking(Frog, 3);
+        var javelin = Game.WaitUntil(Game.Shows<Arrow_3>).The<Arrow_3>().Node;
+        float thrownFrom = javelin.Y;
+        Hero._XBox.Enable(false);
+        Game.WaitUntil(() => javelin.Y > thrownFrom + 0.2f).WaitUntil(() => !javelin.Active);
+        Assert.Equal(new Vec2(-7, 0), javelin.Position);
+    }
+
+    float SecondsUntil(Func<bool> done)
+    {
+        long start = Clock.Step;
+        Game.WaitUntil(done);
+        return (Clock.Step - start) * Clock.RealDelta;
+    }
+}
