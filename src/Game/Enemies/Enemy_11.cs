@@ -1,3 +1,5 @@
+using Cindermarch.Game.Battle;
+
 namespace Cindermarch.Game.Enemies;
 
 /// <summary>The bat, which dives at its target wherever that is, and flits back.</summary>
@@ -16,6 +18,14 @@ public sealed class Enemy_11 : EnemyFighter
         // Left running, the dive and the slide would snatch it from each other.
         _Anim.StopHeroDoMoveDir();
         Node.TweenY(minClaimY, timeMoveBackAfterAttack);
+    }
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+
+        // Its dive ends on the hero, who would hide it.
+        _Anim.anim.Layer = BattleLayer.Hero + 1;
     }
 
     protected override float Measure(Vec2 offset) => offset.Length();

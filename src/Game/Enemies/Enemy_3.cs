@@ -1,11 +1,11 @@
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>The dart frog, which lobs javelins from close by.</summary>
+/// <summary>The dart frog, which lobs javelins from a few steps away.</summary>
 public sealed class Enemy_3 : RangedEnemy<Arrow_3>
 {
     const float MinDistanceSpread = 0.2f;
 
-    public Enemy_3() : base("enemies/frog", new Vec2(0.5f, 1.6f)) => (speed, TemplateRange) = (3.2f, new(2, 3));
+    public Enemy_3() : base("enemies/frog", new Vec2(0.5f, 1.6f)) => (speed, TemplateRange) = (3.2f, new(3, 4.2f));
 
     protected override void DrawRange()
     {

@@ -66,7 +66,7 @@ public class EnemyLoopTests : EnemyTest
     }
 
     [Theory]
-    [InlineData(Frog, 2.2f, 3.5f)]
+    [InlineData(Frog, 3.2f, 4.7f)]
     [InlineData(CinderKing, 1, 3.8f)]
     public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(int id, float min, float max)
     {

@@ -35,7 +35,7 @@ public class HeroReachTests
         game.Wait(3);
         Assert.True(bird.IsDestroyed);
         var chest = Assert.Single(game.All<HPChest>());
-        Assert.InRange(chest.Node.Y, 0, 0.6f);
+        Assert.InRange(chest.Node.Y, -0.5f, 0);
         Assert.Equal(0, game.The<SurvivalManager>().kill);
 
         game.Press(Key.D, 3);

@@ -15,7 +15,7 @@ sealed class EnemyViews : IViewSet
         new("Enemies-desert", () => Crowd(map: 2, 4, 12, 2, 7)),
         new("Enemies-caverns", () => Crowd(map: 7, 3, 11, 5, 13)),
         new("Enemy_2", () => Attack(2, map: 1, Light, after: 1.2f)),
-        new("Enemy_3", () => Attack(3, map: 6, Light, after: 0.86f)),
+        new("Enemy_3", () => Attack(3, map: 6, Light, after: 0.95f)),
         new("Enemy_9-charge", () => Attack(9, map: 4, Heavy, after: 0.97f)),
         new("Enemy_11", () => Attack(11, map: 7, Light, after: 0.38f)),
         new("Enemy_6_Boss_0", () => Attack(6, map: 0, Heavy, after: 1.1f)),
@@ -41,7 +41,7 @@ sealed class EnemyViews : IViewSet
     {
         var game = Arena(map, draw);
         var enemy = game.Summon(id, 7.5f);
-        return game.WaitUntil(() => enemy.checkIsLife && !enemy.CheckAcceptHeroMove()).Wait(after);
+        return game.WaitUntil(() => !enemy.CheckAcceptHeroMove()).Wait(after);
     }
 
     static TestGame Bird()
