@@ -26,13 +26,14 @@ public abstract partial class EnemyFighter(string rig, params float[] percentAtk
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
 
-    public override void Init(
-        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+    public override void Init(BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
+        int a_idHero, int a_gold, int a_idItemDrop)
     {
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
         ChangeState(HeroState.idle);
         DrawRange();
         maxTimeAttack_AI = Dice.Range(Period - PeriodSpread, Period + PeriodSpread);
+        BeginLife();
     }
 
     public override void HeroMove(Vec2 a_dir)
@@ -56,6 +57,8 @@ public abstract partial class EnemyFighter(string rig, params float[] percentAtk
         if (CheckIsAIOrAcceptCoolDown())
             CoolDownAttack_AI();
     }
+
+    protected virtual void BeginLife() { }
 
     protected virtual void DrawRange() => Range = TemplateRange.Draw();
 

@@ -1,6 +1,4 @@
 using Cindermarch.Game.Battle.Fighters;
-using Cindermarch.Game.Battle.Hud;
-using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Game.Enemies;
 
@@ -22,14 +20,6 @@ public sealed class Enemy_10_Boss_3 : Boss
     /// <summary>The zones that its animations light and put out, by the number on the event.</summary>
     public IReadOnlyList<SkillEnableControl> enemy_10_skill { get; private set; } = [];
 
-    public override void Init(
-        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
-    {
-        base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
-        PutOutFires();
-        ChangeState(HeroState.intro);
-    }
-
     public override void OnEvent(string name, int value)
     {
         base.OnEvent(name, value);
@@ -43,6 +33,12 @@ public sealed class Enemy_10_Boss_3 : Boss
     {
         base.HeroFall();
         PutOutFires();
+    }
+
+    protected override void BeginLife()
+    {
+        PutOutFires();
+        ChangeState(HeroState.intro);
     }
 
     protected override void OnAttach()

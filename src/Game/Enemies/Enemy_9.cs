@@ -1,6 +1,4 @@
 using Cindermarch.Game.Battle.Fighters;
-using Cindermarch.Game.Battle.Hud;
-using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Game.Enemies;
 
@@ -16,11 +14,8 @@ public sealed class Enemy_9 : EnemyFighter
 
     public AIState aiState { get; private set; }
 
-    public override void Init(
-        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos, int a_idHero, int a_gold, int a_idItemDrop)
+    protected override void BeginLife()
     {
-        base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
-
         // One that died attacking would wait all its next life for that attack to end.
         if (aiState == AIState.none)
             stopCDTime_AI = false;

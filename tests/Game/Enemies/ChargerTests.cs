@@ -8,7 +8,7 @@ public class ChargerTests : EnemyTest
     [InlineData(499, 0, HeroState.attackOfEnemy_1, 2.4f)]
     [InlineData(500, -4, HeroState.attackOfEnemy_2, 7)]
     [InlineData(500, 5, HeroState.attackOfEnemy_1, 2.4f)]
-    public void The_boar_backs_off_to_charge_if_it_has_a_mind_to_and_the_room(int choice, float hero, HeroState attack, float gap)
+    public void The_boar_backs_off_to_charge_only_if_it_has_the_room(int choice, float hero, HeroState attack, float gap)
     {
         (Choice, Hero.Node.X) = (choice, hero);
         var boar = Attacking(Boar, hero + 4);

@@ -55,7 +55,8 @@ public class EveryEnemyTests : EnemyTest
                     Hero.Node.X = start.Hero;
                     return IsAttacking(enemy);
                 });
-                Assert.True(BlowsUntil(() => !IsAttacking(enemy) && !Game.Shows<EnemyArrow>()) > 0, $"draw {choice} from {start}");
+                int blows = BlowsUntil(() => !IsAttacking(enemy) && !Game.Shows<EnemyArrow>());
+                Assert.True(blows > 0, $"draw {choice} from {start}");
                 Game.Dispatch(enemy);
             }
         }
@@ -73,7 +74,13 @@ public class EveryEnemyTests : EnemyTest
             CinderKing => [AnimManager.attackofEnemy_1, AnimManager.attackofEnemy_2, AnimManager.attackofEnemy_3],
             _ => [AnimManager.attackofEnemy_1],
         };
-        string[] own = id switch { Goblin => [AnimManager.dead_2], Warden => [AnimManager.jump], CinderKing => [AnimManager.intro], _ => [] };
+        string[] own = id switch
+        {
+            Goblin => [AnimManager.dead_2],
+            Warden => [AnimManager.jump],
+            CinderKing => [AnimManager.intro],
+            _ => [],
+        };
         foreach (string name in own.Concat([AnimManager.idle, AnimManager.move, AnimManager.hit, AnimManager.dead_1]))
             rig.Animation(name);
 
