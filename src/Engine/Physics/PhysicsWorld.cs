@@ -16,6 +16,8 @@ sealed class PhysicsWorld
         if (Clock.Delta == 0)
             return;
 
+        for (int i = 0; i < Boxes.Count; i++)
+            Boxes[i].MarkStart();
         for (int i = 0; i < Bodies.Count; i++)
             Bodies[i].Move(Clock.Delta);
         MeasureBoxes();

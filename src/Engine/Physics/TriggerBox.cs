@@ -29,6 +29,9 @@ public sealed class TriggerBox(Rect area, params string[] detects) : Component
         Stage.Current.Physics.Boxes.Add(this);
     }
 
+    /// <summary>A box just switched on sweeps from where its owner has since put it, not from where it last was.</summary>
+    internal void MarkStart() => lastOrigin ??= Node.WorldPosition;
+
     internal void Measure()
     {
         var origin = Node.WorldPosition;
