@@ -63,7 +63,7 @@ public sealed class Assets(string folder)
                 continue;
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var term, var text])
                 throw new ContentException(file, $"'{line}' is not of the form term = text");
-            terms[term] = text.Replace("\\n", "\n");
+            terms[term] = text.Replace("\\n", "\n").Replace("\\s", " ");
         }
         return terms;
     }

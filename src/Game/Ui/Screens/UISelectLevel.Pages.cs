@@ -1,0 +1,91 @@
+namespace Cindermarch.Game.Ui.Screens;
+
+public sealed partial class UISelectLevel
+{
+    public const int LevelsPerStage = 6;
+    const int maxStage = 10;
+    const float duration = 0.4f, distanceScroll = 100;
+
+    readonly Image map = new();
+    readonly Node road = new();
+    readonly Image bgTransition = Image.Solid(Palette.Ink);
+    readonly Label txtStage = Kit.Value(450, 56).Gilded();
+    readonly Label txtPlace = Kit.Value(400, 30).Colored(Palette.Parchment);
+    LevelMap[] levelMap = [];
+    Node objLeft = null!, objRight = null!;
+    Tween pageFade;
+
+    public int countStage { get; private set; }
+
+    public void ButtonLeft() => FadeTo(countStage - 1);
+
+    public void ButtonRight() => FadeTo(countStage + 1);
+
+    public void ShowUI()
+    {
+        var stageMap = new StageMap(countStage);
+        int firstLevel = (countStage - 1) * LevelsPerStage + 1;
+        map.Picture = stageMap.Picture;
+        road.DestroyChildren();
+        foreach (var (stop, button) in levelMap.Index())
+        {
+            button.Teleport(stageMap.Stops[stop]);
+            button.Init(firstLevel + stop);
+            if (stop < LevelsPerStage - 1)
+                road.With(stageMap.RoadAfter(stop).Select(point => Footprint(point, walked: firstLevel + stop < NewestLevel)));
+        }
+        txtStage.Text = Localisation.Get(TermPath.selectStage) + countStage;
+        txtPlace.Term = $"SelectLevel/place_{countStage}";
+        objLeft.Active = countStage > 1;
+        objRight.Active = countStage < maxStage;
+    }
+
+    protected override Node Build() => Kit.Overlay(
+        new SwipeArea(Swiped).Stretched().With(map.Stretched(), road),
+        new Node().With(levelMap = [.. Enumerable.Range(1, LevelsPerStage).Select(stop => new LevelMap(stop, ClickToLevel))]),
+        bgTransition.Stretched().Faded(0),
+        Kit.Caption(txtPlace).At(Anchor.Top, 0, 122),
+        Kit.Piece("ribbon").Scaled(0.9f).At(Anchor.Top, 0, 4).With(txtStage.At(0, -22)),
+        Kit.IconButton("back", ButtonBack).At(Anchor.TopLeft, 28, 16),
+        Kit.Row(28, Kit.Balance(BalanceType.stamina), Kit.Balance(BalanceType.ticket)).At(Anchor.TopRight, -32, 30),
+        objLeft = Kit.IconButton("previous", ButtonLeft, Tone.Gold).At(Anchor.Left, 20),
+        objRight = Kit.IconButton("next", ButtonRight, Tone.Gold).At(Anchor.Right, -20));
+
+    static int StageOf(int level) => (level + LevelsPerStage - 1) / LevelsPerStage;
+
+    static Image Footprint(Vec2 point, bool walked) =>
+        (walked ? Kit.Piece("rivet").Sized(24) : new Image("ui/kit/disc") { Color = Palette.Plum.Faded(0.55f) }.Sized(13))
+        .At(point.X, point.Y);
+
+    void TurnTo(int stage)
+    {
+        pageFade.Kill();
+        bgTransition.Opacity = 0;
+        countStage = stage;
+        ShowUI();
+    }
+
+    void Swiped(float distance)
+    {
+        if (!pageFade.IsRunning && Math.Abs(distance) >= distanceScroll)
+            FadeTo(countStage - Math.Sign(distance));
+    }
+
+    void FadeTo(int stage)
+    {
+        if (stage is < 1 or > maxStage)
+            return;
+        countStage = stage;
+        pageFade.Kill();
+        pageFade = bgTransition.TweenOpacity(1, duration).Then(() =>
+        {
+            ShowUI();
+            pageFade = bgTransition.TweenOpacity(0, duration);
+        });
+    }
+
+    sealed class SwipeArea(Action<float> swiped) : Control("Map")
+    {
+        protected override void OnRelease(Touch touch) => swiped(touch.Position.X - touch.Start.X);
+    }
+}
