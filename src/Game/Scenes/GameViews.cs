@@ -23,5 +23,17 @@ public sealed class GameViews : IGameUi
 
     public void Reopen(ScreenState screen)
     {
+        switch (screen)
+        {
+            case ScreenState.heroShopNotBuyHero: OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.none); break;
+            case ScreenState.heroShopBuyHero: OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.buycurhero); break;
+            case ScreenState.nextLevelOrReplayGame:
+                OutOfTheDark(Config.UI_SELECTLV, UISelectLevel.SelectLvState.openNextLevelOrReplayGame);
+                break;
+            case ScreenState.inventory: ScreenManager.instance.ShowScreen(Config.UI_INVENTORY); break;
+        }
     }
+
+    static void OutOfTheDark(string screen, object mode) =>
+        ScreenManager.instance.ShowScreen(screen, TransitionState.curScreenSetBlackColor, mode);
 }

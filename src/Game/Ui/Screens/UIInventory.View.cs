@@ -31,7 +31,7 @@ public sealed partial class UIInventory
 
     protected override Node Build() => Kit.Overlay(
         new Image("backdrops/smithy/picture"),
-        intro.Scaled(1.7f).At(-560, 268),
+        new Node().With(intro).Scaled(1.7f).At(-560, 268),
         new Sprite("ui/forge/anvil").At(20, 100),
         new Node().At(0, -30).With(Kit.Glow(460), imgEquipment.Sized(250).Bobbing(), Kit.Sparkles(300, 260), fXUpgradeEquipment),
         Kit.Column(14, Pieces.Select(PieceButton)).At(Anchor.Left, 44, -30),
@@ -59,11 +59,9 @@ public sealed partial class UIInventory
 
     static int TierOf(EquipmentType type) => (int)Manager.ReturnSkinOfEquipment(Manager.game_Json.idHeroNow, type);
 
-    static Picture PictureOf(EquipmentType type)
-    {
-        string hero = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].name.ToLowerInvariant();
-        return $"heroes/{hero}/{type.Pick("weapon", "torso", "boot", "glove")}-{TierOf(type) + 1}";
-    }
+    // A hero's parts lie in the sheet named like its rig.
+    static Picture PictureOf(EquipmentType type) =>
+        $"{DataManager.heroAsset[Manager.game_Json.idHeroNow]}/{type.Pick("weapon", "torso", "boot", "glove")}-{TierOf(type) + 1}";
 
     void UpdateListItem()
     {

@@ -31,7 +31,8 @@ public sealed partial class UIMainMenu : BaseScreen
         ShowPacks();
     }
 
-    public void ButtonFighting() => ScreenManager.instance.ShowScreen(Config.UI_SELECTLV);
+    public void ButtonFighting() =>
+        ScreenManager.instance.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.none);
 
     public void ButtonShopHero() =>
         ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO, TransitionState.none, HeroShopState.none);

@@ -68,7 +68,7 @@ public sealed partial class UIShopHero
 
     protected override Node Build() => Kit.Overlay(
         new Image("backdrops/hall/picture"),
-        heroIntroAnim.Scaled(2).At(DaisX, 238),
+        new Node().With(heroIntroAnim).Scaled(2).At(DaisX, 238),
         Kit.Sparkles(460, 560).At(DaisX, -60),
         Kit.Ribbon(txtHeroName).At(DaisX, 326),
         objNotInitUserName = BuildNameEntry().At(Anchor.Right, -90),

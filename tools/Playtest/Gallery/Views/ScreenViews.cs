@@ -1,0 +1,45 @@
+namespace Cindermarch.Playtest.Gallery.Views;
+
+sealed class ScreenViews : IViewSet
+{
+    const float Settled = 2.5f;
+
+    public IEnumerable<View> Views =>
+    [
+        new("UISelectLevel", () => TestGame.InMainMenu(TestGame.Reached(4) + SomeModesPassed).Tap("Fight").Wait(Settled)),
+        new("UISelectLevel-last", () => TestGame.InMainMenu(TestGame.Reached(60)).Tap("Fight").Wait(Settled)),
+        new("UIInventory", () => Smithy(hero: 0)),
+        new("UIInventory-forging", () => Smithy(hero: 1).Tap("Gloves").Tap("UIInventory/Upgrade").Wait(1.3f)),
+        new("UIInventory-max", () => Smithy(hero: 2).Tap("Armor").Wait(0.5f)),
+        new("UIShopHero", () => TestGame.InMainMenu().Tap("Heroes").Wait(Settled)),
+        new("UIShopHero-offered", () => TestGame.InMainMenu(manager => manager.SetAcceptUnlockHero(1))
+            .Tap("Heroes").Tap("Alchemist").Tap("Skill4").Wait(Settled)),
+        new("UIShopHero-locked", () => TestGame.InMainMenu().Tap("Heroes").Tap("Vorudazo").Tap("Skill6").Wait(Settled)),
+        new("UIRanking", Ranking),
+    ];
+
+    static void SomeModesPassed(DataManager manager)
+    {
+        var levels = manager.game_Json.lstLevelInfo;
+        levels[0].isPassModeNormal = levels[0].isPassModeHard = levels[1].isPassModeNormal = true;
+        (levels[1].star, levels[2].star) = (2, 1);
+    }
+
+    static TestGame Smithy(int hero) => TestGame.InMainMenu(TestGame.Reached(10, hero) + (manager =>
+    {
+        var (game, worn) = (manager.game_Json, manager.CurrentHero.equipments);
+        (game.gold, game.gem, game.items.material.number) = (24_850, 36, 12);
+        (game.items.weaponFragment.number, game.items.glovesFragment.number) = (52, 14);
+        (worn.weapon.level, worn.armor.level, worn.shoes.level) = (3, 10, 1);
+    })).Tap("Inventory").Wait(Settled);
+
+    static TestGame Ranking()
+    {
+        var game = TestGame.InMainMenu();
+        string[] names = ["Ashwalker", "Emberheart", "Stormbrand", "Nightspark", "Ser Pellam", "Tinder", "Marrow", "Quill"];
+        LeaderboardManager.instance.lstUserRank.AddRange(names.Select((name, i) => new UserRank_Struct(name, name, 72 - 6 * i, 60 - 5 * i, null)));
+        ScreenManager.instance.ShowScreen(Config.UI_RANKING);
+        game.The<UIRanking>().Loaded(true);
+        return game.Wait(Settled);
+    }
+}
