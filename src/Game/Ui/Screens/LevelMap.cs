@@ -11,7 +11,7 @@ public sealed class LevelMap : UIButton
     readonly Image[] imgStar = [Star(-54, -66, -16), Star(0, -84, 0), Star(54, -66, 16)];
     readonly Image[] modeMarks = [.. ModeColors.Select(_ => Kit.Piece("disc").Sized(18))];
     readonly Node glow = Kit.Glow(340).Pulsing(0.1f);
-    readonly Node pin = Kit.Icon("pin", 130).At(0, -166).Bobbing(8, 1.2f);
+    readonly Node pin = Kit.Icon("pin", 160).At(0, -178).Bobbing(8, 1.2f);
     readonly Node padlock = Kit.Icon("lock", 62).At(62, 28);
 
     /// <param name="stop">The place on its page, from 1; the last is the boss's.</param>

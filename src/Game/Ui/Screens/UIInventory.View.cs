@@ -12,7 +12,7 @@ public sealed partial class UIInventory
     readonly Image imgEquipment = new();
     readonly Slot[] pieceSlots = [.. Pieces.Select(_ => new Slot(Tone.Slate, size: 136))];
     readonly Node[] objOutline = [.. Pieces.Select(_ => Kit.Outline())];
-    readonly Slot[] costSlots = [.. ItemCosts.Select(_ => new Slot(Tone.Plum))];
+    readonly Slot[] costSlots = [.. ItemCosts.Select(_ => new Slot(Tone.Slate))];
     readonly Label[] txtNumberItemUpgrades = [.. ItemCosts.Select(_ => Kit.Value(140, 30))];
     readonly ItemOfInventory[] lstItemOfInventory = [.. Enumerable.Range(1, 5).Select(cell => new ItemOfInventory(cell))];
     readonly Label txtPiece = Kit.Value(PanelWidth, 52).Gilded();
@@ -40,9 +40,8 @@ public sealed partial class UIInventory
         Kit.Panel(
             txtPiece,
             Kit.Parchment(txtBuff),
-            Kit.Well(
-                Kit.Row(36, costSlots.Zip(txtNumberItemUpgrades, (slot, number) => Kit.Column(6, slot, number))),
-                txtPriceGoldUpgrade),
+            Kit.Well(Kit.Row(36, costSlots.Zip(txtNumberItemUpgrades, (slot, number) => Kit.Column(6, slot, number)))),
+            txtPriceGoldUpgrade,
             Kit.Box(PanelWidth, 84,
                 txtRate.At(Anchor.Left, 8),
                 objButtonWatchVideo = Kit.VideoButton("Video", null, ButtonWatchVideo, 210, 84).At(Anchor.Right)),

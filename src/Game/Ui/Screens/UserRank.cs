@@ -7,7 +7,7 @@ public sealed class UserRank : Node
     const float Height = 100;
 
     static readonly Color[] colors = [Palette.Gold, Palette.Sky, Palette.Ember, Color.White];
-    static readonly Tone[] sprMedals = [Tone.Gold, Tone.Sky, Tone.Primary];
+    static readonly Tone[] sprMedals = [Tone.Danger, Tone.Slate, Tone.Plum];
 
     public UserRank(int id, UserRank_Struct entry)
     {
