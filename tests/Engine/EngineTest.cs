@@ -56,9 +56,4 @@ public abstract class EngineTest : IDisposable
         protected override void OnDestroy() => log.Add("destroy");
         protected override void OnContact(TriggerBox other) => log.Add($"contact {other.Node.Name}");
     }
-
-    sealed class HalfEmFont : IFontMetrics
-    {
-        public float Advance(char letter, FontWeight weight) => 0.5f;
-    }
 }
