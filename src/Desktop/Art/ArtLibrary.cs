@@ -11,6 +11,9 @@ public sealed class ArtLibrary(Assets assets)
 {
     const string BackdropFolder = "backdrops/";
 
+    /// <summary>Working ahead leaves cores free for the frame on show.</summary>
+    public static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 8) };
+
     readonly ConcurrentDictionary<string, Lazy<Dictionary<Picture, Artwork>>> sheets = [];
 
     public IEnumerable<string> SheetNames => assets.Names("art", ".svg");
@@ -23,6 +26,9 @@ public sealed class ArtLibrary(Assets assets)
     public IEnumerable<Picture> PicturesOf(string sheet) => assets.Sheet(sheet).Values;
 
     public IReadOnlyDictionary<Picture, Artwork> Parsed(string sheet) => sheets.GetOrAdd(sheet, name => new(() => Parse(name))).Value;
+
+    /// <summary>Parses in the background. A broken sheet is reported when a picture of it is wanted.</summary>
+    public void ParseAhead(IEnumerable<string> names) => Task.Run(() => Parallel.ForEach(names, Workers, name => Parsed(name)));
 
     Dictionary<Picture, Artwork> Parse(string sheet)
     {

@@ -1,3 +1,5 @@
+using Cindermarch.Desktop.Art;
+
 namespace Cindermarch.Desktop.Rendering;
 
 /// <summary>Spreads rasterising over the cores and uploading over the frames.</summary>
@@ -5,11 +7,9 @@ public sealed class RasterQueue : IDisposable
 {
     const int UploadPixelsPerFrame = 600_000, UploadsPerFrame = 100;
 
-    // Loading ahead leaves cores free for the frame on show.
-    static readonly ParallelOptions Unhurried = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-
     readonly List<RasterJob> pending = [];
     readonly HashSet<RasterJob> needed = [];
+    readonly Queue<Action> waiting = [];
 
     public bool IsIdle => pending.Count == 0;
 
@@ -23,10 +23,15 @@ public sealed class RasterQueue : IDisposable
     }
 
     /// <summary>Gives each batch to one worker, so that no two wait on the parsing of the same sheet.</summary>
-    public Task StartBatches(IReadOnlyList<RasterJob[]> batches)
+    /// <remarks>The workers set out once the frame in hand has what it needs.</remarks>
+    public void StartBatches(IReadOnlyList<RasterJob[]> batches, Action? then = null)
     {
         pending.AddRange(batches.SelectMany(batch => batch));
-        return Task.Run(() => Parallel.ForEach(batches, Unhurried, batch => Array.ForEach(batch, job => job.Run())));
+        waiting.Enqueue(() =>
+        {
+            Parallel.ForEach(batches, ArtLibrary.Workers, batch => Array.ForEach(batch, job => job.Run()));
+            then?.Invoke();
+        });
     }
 
     /// <summary>Finishes what this frame needs, and uploads a share of what the workers have finished.</summary>
@@ -39,6 +44,8 @@ public sealed class RasterQueue : IDisposable
             Parallel.ForEach(jobs, job => job.Run());
             Array.ForEach(jobs, job => job.Upload());
         }
+        while (waiting.TryDequeue(out var work))
+            Task.Run(work);
 
         int pixels = 0, uploads = 0;
         for (int i = pending.Count - 1; i >= 0 && pixels < UploadPixelsPerFrame && uploads < UploadsPerFrame; i--)

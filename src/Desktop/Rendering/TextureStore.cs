@@ -33,11 +33,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
 
         // Tallest first packs tightest.
         var jobs = lasting.OrderByDescending(picture => SizeOf(picture).Y).ToLookup(picture => picture.Sheet, FullSizeJob);
-        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray())]).ContinueWith(_ =>
-        {
-            foreach (string sheet in sheets[true])
-                library.Parsed(sheet);
-        });
+        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray())], then: () => library.ParseAhead(sheets[true]));
     }
 
     public SizeLadder LadderOf(Picture picture, bool grey)

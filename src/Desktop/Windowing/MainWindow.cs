@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cindermarch.Desktop.Art;
 using Cindermarch.Desktop.Rendering;
 using Cindermarch.Game.Scenes;
 using Microsoft.Xna.Framework;
@@ -10,6 +11,7 @@ namespace Cindermarch.Desktop.Windowing;
 public sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     readonly Options options;
+    readonly ArtLibrary library;
     readonly GraphicsDeviceManager graphics;
     readonly StepPacer pacer = new();
     readonly Stopwatch sinceFrame = new();
@@ -21,9 +23,9 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     Point windowedSize;
     bool togglesFullScreen;
 
-    public MainWindow(Options options)
+    public MainWindow(Options options, ArtLibrary library)
     {
-        this.options = options;
+        (this.options, this.library) = (options, library);
         watch = OnEvent;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -43,10 +45,10 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
-        view = new StageView(GraphicsDevice);
+        view = new StageView(GraphicsDevice, library);
         host = new DesktopHost(options);
         stage = App.Launch(host.Host);
-        stage.SceneChanged += _ => view.DropBackdrops();
+        stage.SceneChanged += _ => TidyUp();
 
         relay = new InputRelay(stage.Input);
         relay.FullScreenToggled += () => togglesFullScreen = true;
@@ -104,6 +106,13 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         relay.Relay(happened, new Letterbox(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         return 0;
+    }
+
+    // Between scenes nobody notices the pause.
+    void TidyUp()
+    {
+        view.DropBackdrops();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     void ToggleFullScreen()

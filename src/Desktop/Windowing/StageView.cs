@@ -5,7 +5,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cindermarch.Desktop.Windowing;
 
 /// <summary>Draws the stage into the window, and has the art made anew in the background when the window's size changes.</summary>
-public sealed class StageView(GraphicsDevice device) : IDisposable
+public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisposable
 {
     /// <summary>Art is rasterised for windows up to 4K.</summary>
     const float LargestScale = 2;
@@ -13,7 +13,6 @@ public sealed class StageView(GraphicsDevice device) : IDisposable
     const float ScaleTolerance = 0.04f;
     const int FramesToSettle = 20;
 
-    readonly ArtLibrary library = new(Assets.Current);
     readonly Typeface typeface = new();
     Renderer? renderer, successor;
     float lastScale;
