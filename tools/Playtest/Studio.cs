@@ -37,7 +37,6 @@ sealed class Studio : IDisposable
         var list = new DrawList(typeface);
         Stage.Current.Draw(list);
         renderer.Draw(list);
-        renderer.Textures.DropBackdrops();
 
         var pixels = new byte[target.Width * target.Height * sizeof(uint)];
         target.GetData(pixels);

@@ -20,7 +20,7 @@ public sealed class ArtLibrary(Assets assets)
 
     public Artwork this[Picture picture] => Parsed(picture.Sheet)[picture];
 
-    /// <summary>Backdrops are large, so their pixels are kept only for the scene that shows them.</summary>
+    /// <summary>Backdrops are large, so their layers are kept only for the scene that shows them.</summary>
     public static bool IsBackdrop(string sheet) => sheet.StartsWith(BackdropFolder, StringComparison.Ordinal);
 
     public IEnumerable<Picture> PicturesOf(string sheet) => assets.Sheet(sheet).Values;

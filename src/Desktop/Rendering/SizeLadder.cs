@@ -19,12 +19,12 @@ public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step,
     /// <summary>The job for showing it at some share of its full size.</summary>
     public RasterJob JobFor(float share) => JobAt(RungFor(share));
 
-    /// <summary>The patch to draw with. Unless it must be exact, a neighbouring size stands in while the right one is made.</summary>
+    /// <summary>The patch to draw with. Unless it must be exact, the nearest size stands in while the right one is made.</summary>
     public Patch PatchFor(float share, RasterQueue queue, bool exact)
     {
         int rung = RungFor(share);
-        if (rungs[rung] is { Patch.IsFilled: true } ready)
-            return ready.Patch;
+        if (FilledAt(rung) is { } ready)
+            return ready;
 
         bool begun = rungs[rung] is not null;
         var job = JobAt(rung);
@@ -48,13 +48,15 @@ public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step,
 
     Patch? StandIn(int rung)
     {
-        for (int i = Math.Min(rung + 1, rungs.Length - 1); i >= 0; i--)
+        for (int away = 1; away < rungs.Length; away++)
         {
-            if (rungs[i] is { Patch.IsFilled: true } job)
-                return job.Patch;
+            if ((FilledAt(rung - away) ?? FilledAt(rung + away)) is { } patch)
+                return patch;
         }
         return null;
     }
+
+    Patch? FilledAt(int rung) => rung >= 0 && rung < rungs.Length && rungs[rung] is { Patch.IsFilled: true } job ? job.Patch : null;
 
     RasterJob JobAt(int rung)
     {

@@ -9,10 +9,17 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     const float PictureStep = 2, LetterStep = 1.414f;
 
     // Room in the atlas for smaller and grey copies, for gaps, and for letters.
-    const float Headroom = 1.4f;
-    const int LetterPixels = 3_000_000;
+    const float Headroom = 1.35f;
+    const int LetterPixels = 2_500_000;
 
-    readonly Dictionary<(Picture, bool Grey), SizeLadder> pictures = [];
+    // A backdrop's small props stay in the atlas, where they cost little memory and no draw calls.
+    const float LargestProp = 320 * 320;
+    const float UsualFontSize = 44;
+
+    static readonly (FontWeight Weight, bool Outline)[] UsualLettering =
+        [(FontWeight.Heavy, false), (FontWeight.Heavy, true), (FontWeight.Medium, false)];
+
+    readonly Dictionary<(Picture Picture, bool Grey), SizeLadder> pictures = [];
     readonly Dictionary<(char, FontWeight, bool Outline), (SizeLadder, Rect)> letters = [];
     readonly HashSet<string> backdrops = [];
     readonly Atlas atlas = new(device);
@@ -33,7 +40,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
 
         // Tallest first packs tightest.
         var jobs = lasting.OrderByDescending(picture => SizeOf(picture).Y).ToLookup(picture => picture.Sheet, FullSizeJob);
-        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray())], then: () => library.ParseAhead(sheets[true]));
+        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray()), [.. CommonLetters()]], then: () => library.ParseAhead(sheets[true]));
     }
 
     public SizeLadder LadderOf(Picture picture, bool grey)
@@ -42,7 +49,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
             return known;
 
         bool backdrop = ArtLibrary.IsBackdrop(picture.Sheet);
-        var ladder = pictures[(picture, grey)] = MakeLadder(picture, grey, backdrop ? OwnTexture : atlas.Reserve);
+        var ladder = pictures[(picture, grey)] = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
 
         // The rest of the sheet is about to scroll into view.
         if (backdrop && loadsAhead && backdrops.Add(picture.Sheet))
@@ -59,7 +66,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     public void DropBackdrops()
     {
         backdrops.Clear();
-        foreach (var (key, ladder) in pictures.Where(entry => ArtLibrary.IsBackdrop(entry.Key.Item1.Sheet)).ToList())
+        foreach (var (key, ladder) in pictures.Where(entry => HasOwnTexture(entry.Key.Picture)).ToList())
         {
             pictures.Remove(key);
             foreach (var patch in ladder.Patches)
@@ -73,6 +80,15 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
         DropBackdrops();
         atlas.Dispose();
     }
+
+    static bool HasOwnTexture(Picture picture) =>
+        ArtLibrary.IsBackdrop(picture.Sheet) && picture.Box.Width * picture.Box.Height > LargestProp;
+
+    // One size of each letter can stand in for all the others, so no text holds up the frame that first shows it.
+    IEnumerable<RasterJob> CommonLetters() =>
+        from letter in Enumerable.Range('!', '~' - '!' + 1)
+        from style in UsualLettering
+        select LadderOf((char)letter, style.Weight, style.Outline).Ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
 
     RasterJob FullSizeJob(Picture picture) => LadderOf(picture, grey: false).JobFor(1);
 
