@@ -96,6 +96,21 @@ public class StoryTests
         Assert.Equal(revive, game.Saved.lstLevelInfo[0].star > 0);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_hero_is_beaten_gets_up_to_fight_on_and_is_beaten_for_good(int hero)
+    {
+        using var game = TestGame.InBattle(FourRoomLevel, hero).WalkIntoWave();
+        game.WaitUntil(() => game.Battle.isGameOver, seconds: 60).Revive().WaitUntil(() => game.Player.CheckAcceptAtk());
+        Assert.Equal(HeroState.attack_1, game.Press(Key.J).Player.heroState);
+
+        game.WaitUntil(() => game.Device.Audio.Effects.Contains("lose"), seconds: 60);
+        Assert.Equal((GameState.lose, 1), (game.Story.gameState, Clock.TimeScale));
+        Assert.Equal(0, game.Relaunch().Saved.lstLevelInfo[FourRoomLevel - 1].star);
+    }
+
     [Fact]
     public void A_second_death_is_a_defeat_that_a_late_kill_does_not_undo()
     {

@@ -22,6 +22,7 @@ sealed class BattleViews : IViewSet
     static TestGame Wounded()
     {
         var game = TestGame.InBattle(level: 14).WalkIntoWave().Wait(0.8f);
+        game.LivingEnemies.ForEach(enemy => game.Wound(enemy, enemy._HP.maxHP / 2));
         return game.Wound(game.Player, game.Player._HP.maxHP / 2).Wait(0.2f);
     }
 
