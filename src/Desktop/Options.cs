@@ -35,7 +35,8 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
 
         var command = new RootCommand("Cindermarch, a side-scrolling action RPG.") { saveFolder, seed, size, mute, debug };
         command.SetAction(given => play(new Options(
-            given.GetRequiredValue(saveFolder), given.GetValue(seed), size.ValueIn(given), given.GetValue(mute), given.GetValue(debug))));
+            given.GetRequiredValue(saveFolder), given.GetValue(seed), size.ValueIn(given),
+            given.GetValue(mute), given.GetValue(debug))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])

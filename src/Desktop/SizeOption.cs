@@ -29,7 +29,8 @@ public sealed class SizeOption : Option<Size>
             && width >= Smallest.Width && height >= Smallest.Height && width <= Largest.Width && height <= Largest.Height)
             return new Size(width, height);
 
-        result.AddError($"--size takes a size from {Smallest.Width}x{Smallest.Height} to {Largest.Width}x{Largest.Height}, not '{text}'.");
+        result.AddError(
+            $"--size takes a size from {Smallest.Width}x{Smallest.Height} to {Largest.Width}x{Largest.Height}, not '{text}'.");
         return default;
     }
 }

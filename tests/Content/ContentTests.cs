@@ -15,7 +15,8 @@ public partial class ContentTests
     public void Every_picture_draws_something_inside_its_box()
     {
         var library = new ArtLibrary(Content);
-        NoFaults(Sheets.AsParallel().SelectMany(library.Parsed).Where(entry => IsBlank(entry.Value)).Select(entry => entry.Key.Name));
+        NoFaults(Sheets.AsParallel().SelectMany(library.Parsed).Where(entry => IsBlank(entry.Value))
+            .Select(entry => entry.Key.Name));
 
         static bool IsBlank(Artwork artwork)
         {
@@ -68,7 +69,8 @@ public partial class ContentTests
     [Fact]
     public void Pictures_and_rigs_named_in_the_source_exist()
     {
-        var known = Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name).Concat(Sheets).Concat(Rigs);
+        var known =
+            Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name).Concat(Sheets).Concat(Rigs);
         NoFaults(UnknownNames([.. known]));
     }
 

@@ -40,7 +40,8 @@ sealed class Studio : IDisposable
 
         var pixels = new byte[target.Width * target.Height * sizeof(uint)];
         target.GetData(pixels);
-        return SKImage.FromPixelCopy(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        return SKImage.FromPixelCopy(
+            new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
     }
 
     public void Dispose()

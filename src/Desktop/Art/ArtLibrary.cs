@@ -12,7 +12,8 @@ public sealed class ArtLibrary(Assets assets)
     const string BackdropFolder = "backdrops/";
 
     /// <summary>Working ahead leaves cores free for the frame on show.</summary>
-    public static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 8) };
+    public static readonly ParallelOptions Workers =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 8) };
 
     readonly ConcurrentDictionary<string, Lazy<Dictionary<Picture, Artwork>>> sheets = [];
 
@@ -25,10 +26,12 @@ public sealed class ArtLibrary(Assets assets)
 
     public IEnumerable<Picture> PicturesOf(string sheet) => assets.Sheet(sheet).Values;
 
-    public IReadOnlyDictionary<Picture, Artwork> Parsed(string sheet) => sheets.GetOrAdd(sheet, name => new(() => Parse(name))).Value;
+    public IReadOnlyDictionary<Picture, Artwork> Parsed(string sheet) =>
+        sheets.GetOrAdd(sheet, name => new(() => Parse(name))).Value;
 
     /// <summary>Parses in the background. A broken sheet is reported when a picture of it is wanted.</summary>
-    public void ParseAhead(IEnumerable<string> names) => Task.Run(() => Parallel.ForEach(names, Workers, name => Parsed(name)));
+    public void ParseAhead(IEnumerable<string> names) =>
+        Task.Run(() => Parallel.ForEach(names, Workers, name => Parsed(name)));
 
     Dictionary<Picture, Artwork> Parse(string sheet)
     {
@@ -38,7 +41,8 @@ public sealed class ArtLibrary(Assets assets)
         try
         {
             var document = SvgService.FromSvg(assets.ReadText(file));
-            if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(model), DrawAttributes.None, viewport, out var scene))
+            if (
+                !SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(model), DrawAttributes.None, viewport, out var scene))
                 throw new FormatException("the sheet cannot be drawn");
             return PicturesOf(sheet).ToDictionary(picture => picture, picture => Extract(picture, scene!, model));
         }

@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Cindermarch.Desktop.Rendering;
 
-/// <summary>Texture pages shared by many pictures. Each change of page is a draw call, so the first is made to fit all.</summary>
+/// <summary>
+/// Texture pages shared by many pictures. Each change of page is a draw call, so the first is made to fit all.
+/// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     public const int LargestSide = 8192;

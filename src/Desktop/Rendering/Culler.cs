@@ -31,7 +31,8 @@ public sealed class Culler
             if (min.X >= max.X || min.Y >= max.Y)
                 continue;
 
-            if ((max.X - min.X) * (max.Y - min.Y) >= Coverage.SmallestArea && quad.Patch.Coverage is { } coverage && quad.IsUpright)
+            if ((max.X - min.X) * (max.Y - min.Y) >= Coverage.SmallestArea
+                && quad.Patch.Coverage is { } coverage && quad.IsUpright)
                 Trim(quad, coverage, min, max);
             else if (!IsHidden(min, max))
                 kept.Add(quad);

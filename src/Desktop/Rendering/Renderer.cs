@@ -59,13 +59,16 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary library, Typeface
 
     ScreenQuad PictureQuad(in DrawCommand command, in Letterbox view)
     {
-        var quad = new ScreenQuad { Top = Tint(command.Top, command.Additive), Bottom = Tint(command.Bottom, command.Additive) };
+        var quad =
+            new ScreenQuad { Top = Tint(command.Top, command.Additive), Bottom = Tint(command.Bottom, command.Additive) };
         (quad.A, quad.B) = (view.ToWindow(command.A), view.ToWindow(command.B));
         (quad.C, quad.D) = (view.ToWindow(command.C), view.ToWindow(command.D));
         (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (command.UvA, command.UvB, command.UvC, command.UvD);
         if (command.Grey)
             (quad.Top, quad.Bottom) = (Drained(quad.Top), Drained(quad.Bottom));
-        quad.Patch = command.Picture is { } picture ? PatchFor(quad, Textures.LadderOf(picture, command.Grey)) : Textures.White;
+        quad.Patch = command.Picture is { } picture
+            ? PatchFor(quad, Textures.LadderOf(picture, command.Grey))
+            : Textures.White;
         return quad;
     }
 

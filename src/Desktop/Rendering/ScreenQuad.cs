@@ -3,7 +3,9 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Cindermarch.Desktop.Rendering;
 
-/// <summary>A quad in pixels, clockwise from its top left. Colours are premultiplied, so one with no alpha adds light.</summary>
+/// <summary>
+/// A quad in pixels, clockwise from its top left. Colours are premultiplied, so one with no alpha adds light.
+/// </summary>
 public struct ScreenQuad
 {
     public Patch Patch;

@@ -2,7 +2,9 @@ using Cindermarch.Desktop.Art;
 
 namespace Cindermarch.Desktop.Rendering;
 
-/// <summary>One drawing at ever smaller sizes, each made when first wanted, so that it is smooth however small it is shown.</summary>
+/// <summary>
+/// One drawing at ever smaller sizes, each made when first wanted, so that it is smooth however small it is shown.
+/// </summary>
 /// <param name="step">How much smaller each size is than the one before.</param>
 public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step, bool grey, Func<int, int, Patch> reserve)
 {
@@ -19,7 +21,9 @@ public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step,
     /// <summary>The job for showing it at some share of its full size.</summary>
     public RasterJob JobFor(float share) => JobAt(RungFor(share));
 
-    /// <summary>The patch to draw with. Unless it must be exact, the nearest size stands in while the right one is made.</summary>
+    /// <summary>
+    /// The patch to draw with. Unless it must be exact, the nearest size stands in while the right one is made.
+    /// </summary>
     public Patch PatchFor(float share, RasterQueue queue, bool exact)
     {
         int rung = RungFor(share);
@@ -56,7 +60,8 @@ public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step,
         return null;
     }
 
-    Patch? FilledAt(int rung) => rung >= 0 && rung < rungs.Length && rungs[rung] is { Patch.IsFilled: true } job ? job.Patch : null;
+    Patch? FilledAt(int rung) =>
+        rung >= 0 && rung < rungs.Length && rungs[rung] is { Patch.IsFilled: true } job ? job.Patch : null;
 
     RasterJob JobAt(int rung)
     {

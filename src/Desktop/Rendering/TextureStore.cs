@@ -30,7 +30,9 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     /// <summary>For plain colours.</summary>
     public Patch White => field ??= MakeWhite();
 
-    /// <summary>Starts on all the lasting art in the background. Without this, a picture is made when it is first drawn.</summary>
+    /// <summary>
+    /// Starts on all the lasting art in the background. Without this, a picture is made when it is first drawn.
+    /// </summary>
     public void LoadAhead()
     {
         loadsAhead = true;
@@ -40,7 +42,9 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
 
         // Tallest first packs tightest.
         var jobs = lasting.OrderByDescending(picture => SizeOf(picture).Y).ToLookup(picture => picture.Sheet, FullSizeJob);
-        Queue.StartBatches([.. jobs.Select(sheet => sheet.ToArray()), [.. CommonLetters()]], then: () => library.ParseAhead(sheets[true]));
+        Queue.StartBatches(
+            [.. jobs.Select(sheet => sheet.ToArray()), [.. CommonLetters()]],
+            then: () => library.ParseAhead(sheets[true]));
     }
 
     public SizeLadder LadderOf(Picture picture, bool grey)
@@ -49,7 +53,8 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
             return known;
 
         bool backdrop = ArtLibrary.IsBackdrop(picture.Sheet);
-        var ladder = pictures[(picture, grey)] = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
+        var ladder =
+            pictures[(picture, grey)] = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
 
         // The rest of the sheet is about to scroll into view.
         if (backdrop && loadsAhead && backdrops.Add(picture.Sheet))
@@ -88,11 +93,13 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     IEnumerable<RasterJob> CommonLetters() =>
         from letter in Enumerable.Range('!', '~' - '!' + 1)
         from style in UsualLettering
-        select LadderOf((char)letter, style.Weight, style.Outline).Ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
+        select LadderOf(
+            (char)letter, style.Weight, style.Outline).Ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
 
     RasterJob FullSizeJob(Picture picture) => LadderOf(picture, grey: false).JobFor(1);
 
-    Vec2 SizeOf(Picture picture) => Vec2.Min(picture.Box.Size * picture.Zoom * scale, new Vec2(Atlas.LargestSide - 2 * Raster.Border));
+    Vec2 SizeOf(Picture picture) =>
+        Vec2.Min(picture.Box.Size * picture.Zoom * scale, new Vec2(Atlas.LargestSide - 2 * Raster.Border));
 
     SizeLadder MakeLadder(Picture picture, bool grey, Func<int, int, Patch> reserve) =>
         new(() => library[picture], SizeOf(picture), PictureStep, grey, reserve);

@@ -2,11 +2,14 @@ using Cindermarch.Desktop.Rendering;
 
 namespace Cindermarch.Desktop.Windowing;
 
-/// <summary>Hands the window's events to the stage one by one, so that not even a click shorter than a frame is lost.</summary>
+/// <summary>
+/// Hands the window's events to the stage one by one, so that not even a click shorter than a frame is lost.
+/// </summary>
 public sealed class InputRelay(Input input)
 {
     // SDL numbers the keys by their place on a US keyboard.
-    const int PlaceOfA = 4, PlaceOfZ = 29, Return = 40, Escape = 41, Tab = 43, Space = 44, F11 = 68, Right = 79, Left = 80, PadEnter = 88;
+    const int PlaceOfA = 4, PlaceOfZ = 29, Return = 40, Escape = 41, Tab = 43, Space = 44;
+    const int F11 = 68, Right = 79, Left = 80, PadEnter = 88;
 
     static readonly Dictionary<int, Key> Letters =
         Enum.GetValues<Key>().Where(key => $"{key}".Length == 1).ToDictionary(key => (int)char.ToLowerInvariant($"{key}"[0]));

@@ -4,7 +4,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Cindermarch.Desktop.Windowing;
 
-/// <summary>Draws the stage into the window, and has the art made anew in the background when the window's size changes.</summary>
+/// <summary>
+/// Draws the stage into the window, and has the art made anew in the background when the window's size changes.
+/// </summary>
 public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisposable
 {
     /// <summary>Art is rasterised for windows up to 4K.</summary>

@@ -24,7 +24,8 @@ sealed record Figure(string Rig, string Caption, string? Animation = null, float
     public Node Build(float scale)
     {
         var skeleton = Pose();
-        return new Node().With(skeleton.Scaled(scale)).With(Boxes(skeleton).SelectMany(box => Frame(box.Area, scale, box.Color)));
+        return new Node(
+            ).With(skeleton.Scaled(scale)).With(Boxes(skeleton).SelectMany(box => Frame(box.Area, scale, box.Color)));
     }
 
     /// <summary>What it covers at full scale, in pixels around its origin.</summary>
@@ -37,7 +38,8 @@ sealed record Figure(string Rig, string Caption, string? Animation = null, float
         foreach (var quad in Measured.Commands)
         {
             if (quad.Kind == DrawKind.Quad)
-                corners.AddRange(new[] { quad.A, quad.B, quad.C, quad.D }.Select(at => (at - Stage.Screen.Center) / MeasuringScale));
+                corners.AddRange(
+                    new[] { quad.A, quad.B, quad.C, quad.D }.Select(at => (at - Stage.Screen.Center) / MeasuringScale));
         }
         return new Rect(corners.Aggregate(Vec2.Min), corners.Aggregate(Vec2.Max));
     }

@@ -50,7 +50,8 @@ sealed class FigureSheet
             pages.Add([]);
             top = 0;
         }
-        Place(() => new Label(title, 24) { Alignment = Anchor.Left }.Sized(Room.X, TitleHeight), Room.X / 2, top + TitleHeight / 2);
+        Place(
+            () => new Label(title, 24) { Alignment = Anchor.Left }.Sized(Room.X, TitleHeight), Room.X / 2, top + TitleHeight / 2);
         top += height;
         return top - height;
     }
@@ -58,5 +59,6 @@ sealed class FigureSheet
     void Place(Func<Node> build, float x, float y) =>
         pages[^1].Add(() => build().At(x - Room.X / 2, y - Room.Y / 2));
 
-    static Label Caption(Figure figure) => new(figure.Caption, 19) { Color = figure.Marked ? Highlight : Color.White, Wraps = false };
+    static Label Caption(Figure figure) =>
+        new(figure.Caption, 19) { Color = figure.Marked ? Highlight : Color.White, Wraps = false };
 }

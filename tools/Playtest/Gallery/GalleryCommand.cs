@@ -18,11 +18,13 @@ static class GalleryCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = result => new Regex(result.Tokens[0].Value, RegexOptions.IgnoreCase),
         };
-        var language = new Option<string>("--lang") { Description = "The language", DefaultValueFactory = _ => Localisation.English };
+        var language =
+            new Option<string>("--lang") { Description = "The language", DefaultValueFactory = _ => Localisation.English };
         language.AcceptOnlyFromAmong([.. Assets.Current.Names("text", ".txt")]);
         var size = new SizeOption(new Size(1920, 1080));
 
-        var command = new Command("gallery", "Picture every view and rig through the real renderer") { folder, filter, language, size };
+        var command =
+            new Command("gallery", "Picture every view and rig through the real renderer") { folder, filter, language, size };
         command.SetAction(result =>
         {
             TestDevice.UsualLanguage = result.GetRequiredValue(language);
