@@ -10,6 +10,10 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public static string UsualLanguage { get; set; } = Localisation.English;
 
     public Random Random { get; set; } = new(seed);
+
+    /// <summary>The whims of the automatic players, apart from the game's own dice.</summary>
+    public Random PlayerDice { get; } = new(~seed);
+
     public DateTime Now { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
     public string Language { get; set; } = UsualLanguage;
     public bool Debug { get; set; }

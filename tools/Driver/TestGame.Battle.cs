@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Cindermarch.Driver.Players;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Levels;
 
@@ -7,10 +8,6 @@ namespace Cindermarch.Driver;
 // Playing a battle with the keys.
 public sealed partial class TestGame
 {
-    const float StrikingDistance = 1.6f;
-
-    static readonly Key[] SkillKeys = [Key.P, Key.O, Key.I, Key.U];
-
     public BaseGameManager Battle =>
         Stage.World.Children.Select(node => node.Get<BaseGameManager>()).OfType<BaseGameManager>().First();
 
@@ -30,12 +27,21 @@ public sealed partial class TestGame
         return Step();
     }
 
-    /// <summary>Makes for the nearest enemy and hits it with all there is; with none about, walks on.</summary>
+    /// <summary>Leaves the keys to an <see cref="AutoFighter"/>.</summary>
     public TestGame FightUntil(Func<bool> done, float seconds = 300, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        WaitUntil(() => done() || PressNextKeys(), seconds, what);
+        var fighter = new AutoFighter(this, Device.PlayerDice);
+        WaitUntil(DoneOrFightOn, seconds, what);
         Stage.Input.ReleaseAll();
         return this;
+
+        bool DoneOrFightOn()
+        {
+            if (done())
+                return true;
+            fighter.Act();
+            return false;
+        }
     }
 
     /// <summary>Kills a fighter outright, through the same path as any other blow.</summary>
@@ -45,24 +51,5 @@ public sealed partial class TestGame
     {
         fighter.GetHit(fighter._XBox.Position, damage, AttackType.skill, DamageState.none);
         return this;
-    }
-
-    bool PressNextKeys()
-    {
-        if (Battle._Player is not { Node.X: var x } hero)
-            return false;
-
-        var gap = LivingEnemies.MinBy(enemy => Math.Abs(enemy.Node.X - x))?.Node.X - x ?? float.PositiveInfinity;
-        Stage.Input.KeyUp(gap < 0 ? Key.D : Key.A);
-        Stage.Input.KeyDown(gap < 0 ? Key.A : Key.D);
-        if (Math.Abs(gap) > StrikingDistance || !hero.CheckAcceptAtk())
-            return false;
-
-        foreach (var key in hero.FacesLeft == gap < 0 ? SkillKeys.Append(Key.J) : [Key.J])
-        {
-            Stage.Input.KeyDown(key);
-            Stage.Input.KeyUp(key);
-        }
-        return false;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class TutManager
     /// <summary>The object that the player is being shown, once the shade has come up.</summary>
     public Node? Target => tempObjHadCanvas;
 
+    /// <summary>Whether the overlay is up, so that nothing but its target can be touched.</summary>
+    public bool IsShading => _BGBlackTut.Active;
+
     public void HideAllTut()
     {
         ClearBgTut();
