@@ -44,6 +44,9 @@ public static partial class Data
 
     public static readonly Pack_Data[] staterPack_Datas =
         [new(GlovesFragment, 20), new(ArmorFragment, 20), new(Gold, 100_000), new(Gem, 20), new(Material, 30)];
+
+    public static IAPItem_Data[] PacksOf(ShopIAPState tab) =>
+        tab switch { ShopIAPState.gold => iAPIte_Golds, ShopIAPState.item => iAPIte_Items, _ => iAPIte_Gems };
 }
 
 /// <summary>One pack of the shop.</summary>

@@ -1,0 +1,39 @@
+namespace Cindermarch.Game.Progression;
+
+/// <summary>The card of one pack in the shop.</summary>
+public sealed class IAPItem : Image
+{
+    const float IconSize = 150, GemBoost = 0.1f;
+
+    readonly int id;
+    readonly Label txtName = Kit.Value(320, 32).Gilded();
+    readonly Label txtNum = Kit.Value(146, 34).Colored(Palette.Cream);
+    readonly Image imgIcon = new Image().Sized(IconSize);
+    readonly Image[] heap = [Spare(-1), Spare(1)];
+
+    public IAPItem(int id, Action onBuy)
+    {
+        this.id = id;
+        this.Named($"Pack{id}").Sized(360, 272).With(
+            Kit.Box(0, 0, [Kit.Glow(250), .. heap, imgIcon]).At(0, -16),
+            txtName.At(Anchor.Top, 0, 14),
+            Kit.Piece("amount").Sized(166, 56).At(Anchor.BottomLeft, 18, -26).With(txtNum),
+            Kit.Button("Buy", "Shop/btn_get", onBuy, Tone.Confirm, width: 152, height: 72).At(Anchor.BottomRight, -16, -16));
+    }
+
+    public void Init(ShopIAPState tab)
+    {
+        var packs = Data.PacksOf(tab);
+        var pack = packs[id];
+        Picture = Kit.Art("card", tab switch { ShopIAPState.gold => Tone.Nav, ShopIAPState.item => Tone.Violet, _ => Tone.Sky });
+        txtName.Text = pack.name;
+        txtNum.Text = Strs.strX + pack.number;
+        imgIcon.Showing(pack.idProduct).Scale += new Vec2(tab == ShopIAPState.gem ? GemBoost : 0);
+
+        // Of two packs with the same picture, the larger shows a heap of it.
+        foreach (var spare in heap)
+            spare.Showing(pack.idProduct).Active = id > 0 && packs[id - 1].idProduct == pack.idProduct;
+    }
+
+    static Image Spare(int side) => new Image { Rotation = side * 10 }.Sized(IconSize * 0.72f).At(side * 80, 12);
+}

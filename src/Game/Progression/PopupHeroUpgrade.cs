@@ -1,0 +1,83 @@
+namespace Cindermarch.Game.Progression;
+
+/// <summary>The forge, where gold raises the equipped hero's attack, defence and HP a level at a time.</summary>
+public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
+{
+    // A stat cannot pass its hero's level, and the tutorial has the player raise each of them once.
+    const int TutorialHeroLevel = 2;
+
+    readonly HeroIntroAnim hero = new();
+    readonly Label txtHeroName = Kit.Value(250, 39);
+    readonly FxUpgrade heroEffect = new();
+    readonly StatRow[] rows;
+    Node objButtonClose = null!;
+    int idHeroNow;
+
+    public PopupHeroUpgrade() =>
+        rows = [.. Enum.GetValues<StatsState>().Select(stat => new StatRow(stat, () => ButtonUpgrade(stat)))];
+
+    static DataManager Manager => DataManager.instance;
+
+    public static void Show() => Open(popup => popup.ShowUI());
+
+    public override void Init()
+    {
+        base.Init();
+        heroEffect.Stop();
+        foreach (var row in rows)
+            row.Effect.Stop();
+        if (!TutManager.instance.CheckIsTut(TutState.tut_7_upgradeHero))
+            return;
+
+        TutManager.instance.UpdateTut(rows[0].Button, true);
+        var pupil = Manager.game_Json.lstHeroInfo[idHeroNow];
+        pupil.levelHero = Math.Max(pupil.levelHero, TutorialHeroLevel);
+        Money.levelHero.Set(pupil.levelHero);
+    }
+
+    public void ButtonUpgrade(StatsState stat)
+    {
+        if (!Manager.UpgradeStat(stat, idHeroNow))
+            return;
+
+        var row = rows[(int)stat];
+        row.ShowUI(idHeroNow);
+        row.Effect.Init();
+        heroEffect.Init();
+        AnalyticsManager.instance.LogEvent(
+            stat.Pick(LogEventState.upgradeHero_Atk, LogEventState.upgradeHero_Def, LogEventState.upgradeHero_HP));
+        TutManager.instance.PointDuring(stat.Pick(rows[1].Button, rows[2].Button, objButtonClose), TutState.tut_7_upgradeHero);
+    }
+
+    public void ButtonClose()
+    {
+        Dissmiss();
+        TutManager.instance.PointDuring(null, TutState.tut_7_upgradeHero);
+    }
+
+    protected override Node Build()
+    {
+        var dialog = Kit.Dialog("HeroUpgrade/ui_title", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
+        objButtonClose = dialog.CloseButton!;
+        return dialog;
+    }
+
+    static Node Heading() => Kit.Box(960, 82,
+        Kit.Text("HeroUpgrade/ui_hint", 580, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),
+        Kit.Balance(BalanceType.gold).At(Anchor.Right));
+
+    Node Forge() => new Image("ui/forge/forge").With(
+        new Node { Clips = true }.Stretched(6).With(new Node().At(0, 230).Scaled(1.45f).With(hero)),
+        heroEffect.At(0, 30).Scaled(1.6f),
+        Kit.Ribbon(txtHeroName).At(0, -280).With(
+            Kit.Piece("level-plate").At(0, 42).With(Kit.Value(104, 27).With(new BalanceText(BalanceType.levelHero)))));
+
+    void ShowUI()
+    {
+        idHeroNow = Manager.game_Json.idHeroNow;
+        txtHeroName.Text = Manager.heroInfo.lstHero[idHeroNow].name;
+        hero.Init(idHeroNow);
+        foreach (var row in rows)
+            row.ShowUI(idHeroNow);
+    }
+}

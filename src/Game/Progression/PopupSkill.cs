@@ -1,0 +1,100 @@
+namespace Cindermarch.Game.Progression;
+
+/// <summary>The equipped hero's skill tree, where a point and some gold raise a passive skill by a level.</summary>
+public sealed class PopupSkill : BasePopup<PopupSkill>
+{
+    const int PointsPerLevel = 1;
+    const string PointIcon = "ui/skill-tree/point";
+
+    readonly SkillTreeView tree;
+    readonly Slot picture = new(Tone.Plum, null, 170);
+    readonly Label txtSkillName = Kit.Value(480, 46).Gilded().Named("SkillName");
+    readonly Label txtSkillDes = Kit.Value(470, 32, lines: 2).Named("Description");
+    readonly ProgressBar levelBar = new(470, Tone.Primary);
+    readonly Amount txtPoint = new Amount(PointIcon, 190, 64).Named("Points");
+    readonly Amount txtPriceGold = Kit.Amount(ProductId.Gold, width: 240).Named("Price");
+    readonly Amount pointPrice = new(PointIcon, 150) { Value = PointsPerLevel };
+    readonly FaceButton btnUpgradeSkillTree;
+    Node objButtonClose = null!;
+    SkillTreeType idSkillSelected;
+
+    public PopupSkill()
+    {
+        tree = new SkillTreeView(ButtonSkill);
+        btnUpgradeSkillTree = Kit.Button("Learn", "HeroUpgrade/btn_upgrade", ButtonUpgrade, icon: "up", width: 400);
+    }
+
+    static DataManager Manager => DataManager.instance;
+
+    int SelectedLevel => Calculator.ReturnLvOfSkillTree(idSkillSelected);
+
+    public static void Show() => Open(popup => popup.Select(SkillTreeType.atk));
+
+    public override void Init()
+    {
+        base.Init();
+        Guide(tree[SkillTreeType.atk]);
+    }
+
+    public void ButtonSkill(SkillTreeType type)
+    {
+        Select(type);
+        if (type == SkillTreeType.atk)
+            Guide(btnUpgradeSkillTree);
+    }
+
+    public void ButtonUpgrade()
+    {
+        int price = Calculator.ReturnPriceUpgradeSkill(SelectedLevel);
+        if (!Manager.UpgradeSkillTree(Manager.game_Json.idHeroNow, idSkillSelected, PointsPerLevel, price))
+            return;
+
+        Select(idSkillSelected);
+        tree[idSkillSelected].Effect.Init();
+        AnalyticsManager.instance.LogEvent(LogEventState.upgradeSkill);
+        Guide(objButtonClose);
+    }
+
+    public void ButtonClose()
+    {
+        Dissmiss();
+        Guide(null);
+    }
+
+    protected override Node Build()
+    {
+        var dialog = Kit.Dialog("SkillTree/ui_title", Kit.Row(28, tree, Kit.Column(16,
+            Kit.Row(24, txtPoint, Kit.Balance(BalanceType.gold)),
+            Kit.Panel(
+                Kit.Column(12, Kit.Box(500, 170, Kit.Glow(300), picture), txtSkillName, levelBar),
+                Kit.Plate(Kit.Piece("well"), 14, txtSkillDes),
+                Kit.Row(32, pointPrice, txtPriceGold),
+                btnUpgradeSkillTree),
+            Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment))), ButtonClose);
+        objButtonClose = dialog.CloseButton!;
+        return dialog;
+    }
+
+    static void Guide(Node? target) => TutManager.instance.PointDuring(target, TutState.tut_8_upgradeSkill);
+
+    void Select(SkillTreeType type)
+    {
+        idSkillSelected = type;
+        tree.ShowUI(type);
+        txtPoint.Value = Manager.CurrentHero.pointSkillTree;
+        ShowInfoSkill(type, SelectedLevel);
+    }
+
+    void ShowInfoSkill(SkillTreeType type, int level)
+    {
+        (picture.Icon.Picture, picture.Tone) = SkillNode.LooksOf(type);
+        txtSkillName.Term = TermPath.skillName + (int)type;
+        string percent = MathF.Round(level * Data.skillTreeBuff_Data[type] * 100).ToString();
+        txtSkillDes.Text = $"{Localisation.Get(TermPath.skillDes + (int)type)} {Utilss.ColorText(percent, Config.greenColor)}%";
+        levelBar.Show(level, Manager.maxLevelOfSkillTree);
+
+        bool canRise = level < Manager.maxLevelOfSkillTree;
+        txtPriceGold.Text = canRise ? Calculator.ReturnPriceUpgradeSkill(level).ToString() : Strs.max;
+        btnUpgradeSkillTree.Interactable = pointPrice.Active = canRise;
+    }
+}
