@@ -17,14 +17,15 @@ public sealed class GameViews : IGameUi
 
     public void OpenExit() => PopupExit.Show();
 
-    public void OpenShop(ShopIAPState tab)
-    {
-    }
+    public void OpenShop(ShopIAPState tab) => PopupShopIAP.Show(tab);
 
     public void Reopen(ScreenState screen)
     {
         switch (screen)
         {
+            case ScreenState.upgrade: PopupHeroUpgrade.Show(); break;
+            case ScreenState.skill: PopupSkill.Show(); break;
+            case ScreenState.iapshop: OpenShop(ShopIAPState.gold); break;
             case ScreenState.heroShopNotBuyHero: OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.none); break;
             case ScreenState.heroShopBuyHero: OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.buycurhero); break;
             case ScreenState.nextLevelOrReplayGame:

@@ -22,6 +22,7 @@ public sealed partial class UIMainMenu
         Kit.IconButton("settings", ButtonSetting, size: 96).At(Anchor.TopRight, -62, 12),
         DailyButtons().At(Anchor.TopLeft, 38, 134),
         OfferButtons().Scaled(0.94f).At(Anchor.TopRight, -38, 90),
+        new VIPItemInMain().At(Anchor.TopRight, -220, 130),
         Kit.Piece("shelf").At(Anchor.BottomLeft),
         CampButtons().At(Anchor.BottomLeft, 22, -12),
         Kit.Row(SurvivalButton().At(Anchor.Bottom, 0, 2), objButtonFighting = FightButton()).At(Anchor.BottomRight, -22, -18))

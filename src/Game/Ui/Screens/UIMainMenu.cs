@@ -41,15 +41,15 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonSpin() { }
 
-    public void BtnSkillClick() { }
+    public void BtnSkillClick() => PopupSkill.Show();
 
     public void BtnDailyRewardClick() { }
 
     public void ButtonDailyMission() { }
 
-    public void BtnUpgradeHeroClick() { }
+    public void BtnUpgradeHeroClick() => PopupHeroUpgrade.Show();
 
-    public void ButtonShopVip() { }
+    public void ButtonShopVip() => PopupShopVip.Show();
 
     public void ButtonMaterial() { }
 
@@ -75,7 +75,7 @@ public sealed partial class UIMainMenu : BaseScreen
             NotifiManager.instance.ShowNotifi(NotifiState.survivalMode);
     }
 
-    public void ButtonStarterPack() { }
+    public void ButtonStarterPack() => PopupStarterPack.Show(GrantStarterPack);
 
     public void ButtonRemoveAds()
     {
@@ -91,6 +91,7 @@ public sealed partial class UIMainMenu : BaseScreen
             return;
         foreach (var row in Data.staterPack_Datas)
             Manager.SetReward(row.idProduct, row.number);
+        PopupStarterPack.Dissmiss();
         Manager.SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState.starterPack);
         ShowPacks();
     }

@@ -1,0 +1,46 @@
+namespace Cindermarch.Playtest.Gallery.Views;
+
+/// <summary>Hero upgrades, the skill tree, the shops and the settings.</summary>
+sealed class ShopViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+    [
+        new("PopupHeroUpgrade", () => Veteran().Tap("Upgrade").Wait(3)),
+        new("PopupHeroUpgrade-effect", () => Veteran(hero: 2).Tap("Upgrade").Wait(3).Tap("Defence/Buy").Wait(0.25f)),
+        new("PopupSkill-new", () => TestGame.InMainMenu().Tap("Skills").Wait(1)),
+        new("PopupSkill", () => Veteran(0, 5, 2, 0, 3, 3).Tap("Skills").Wait(1).Tap("Skill4").Wait(1)),
+        new("PopupSkill-max", () => Veteran(0, 19, 8, 4, 12, 3, 1).Tap("Skills").Wait(1).Tap("Learn").Wait(0.25f)),
+        new("PopupShopIAP-gold", () => Veteran().Tap("Shop").Wait(1)),
+        new("PopupShopIAP-item", () => Veteran().Tap("Ticket").Wait(1)),
+        new("PopupShopIAP-gem", () => Veteran().Tap("Gem").Wait(1)),
+        new("PopupShopIAP-reward", () => Veteran().Tap("Shop").Wait(1).Tap("Pack5/Buy").Wait(1)),
+        new("PopupShopVip", () => Veteran().Tap("Vip").Wait(1)),
+        new("PopupShopVip-running", () => Patron().Tap("Vip").Wait(1)),
+        new("UIMainMenu-vip", () => Patron().Wait(3)),
+        new("PopupStarterPack", () => Veteran().Tap("StarterPack").Wait(1)),
+        new("PopupSetting", () => Veteran().Tap("Settings").Wait(1).Tap("Music").Wait(1)),
+        new("PopupLanguage", () => Veteran().Tap("Settings").Wait(1).Tap("Language").Wait(1)),
+        new("PopupItemInfo", ItemInfo),
+    ];
+
+    static TestGame Veteran(int hero = 0, params int[] skills) =>
+        TestGame.InMainMenu(TestGame.Reached(14, hero) + TestGame.Trained(12) + (manager =>
+        {
+            manager.game_Json.gold = 84_250;
+            manager.CurrentHero.def.level = 8;
+            skills.CopyTo(manager.CurrentHero.skillTree.skill, 0);
+        }));
+
+    static TestGame Patron() => TestGame.InMainMenu(manager =>
+    {
+        manager.SetVip(0, 11_045);
+        manager.SetReward(ProductId.Vip3, 2);
+    });
+
+    static TestGame ItemInfo()
+    {
+        var game = TestGame.InMainMenu();
+        PopupItemInfo.Show(ProductId.Material);
+        return game.Wait(1);
+    }
+}
