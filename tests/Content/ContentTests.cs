@@ -69,9 +69,8 @@ public partial class ContentTests
     [Fact]
     public void Pictures_and_rigs_named_in_the_source_exist()
     {
-        var known =
-            Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name).Concat(Sheets).Concat(Rigs);
-        NoFaults(UnknownNames([.. known]));
+        var pictures = Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name);
+        NoFaults(UnknownNames([.. pictures, .. Sheets, .. Rigs]));
     }
 
     [Fact]

@@ -41,8 +41,8 @@ public sealed class ArtLibrary(Assets assets)
         try
         {
             var document = SvgService.FromSvg(assets.ReadText(file));
-            if (
-                !SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(model), DrawAttributes.None, viewport, out var scene))
+            var loader = new SkiaSvgAssetLoader(model);
+            if (!SvgSceneRuntime.TryCompile(document, loader, DrawAttributes.None, viewport, out var scene))
                 throw new FormatException("the sheet cannot be drawn");
             return PicturesOf(sheet).ToDictionary(picture => picture, picture => Extract(picture, scene!, model));
         }

@@ -36,8 +36,8 @@ public sealed class Typeface : IFontMetrics
         var box = SKRect.Inflate(path.Bounds, Margin, Margin);
         if (outline)
         {
-            (
-                paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, OutlineWidth, SKStrokeJoin.Round);
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            (paint.StrokeWidth, paint.StrokeJoin) = (OutlineWidth, SKStrokeJoin.Round);
             box.Inflate(OutlineWidth / 2, OutlineWidth / 2);
             box.Offset(0, OutlineDrop);
         }

@@ -59,8 +59,8 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary library, Typeface
 
     ScreenQuad PictureQuad(in DrawCommand command, in Letterbox view)
     {
-        var quad =
-            new ScreenQuad { Top = Tint(command.Top, command.Additive), Bottom = Tint(command.Bottom, command.Additive) };
+        var quad = new ScreenQuad();
+        (quad.Top, quad.Bottom) = (Tint(command.Top, command.Additive), Tint(command.Bottom, command.Additive));
         (quad.A, quad.B) = (view.ToWindow(command.A), view.ToWindow(command.B));
         (quad.C, quad.D) = (view.ToWindow(command.C), view.ToWindow(command.D));
         (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (command.UvA, command.UvB, command.UvC, command.UvD);

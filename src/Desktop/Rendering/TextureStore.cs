@@ -53,8 +53,8 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
             return known;
 
         bool backdrop = ArtLibrary.IsBackdrop(picture.Sheet);
-        var ladder =
-            pictures[(picture, grey)] = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
+        var ladder = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
+        pictures[(picture, grey)] = ladder;
 
         // The rest of the sheet is about to scroll into view.
         if (backdrop && loadsAhead && backdrops.Add(picture.Sheet))
@@ -93,8 +93,8 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     IEnumerable<RasterJob> CommonLetters() =>
         from letter in Enumerable.Range('!', '~' - '!' + 1)
         from style in UsualLettering
-        select LadderOf(
-            (char)letter, style.Weight, style.Outline).Ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
+        let ladder = LadderOf((char)letter, style.Weight, style.Outline).Ladder
+        select ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
 
     RasterJob FullSizeJob(Picture picture) => LadderOf(picture, grey: false).JobFor(1);
 

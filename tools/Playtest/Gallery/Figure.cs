@@ -24,8 +24,8 @@ sealed record Figure(string Rig, string Caption, string? Animation = null, float
     public Node Build(float scale)
     {
         var skeleton = Pose();
-        return new Node(
-            ).With(skeleton.Scaled(scale)).With(Boxes(skeleton).SelectMany(box => Frame(box.Area, scale, box.Color)));
+        var frames = Boxes(skeleton).SelectMany(box => Frame(box.Area, scale, box.Color));
+        return new Node().With(skeleton.Scaled(scale)).With(frames);
     }
 
     /// <summary>What it covers at full scale, in pixels around its origin.</summary>

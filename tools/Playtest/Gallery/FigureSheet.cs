@@ -50,8 +50,8 @@ sealed class FigureSheet
             pages.Add([]);
             top = 0;
         }
-        Place(
-            () => new Label(title, 24) { Alignment = Anchor.Left }.Sized(Room.X, TitleHeight), Room.X / 2, top + TitleHeight / 2);
+        Label Title() => new Label(title, 24) { Alignment = Anchor.Left }.Sized(Room.X, TitleHeight);
+        Place(Title, Room.X / 2, top + TitleHeight / 2);
         top += height;
         return top - height;
     }

@@ -25,17 +25,18 @@ static class RigPictures
         var sheet = new FigureSheet();
         float scale = Math.Min(1, FrameHeight / Figure.Standing(rig, "").Measure().Height);
         foreach (var animation in Assets.Current.Rig(rig).Animations.Values)
-            sheet.Add(
-                Invariant($"{animation.Name}   {animation.Duration} s"), FramesOf(rig, animation), scale, largestShare: 0.5f);
+            sheet.Add(Title(animation), FramesOf(rig, animation), scale, largestShare: 0.5f);
         return sheet;
     }
+
+    static string Title(Animation animation) => Invariant($"{animation.Name}   {animation.Duration} s");
 
     // Evenly spaced frames, which give way to those of the events.
     static IEnumerable<Figure> FramesOf(string rig, Animation animation)
     {
         float interval = animation.Duration / (Frames - 1);
-        var events =
-            animation.Events.ToLookup(keyed => keyed.Time, keyed => keyed.Value == 0 ? keyed.Name : $"{keyed.Name} {keyed.Value}");
+        var events = animation.Events
+            .ToLookup(keyed => keyed.Time, keyed => keyed.Value == 0 ? keyed.Name : $"{keyed.Name} {keyed.Value}");
         return Enumerable.Range(0, Frames).Select(frame => frame * interval)
             .Where(time => events.All(marked => Math.Abs(marked.Key - time) > interval / 3))
             .Concat(events.Select(marked => marked.Key))
@@ -64,8 +65,8 @@ static class RigPictures
     {
         var fighters = rigs.Where(IsFighter).Select(rig => Figure.Standing(rig, Path.GetFileName(rig)));
         var sheet = new FigureSheet();
-        foreach (
-            var group in fighters.GroupBy(figure => figure.Measure().Height > 4 * Stage.PixelsPerUnit).OrderBy(group => group.Key))
+        var byHeight = fighters.GroupBy(figure => figure.Measure().Height > 4 * Stage.PixelsPerUnit);
+        foreach (var group in byHeight.OrderBy(group => group.Key))
             sheet.Add(group.Key ? "Giants" : "Fighters", group, LineUpScale);
         return sheet;
     }
