@@ -4,7 +4,7 @@ namespace Cindermarch.Game.Services;
 public enum AudioAllState
 {
     button, notification, heroUpgrade, skillUpgrade, levelUp, win, lose, gold, gem, score, item,
-    upgradeEquipment, upgradeSucccess, upgradeFail,
+    upgradeEquipment, upgradeSucccess, upgradeFail, wheelTick, wheelStop,
 }
 
 public enum AudioSwordmanState { atk_1, atk_2, atk_3_0, atk_3_1, atk_3_2, skill_1, skill_2, skill_3, dash, beHit, run, die }

@@ -19,6 +19,8 @@ public static class Clips
         [AudioAllState.upgradeEquipment] = "upgrade-equipment",
         [AudioAllState.upgradeSucccess] = "upgrade-success",
         [AudioAllState.upgradeFail] = "upgrade-fail",
+        [AudioAllState.wheelTick] = "wheel-tick",
+        [AudioAllState.wheelStop] = "wheel-stop",
 
         [AudioSwordmanState.atk_1] = "sword-attack-1",
         [AudioSwordmanState.atk_2] = "sword-attack-2",

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Progression.Refills;
+
 namespace Cindermarch.Game.Ui.Screens;
 
 public sealed partial class UIMainMenu
@@ -8,6 +10,7 @@ public sealed partial class UIMainMenu
     readonly Label txtHeroName = Kit.Value(250, 39).Named("HeroName");
     readonly Amount staminaTimer = Kit.Timer(190).Named("StaminaTimer").Hidden();
     readonly Image survivalLock = Kit.Icon("lock", 64);
+    Stamina stamina = null!;
     Node objRemoveAds = null!, objStarterPack = null!;
     Node objButtonDailyReward = null!, objButtonSpin = null!, objButtonQuest = null!, objButtonMaterial = null!;
     Node objButtonUpgradeSkill = null!, objButtonFighting = null!;
@@ -32,7 +35,8 @@ public sealed partial class UIMainMenu
         Kit.Piece("level-plate").At(0, 42).With(Kit.Value(104, 27).With(new BalanceText(BalanceType.levelHero))));
 
     Node Balances() => Kit.Row(36,
-        Kit.Box(260, 68, staminaTimer.At(4, 60), Kit.Balance(BalanceType.stamina, ButtonItem)),
+        Kit.Box(260, 68, staminaTimer.At(4, 60), Kit.Balance(BalanceType.stamina, ButtonItem))
+            .With(stamina = new Stamina(staminaTimer)),
         Kit.Balance(BalanceType.ticket, ButtonItem),
         Kit.Balance(BalanceType.gold, ButtonGold),
         Kit.Balance(BalanceType.gem, ButtonGem));

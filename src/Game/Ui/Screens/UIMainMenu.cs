@@ -1,3 +1,8 @@
+using Cindermarch.Game.Progression.Calendar;
+using Cindermarch.Game.Progression.Missions;
+using Cindermarch.Game.Progression.Refills;
+using Cindermarch.Game.Progression.Spin;
+
 namespace Cindermarch.Game.Ui.Screens;
 
 /// <summary>The camp: the equipped hero, the balances, and a button for everything else in the game.</summary>
@@ -24,6 +29,11 @@ public sealed partial class UIMainMenu : BaseScreen
         Manager.RefreshDataWhenNextDay();
         txtHeroName.Text = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].name;
         Manager.LoadScreenState();
+        if (Node.ActiveInHierarchy)
+        {
+            stamina.Init();
+            MaterialCoolDownTime.Init();
+        }
         if (TutorialTarget is { } target)
             TutManager.instance.UpdateTut(target, true);
         heroIntroAnim.Init(Manager.game_Json.idHeroNow);
@@ -39,19 +49,19 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonInventory() => ScreenManager.instance.ShowScreen(Config.UI_INVENTORY);
 
-    public void ButtonSpin() { }
+    public void ButtonSpin() => PopupSpin.Show();
 
     public void BtnSkillClick() => PopupSkill.Show();
 
-    public void BtnDailyRewardClick() { }
+    public void BtnDailyRewardClick() => PopupDailyReward.Show();
 
-    public void ButtonDailyMission() { }
+    public void ButtonDailyMission() => PopupDailyMission.Show();
 
     public void BtnUpgradeHeroClick() => PopupHeroUpgrade.Show();
 
     public void ButtonShopVip() => PopupShopVip.Show();
 
-    public void ButtonMaterial() { }
+    public void ButtonMaterial() => PopupMaterial.Show();
 
     public void ButtonSetting() => PopupSetting.Show();
 
