@@ -66,7 +66,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         Kit.Text("HeroUpgrade/ui_hint", 580, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),
         Kit.Balance(BalanceType.gold).At(Anchor.Right));
 
-    Node Forge() => new Image("ui/forge/forge").With(
+    Node Forge() => new Image("ui/smithy/forge").With(
         new Node { Clips = true }.Stretched(6).With(new Node().At(0, 230).Scaled(1.45f).With(hero)),
         heroEffect.At(0, 30).Scaled(1.6f),
         Kit.Ribbon(txtHeroName).At(0, -280).With(
