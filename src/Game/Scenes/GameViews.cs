@@ -32,6 +32,7 @@ public sealed class GameViews : IGameUi
                 OutOfTheDark(Config.UI_SELECTLV, UISelectLevel.SelectLvState.openNextLevelOrReplayGame);
                 break;
             case ScreenState.inventory: ScreenManager.instance.ShowScreen(Config.UI_INVENTORY); break;
+            case ScreenState.survival: PopupSurvival.Show(); break;
         }
     }
 

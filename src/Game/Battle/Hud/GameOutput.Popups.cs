@@ -8,7 +8,7 @@ public sealed partial class GameOutput
 
     public void Pause()
     {
-        //> PopupPause.Show();
+        PopupPause.Show();
         Manager.ChangeTimeScale(0);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class GameOutput
     {
         if ((Manager.curLevelGame - 1) % WinsBetweenRests != 0)
             AdsManager.instance.ShowPopup();
-        //> PopupWin.Show(gold, exp, star, items);
+        PopupWin.Show(gold, exp, star, items);
         AudioManager.instance.PlayAudioAll(AudioAllState.win);
     }
 
@@ -24,7 +24,7 @@ public sealed partial class GameOutput
     {
         if (Manager.curLevelGame > 1)
             AdsManager.instance.ShowPopup();
-        //> PopupLose.Show(gold, exp, items);
+        PopupLose.Show(gold, exp, items);
         AudioManager.instance.PlayAudioAll(AudioAllState.lose);
     }
 

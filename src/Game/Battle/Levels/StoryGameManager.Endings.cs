@@ -92,7 +92,7 @@ public sealed partial class StoryGameManager
     {
         yield return Wait.Seconds(OfferDelay);
         Manager.ChangeTimeScale(0);
-        //> PopupSaveMe.Show(Revive, GiveUp);
+        PopupSaveMe.Show(Revive, GiveUp);
     }
 
     /// <summary>Takes up the fight where it stopped. The clock stays stopped.</summary>
@@ -107,6 +107,6 @@ public sealed partial class StoryGameManager
     public void GiveUp()
     {
         ChangeGameState(GameState.delayLose);
-        //> PopupSaveMe.Dissmiss();
+        PopupSaveMe.Dissmiss();
     }
 }

@@ -146,6 +146,6 @@ public sealed class SurvivalManager : BaseGameManager
         Reward[] best = Manager.SetHiKillEnemy(kill) ? [new(ProductId.Gem, GemsForNewBest)] : [];
         var fragment = Dice.Range(ProductId.WeaponFragment, ProductId.GlovesFragment + 1);
         Reward[] rewards = [.. best, new(ProductId.Material, 1), new(fragment, 1)];
-        //> PopupGameOverSurvival.Show(countGoldPicked, countExp, rewards, kill, _Output.timeGame.curTime);
+        PopupGameOverSurvival.Show(countGoldPicked, countExp, rewards, kill, _Output.timeGame.curTime);
     }
 }

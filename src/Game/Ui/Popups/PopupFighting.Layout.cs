@@ -27,8 +27,6 @@ public sealed partial class PopupFighting
                 objTicket = Sweeps()),
             Kit.Column(SectionGap, Modes(), objVideo = Boosts(), Departure()))), ButtonClose);
 
-    static Node Fact(string icon, Label label) => Kit.Row(12, Kit.Icon(icon, 60), label.Aligned(Anchor.Left));
-
     static FaceButton SweepButton(string name, string term, Action onClick, Label cost)
     {
         var button = Kit.Button(name, term, onClick, Tone.Violet, width: 310, height: 100);
@@ -49,7 +47,7 @@ public sealed partial class PopupFighting
         imgMap,
         Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10),
         objLevelInfo = Kit.Well(Kit.Column(4,
-            Fact("ui/products/coin", txtGold), Fact("ui/products/exp", txtExp), Fact("skull", txtNumEnemy))).At(0, -32),
+            Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy))).At(0, -32),
         Kit.IconButton("info", ButtonShowGoldAndExp, size: 84).At(Anchor.BottomRight, -14, -10));
 
     Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 150,

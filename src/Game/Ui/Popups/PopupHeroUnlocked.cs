@@ -3,9 +3,7 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>Presents a hero who has just joined. The caller's callback grants the hero and closes it.</summary>
 public sealed class PopupHeroUnlocked : BasePopup<PopupHeroUnlocked>
 {
-    const float Feet = 190;
-
-    readonly Skeleton heroAnim = new(DataManager.heroAsset[0]);
+    readonly HeroStage heroAnim = new(860, 580, Kit.Rays(1100));
     readonly Label txtName = Kit.Value(620, 40).Colored(Palette.Parchment);
     readonly Particles confetti = Kit.Confetti();
     Action? okCallBack;
@@ -19,11 +17,7 @@ public sealed class PopupHeroUnlocked : BasePopup<PopupHeroUnlocked>
     public void ButtonOk() => RunOnce(ref okCallBack);
 
     protected override Node Build() => Kit.Dialog("PopupHeroUnlocked/ui_title", Kit.Column(
-        Kit.Piece("well").Sized(860, 580).With(
-            new Node { Clips = true }.Stretched(8).With(Kit.Rays(1100)),
-            new Image("ui/results/pedestal").At(0, Feet + 20),
-            heroAnim.Scaled(1.6f).At(0, Feet),
-            Kit.Sparkles(700, 440)),
+        heroAnim.With(Kit.Sparkles(700, 440)),
         txtName,
         Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm),
         Kit.Overlay(confetti.At(0, -160))));
@@ -32,9 +26,7 @@ public sealed class PopupHeroUnlocked : BasePopup<PopupHeroUnlocked>
 
     void Present(int idHero)
     {
-        heroAnim.SetRig(DataManager.heroAsset[idHero]);
-        heroAnim.SetSkins("v1");
-        heroAnim.Play("idle", loop: true);
+        heroAnim.Show(idHero, "v1");
         txtName.Text = Localisation.Format("PopupHeroUnlocked/ui_des", DataManager.instance.heroInfo.lstHero[idHero].name);
         confetti.Play();
     }

@@ -65,7 +65,7 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonSetting() => PopupSetting.Show();
 
-    public void ButtonRating() { }
+    public void ButtonRating() => PopupRating.Show();
 
     public void ButtonGold() => GameUi.Current.OpenShop(ShopIAPState.gold);
 
@@ -81,7 +81,9 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonSurvival()
     {
-        if (!IsSurvivalOpen)
+        if (IsSurvivalOpen)
+            PopupSurvival.Show();
+        else
             NotifiManager.instance.ShowNotifi(NotifiState.survivalMode);
     }
 

@@ -10,6 +10,10 @@ sealed class BeforeBattleViews : IViewSet
         new("PopupSweep", () => AtLevel(8, reached: 9).Tap("SweepX1").Tap("Yes").Wait(2)),
         new("PopupSweep-ten", () => AtLevel(8, reached: 9).Tap("SweepX10").Tap("Yes").Wait(2)),
         new("PopupHeroUnlocked", () => InMenu(() => PopupHeroUnlocked.Show(PopupHeroUnlocked.Dissmiss, 2))),
+        new("PopupSurvival", () => AtSurvival(tickets: 2)),
+        new("PopupSurvival-no-tickets", () => AtSurvival(tickets: 0).Tap("BossTab").Wait(1)),
+        new("PopupPlaySurvival", () => InMenu(() => PopupPlaySurvival.Show(500, PopupPlaySurvival.Dissmiss))),
+        new("PopupRating", () => TestGame.InMainMenu().Tap("Rate").Wait(1)),
     ];
 
     static TestGame InMenu(Action show)
@@ -17,6 +21,13 @@ sealed class BeforeBattleViews : IViewSet
         var game = TestGame.InMainMenu();
         show();
         return game.Wait(1);
+    }
+
+    static TestGame AtSurvival(int tickets)
+    {
+        var game = TestGame.InMainMenu(TestGame.Reached(31));
+        (game.Manager.survivalInfo.ticket, game.Manager.survivalInfo.hiKill) = (tickets, 128);
+        return game.Tap("Survival").Wait(1);
     }
 
     static TestGame AtLevel(int level, int reached)

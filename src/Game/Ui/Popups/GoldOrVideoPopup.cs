@@ -1,0 +1,35 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>A popup that offers one thing, once, for gold or for a video.</summary>
+public abstract class GoldOrVideoPopup<TSelf> : BasePopup<TSelf> where TSelf : GoldOrVideoPopup<TSelf>
+{
+    FaceButton btnGold = null!;
+    Action? offered;
+    int price;
+
+    // The buttons still answer during the scale-out, so the offer is tested before any gold is taken.
+    public void ButtonGold()
+    {
+        if (offered is not null && DataManager.instance.SubGold(price))
+            RunOnce(ref offered);
+    }
+
+    public void ButtonWatchVideo()
+    {
+        if (offered is not null)
+            AdsManager.instance.ShowVideoInGame(() => RunOnce(ref offered));
+    }
+
+    protected void Offer(int gold, Action take)
+    {
+        (price, offered) = (gold, take);
+        btnGold.Caption.Text = gold.ToString();
+        btnGold.Interactable = DataManager.instance.CheckEnoghGold(gold);
+    }
+
+    protected Node WaysToPay() => Kit.Row(40,
+        btnGold = Kit.Button("Pay", null, ButtonGold, icon: "ui/products/coin", width: 350, height: 116),
+        Kit.VideoButton("Video", "PopupSaveMe/btn_free", ButtonWatchVideo, 350, 116));
+
+    protected override void OnDissmiss() => offered = null;
+}

@@ -1,0 +1,90 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>The tabs of the survival popup. The boss mode is only announced.</summary>
+public enum SurvivalModeState { survival, boss }
+
+/// <summary>Starts a survival run: for one of the day's tickets, for gems when they are gone, or for a video.</summary>
+public sealed class PopupSurvival : BasePopup<PopupSurvival>
+{
+    const float Width = 1240, Ground = 150;
+
+    static readonly (string Rig, float X, float Scale)[] Horde =
+        [("enemies/yeti", 480, 1.05f), ("enemies/bat", 180, 0.9f), ("enemies/knight", 300, 0.95f), ("enemies/goblin", 90, 0.9f)];
+
+    readonly Skeleton hero = new(DataManager.heroAsset[0]);
+    readonly Label txtBest = Kit.Value(300, 34).Colored(Palette.Gold);
+    readonly Amount txtSurvivalTicket = new("ui/results/survival-ticket", 220, 64);
+    readonly Amount imgGem = Kit.Amount(ProductId.Gem, Data.priceGemToPlaySurvival, 220, 64);
+    readonly Label txtPrice = Kit.Value(300, 26).Colored(Palette.Mist);
+    Tabs tabs = null!;
+
+    static DataManager Manager => DataManager.instance;
+
+    public static void Show() => Open(popup => popup.UpdateUI());
+
+    public void ButtonSurvival() => tabs.Selected = (int)SurvivalModeState.survival;
+
+    public void ButtonBoss()
+    {
+        NotifiManager.instance.ShowNotifi(NotifiState.comming_soon);
+        ButtonSurvival();
+    }
+
+    public void ButtonStartSurvival()
+    {
+        if (Stage.Current.IsLeavingScene)
+            return;
+        if (Manager.SubSurvivalTicket())
+            Start("PlaySurvivalFree");
+        else if (Manager.SubGem(Data.priceGemToPlaySurvival))
+            Start("PlaySurvivalGem");
+    }
+
+    public void BtnVideoToFight() => AdsManager.instance.ShowVideoInGame(() => Start("PlaySurvivalVideo"));
+
+    public void ButtonClose() => Dissmiss();
+
+    protected override Node Build() => Kit.Dialog("Main/btn_survival", Kit.Column(
+        Kit.Column(8,
+            tabs = new Tabs(Width, Select, ("SurvivalTab", "PopupSurvival/btn_endless"), ("BossTab", "PopupSurvival/btn_boss")),
+            Kit.Framed(Width, 420, [
+                new Image("ui/results/arena"),
+                hero.At(-360, Ground),
+                .. Horde.Select(Foe),
+                Kit.Caption(txtBest).At(Anchor.TopLeft, 44, 22).With(Kit.Icon("trophy", 76).At(Anchor.Left, -30))])),
+        Kit.Text("PopupSurvival/ui_des", Width - 80, 32, lines: 2).Colored(Palette.Parchment),
+        Kit.Box(Width, 124,
+            Kit.Column(10, txtSurvivalTicket.Named("Tickets"), imgGem.Named("Price"), txtPrice).At(Anchor.Left),
+            Kit.Row(32,
+                Kit.VideoButton("Video", "PopupSurvival/btn_video", BtnVideoToFight, 380, 112),
+                Kit.Button("Start", "PopupSurvival/btn_start", ButtonStartSurvival, icon: "swords", width: 440, height: 124))
+                .At(Anchor.Right))), ButtonClose);
+
+    static Node Foe((string Rig, float X, float Scale) foe) =>
+        new Skeleton(foe.Rig) { Scale = new Vec2(-foe.Scale, foe.Scale) }.Play("idle", loop: true).At(foe.X, Ground);
+
+    static void Start(string paidWith)
+    {
+        Manager.LoadScene(SceneState.survival, ScreenState.none);
+        AnalyticsManager.instance.CheckBehaviourUser(paidWith);
+    }
+
+    void Select(int tab)
+    {
+        if ((SurvivalModeState)tab == SurvivalModeState.boss)
+            ButtonBoss();
+    }
+
+    void UpdateUI()
+    {
+        var (info, idHero) = (Manager.survivalInfo, Manager.game_Json.idHeroNow);
+        hero.SetRig(DataManager.heroAsset[idHero]);
+        hero.SetSkins(Manager.WorkingSkin(idHero));
+        hero.Play("idle", loop: true);
+        txtBest.Text = Strs.hiKill + info.hiKill;
+        txtSurvivalTicket.Text = info.ticket + Strs.strSlash + Data.ticketSurvivalEveryDay;
+        txtSurvivalTicket.Active = info.ticket > 0;
+        imgGem.Active = info.ticket <= 0;
+        txtPrice.Term = info.ticket > 0 ? "PopupSurvival/ui_tickets" : "PopupSurvival/ui_price";
+    }
+}

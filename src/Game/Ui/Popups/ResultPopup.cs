@@ -1,0 +1,57 @@
+namespace Cindermarch.Game.Ui.Popups;
+
+/// <summary>What the ends of all battles share: a crest, the account, and buttons that wait for it to be counted.</summary>
+public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : ResultPopup<TSelf>
+{
+    protected const float durationScale = 0.3f, SceneHeight = 296, ButtonSize = 120;
+
+    // The crest stands above the ribbon, so the frame sits low.
+    const float Drop = 106, CrestY = -140, TitleTime = 0.5f;
+
+    readonly RewardLedger ledger = new();
+    Node ribbon = null!;
+    Node[] transButtons = [];
+
+    protected static DataManager Manager => DataManager.instance;
+
+    protected UIButton objButtonHome { get; private set; } = null!;
+
+    public void ButtonHome() => Leave(ScreenState.none);
+
+    protected static void Leave(ScreenState screen) => Manager.LoadScene(SceneState.mainmenu, screen);
+
+    /// <param name="scene">A picture above the shelf.</param>
+    /// <param name="shortcuts">They follow the home button.</param>
+    /// <param name="onward">The loud button.</param>
+    protected Node Layout(string titleTerm, Picture banner, Node crest, Node scene, PrizeShelf shelf, Node[] shortcuts, Node onward)
+    {
+        objButtonHome = Kit.IconButton("home", ButtonHome, size: ButtonSize);
+        transButtons = [objButtonHome, .. shortcuts, onward];
+        var dialog = Kit.Dialog(titleTerm, Kit.Column(24,
+            Kit.Row(28, Kit.Column(36, scene, shelf), ledger),
+            Kit.Box(PrizeShelf.Width + 28 + ledger.Size.X, ButtonSize,
+                Kit.Row(transButtons[..^1]).At(Anchor.Left),
+                onward.At(Anchor.Right))));
+        dialog.Ribbon.Picture = banner;
+        dialog.Title.FontSize = 68;
+        dialog.Title.Sized(450, 84);
+        ribbon = dialog.Ribbon.With(crest.At(0, CrestY));
+        return dialog.At(0, Drop);
+    }
+
+    /// <summary>Plays the title and counts the account, with the buttons out of reach.</summary>
+    protected void ShowUI(int gold, int exp, Action counted)
+    {
+        ribbon.PopIn(duration: TitleTime);
+        Array.ForEach(transButtons, button => button.Scaled(0));
+        ledger.Run(gold, exp, counted);
+    }
+
+    /// <summary>Grants the VIP bonuses and brings the buttons in.</summary>
+    protected void Settle()
+    {
+        Manager.SetReward(ProductId.Gold, ledger.goldBonus);
+        Manager.SetReward(ProductId.Exp, ledger.expBonus);
+        Array.ForEach(transButtons, button => button.TweenScale(1, durationScale));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Cindermarch.Playtest.Gallery.Views;
+
+sealed class ResultViews : IViewSet
+{
+    static readonly ItemPicked_Struct[] Items = [new(ProductId.WeaponFragment, 2), new(ProductId.ShoesFragment, 1)];
+    static readonly Reward[] Prizes = [new(ProductId.Gem, 2), new(ProductId.Material, 1), new(ProductId.ArmorFragment, 1)];
+
+    public IEnumerable<View> Views =>
+    [
+        new("PopupPause", () => TestGame.InBattle(3).WaitForHero().Tap("Pause").Wait(1)),
+        new("PopupSaveMe", () => Fallen(gold: 5000)),
+        new("PopupSaveMe-poor", () => Fallen(gold: 0).Wait(3)),
+        new("PopupWin", () => Over(3, 0, () => PopupWin.Show(1200, 340, 3, Items)).Wait(5)),
+        new("PopupWin-counting", () => Over(15, 1, () => PopupWin.Show(1200, 340, 2, Items)).Wait(1.6f)),
+        new("PopupWin-gems", () => Over(24, 2, () => PopupWin.Show(128_450, 12_340, 1, [])).Wait(5)),
+        new("PopupLose", () => Over(20, 0, () => PopupLose.Show(430, 85, Items[..1])).Wait(5)),
+        new("PopupGameOverSurvival", () => Over(40, 0, () => PopupGameOverSurvival.Show(8200, 1900, Prizes, 128, 275)).Wait(4)),
+    ];
+
+    static TestGame Fallen(int gold)
+    {
+        var game = TestGame.InBattle(3, prepare: manager => manager.game_Json.gold = gold).WaitForHero();
+        return game.Slay(game.Player).WaitUntil(game.Shows<PopupSaveMe>).Wait(2.2f);
+    }
+
+    static TestGame Over(int level, int hero, Action show)
+    {
+        var game = TestGame.InBattle(level, hero, manager =>
+        {
+            manager.game_Json.lstHeroInfo.ForEach(info => info.acceptUnlockHero = true);
+            manager.survivalInfo.hiKill = 128;
+            manager.HeroLevelUp(hero);
+            manager.SetVip(0, 3600);
+        }).WaitForHero();
+        show();
+        return game;
+    }
+}
