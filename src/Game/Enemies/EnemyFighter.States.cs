@@ -23,26 +23,6 @@ public abstract partial class EnemyFighter
         }
     }
 
-    public override void OnEvent(string name, int value)
-    {
-        base.OnEvent(name, value);
-        switch (name)
-        {
-            case AnimManager.e_enable:
-                // A swing that was cut short leaves the box on, and then it would not notice who is already inside.
-                _ZBox.Enable(false);
-                _ZBox.Enable(true);
-                RemoveListDamage();
-                break;
-            case AnimManager.e_disable:
-                _ZBox.Enable(false);
-                break;
-            case AnimManager.e_damage:
-                GetListDamage();
-                break;
-        }
-    }
-
     public override void HeroFall()
     {
         base.HeroFall();
@@ -56,21 +36,9 @@ public abstract partial class EnemyFighter
         _Anim.anim.Rotated(-away * Facing * FallLean).TweenRotation(0, durationFall).Eased(Ease.InOutSine);
     }
 
-    protected virtual void GetListDamage() => ApplySavedHits();
-
     protected virtual void OnAttackPlayed() => Rest();
 
     protected virtual string ChooseDeath() => AnimManager.dead_1;
-
-    protected override void State_Idle() => _Anim.SetAnimIdle();
-
-    protected override void State_Move() => _Anim.SetAnimMove();
-
-    protected override void State_AttackOfEnemy_1() => StartAttack(AnimManager.attackofEnemy_1);
-
-    protected override void State_AttackOfEnemy_2() => StartAttack(AnimManager.attackofEnemy_2);
-
-    protected override void State_AttackOfEnemy_3() => StartAttack(AnimManager.attackofEnemy_3);
 
     protected override void State_Hit()
     {
@@ -83,12 +51,6 @@ public abstract partial class EnemyFighter
     {
         base.State_Dead();
         _Anim.SetAnim(ChooseDeath(), false);
-    }
-
-    void StartAttack(string animation)
-    {
-        CheckFlipX();
-        _Anim.SetAnim(animation, false);
     }
 
     void GetUp()

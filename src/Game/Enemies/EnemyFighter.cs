@@ -4,24 +4,12 @@ using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>The loop that every enemy runs: wait out a cooldown, walk into range, attack, and wait again.</summary>
-public abstract partial class EnemyFighter(string rig, params float[] percentAtk) : HeroControl(rig, percentAtk)
+/// <summary>A fighter that hunts the hero until one of them falls.</summary>
+public abstract partial class EnemyFighter : AIFighter
 {
-    const float FirstWait = 1, Period = 2, PeriodSpread = 0.3f;
+    const float FirstWait = 1, Period = 2;
 
-    float countTimeAttack_AI = FirstWait;
-
-    /// <summary>The cooldown is over, and the enemy hunts until its attack ends.</summary>
-    public bool stopCDTime_AI { get; protected set; }
-
-    /// <summary>The cooldown between attacks in this life.</summary>
-    public float maxTimeAttack_AI { get; private set; }
-
-    /// <summary>The range of this life.</summary>
-    public AttackRange Range { get; protected set; }
-
-    /// <summary>The range of its kind, which each life draws its own around.</summary>
-    protected AttackRange TemplateRange { get; init; } = new(1, 2.5f);
+    protected EnemyFighter(string rig, params float[] percentAtk) : base(rig, percentAtk) => countTimeAttack_AI = FirstWait;
 
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
@@ -32,23 +20,8 @@ public abstract partial class EnemyFighter(string rig, params float[] percentAtk
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
         ChangeState(HeroState.idle);
         DrawRange();
-        maxTimeAttack_AI = Dice.Range(Period - PeriodSpread, Period + PeriodSpread);
+        DrawPeriod(Period);
         BeginLife();
-    }
-
-    public override void HeroMove(Vec2 a_dir)
-    {
-        if (!CheckAcceptHeroMove())
-            return;
-        if (!CheckTargetIsLife() || a_dir.X == 0)
-        {
-            ChangeState(HeroState.idle);
-            return;
-        }
-        Node.X += MathF.Sign(a_dir.X) * speed * Clock.Delta;
-        ChangeState(HeroState.move);
-        HeroFlipX(a_dir.X < 0);
-        ClampHeroInRoom();
     }
 
     protected override void OnUpdate()
@@ -60,69 +33,11 @@ public abstract partial class EnemyFighter(string rig, params float[] percentAtk
 
     protected virtual void BeginLife() { }
 
-    protected virtual void DrawRange() => Range = TemplateRange.Draw();
-
-    /// <summary>The cooldown has just run out.</summary>
-    protected virtual void Plan() { }
-
-    /// <summary>One step of the hunt: walks, or attacks.</summary>
-    protected virtual void Hunt()
+    protected override void Hunt()
     {
         if (IsDisciplined && !CheckAIAcceptAtk())
             return;
         if (CheckDistanceAttack(Range) && CheckAIAcceptAtk())
             ChangeState(ChooseAttack());
     }
-
-    protected virtual HeroState ChooseAttack() => HeroState.attackOfEnemy_1;
-
-    /// <summary>How far off a target at this offset counts as being.</summary>
-    protected virtual float Measure(Vec2 offset) => Math.Abs(offset.X);
-
-    /// <summary>Takes a step toward the range if it has to, and says whether it may attack from here.</summary>
-    protected bool CheckDistanceAttack(AttackRange range) => Approach(range) != Footing.Walking;
-
-    protected Footing Approach(AttackRange range)
-    {
-        if (target is null || CheckAIAttacking())
-            return Footing.InRange;
-
-        var offset = target._XBox.Position - _XBox.Position;
-        var toward = offset.X > 0 ? Vec2.UnitX : -Vec2.UnitX;
-        float gap = Measure(offset);
-        if (gap >= range.Min && gap <= range.Max)
-            return Footing.InRange;
-
-        float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
-        if (gap < range.Min && roomBehind <= range.Min)
-            return Footing.Cornered;
-        HeroMove(gap > range.Max ? toward : -toward);
-        return Footing.Walking;
-    }
-
-    /// <summary>Ends the hunt and starts the next cooldown.</summary>
-    protected void Rest()
-    {
-        stopCDTime_AI = false;
-        ChangeState(HeroState.idle);
-    }
-
-    void CoolDownAttack_AI()
-    {
-        if (stopCDTime_AI)
-        {
-            Hunt();
-        }
-        else if (countTimeAttack_AI >= 0)
-        {
-            countTimeAttack_AI -= Clock.Delta;
-        }
-        else
-        {
-            (stopCDTime_AI, countTimeAttack_AI) = (true, maxTimeAttack_AI);
-            Plan();
-        }
-    }
-
-    protected enum Footing { Walking, InRange, Cornered }
 }

@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Troopers;
 
 namespace Cindermarch.Game.Battle.Heroes;
 
@@ -6,6 +7,8 @@ namespace Cindermarch.Game.Battle.Heroes;
 public sealed class Alchemist : MeleeHero
 {
     public Alchemist() : base("heroes/alchemist", percentAtk: [1, 1.1f, 1.6f]) => (speed, maxTimeNotBeHit) = (6, 0);
+
+    protected override Func<HeroControl> prfRobot => static () => new Robot();
 
     protected override void State_Skill_2()
     {

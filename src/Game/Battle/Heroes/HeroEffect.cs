@@ -4,7 +4,7 @@ namespace Cindermarch.Game.Battle.Heroes;
 public sealed class HeroEffect : Component
 {
     public const string Rig = "heroes/effects";
-    public const string Landing = "fx_land", Burst = "fx_burst";
+    public const string Landing = "fx_land", Burst = "fx_burst", Vanishing = "fx_vanish";
 
     const string PoolName = "fxhero";
     const float HeightSpread = 0.16f;

@@ -13,11 +13,11 @@ public abstract partial class PlayerHero
     static readonly HeroState[] Combo = [HeroState.attack_1, HeroState.attack_2, HeroState.attack_3];
     static readonly Vec2 tfPosRobot = new(1.8f, 0);
 
-    /// <summary>What the fourth skill summons. The pool knows it by this very delegate, so keep it static.</summary>
-    protected Func<HeroControl>? prfRobot;
-
     int countAtk;
     float countTimeRefreshAtk;
+
+    /// <summary>What the fourth skill summons. The pool knows it by this very delegate, so keep it static.</summary>
+    protected abstract Func<HeroControl> prfRobot { get; }
 
     public override void Attack()
     {
@@ -144,8 +144,6 @@ public abstract partial class PlayerHero
 
     void SpawnRobotSkill4()
     {
-        if (prfRobot is null)
-            return;
         var place = new Vec2(WithinRoom(Ahead(tfPosRobot).X), minClaimY);
         Pool.Spawn(StrPool.name_trooper, prfRobot).Init(_Game, _Output, HeroType.player, place, idHero, 0, 0);
     }

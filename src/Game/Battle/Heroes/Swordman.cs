@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Troopers;
 
 namespace Cindermarch.Game.Battle.Heroes;
 
@@ -6,6 +7,8 @@ namespace Cindermarch.Game.Battle.Heroes;
 public sealed class Swordman : MeleeHero
 {
     public Swordman() : base("heroes/swordman", percentAtk: [1, 1.1f, 1.5f]) => speed = 6.5f;
+
+    protected override Func<HeroControl> prfRobot => static () => new Ninja();
 
     protected override void PlaySoundOf(string anim)
     {

@@ -1,5 +1,6 @@
 using Cindermarch.Game.Battle.Effects;
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Troopers;
 
 namespace Cindermarch.Game.Battle.Heroes;
 
@@ -18,6 +19,8 @@ public sealed class Vorudazo : PlayerHero
         jumpDir = new Vec2(0, 11);
         (valueDoMove, durationDoMove) = (-5, 0.5f);
     }
+
+    protected override Func<HeroControl> prfRobot => static () => new Goblin();
 
     public override void OnEvent(string name, int value)
     {

@@ -23,7 +23,8 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
         Pool.Despawn(Node);
         if (itemType == ItemType.atkSpeed)
         {
-            OfferSpeed(collector);
+            // The hero gets the buff even if a trooper fetched the item, or the video would be watched for nothing.
+            OfferSpeed(_Game._Player!);
         }
         else
         {
@@ -34,7 +35,7 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
         AudioManager.instance.PlayAudioAll(AudioAllState.item);
     }
 
-    static void OfferSpeed(HeroControl collector)
+    static void OfferSpeed(HeroControl hero)
     {
         DataManager.instance.ChangeTimeScale(0);
         PopupYesNo.Show(
@@ -46,7 +47,7 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
             Resume();
             AdsManager.instance.ShowVideoInGame(() =>
             {
-                collector.BuffSpeed();
+                hero.BuffSpeed();
                 DataManager.instance.SetMissionWatchVideo(1);
             });
         }
