@@ -39,11 +39,11 @@ public class ShotTests
     public void Every_effect_that_a_rig_calls_for_exists_and_names_a_real_sound()
     {
         var effects = Assets.Current.Rig(HeroEffect.Rig).Animations;
-        var cues = Assets.Current.Names("rigs/heroes", ".rig")
-            .SelectMany(name => Assets.Current.Rig($"heroes/{name}").Animations.Values)
+        var cues = Assets.Current.Names("rigs", ".rig").Where(name => !name.StartsWith("shared/"))
+            .SelectMany(name => Assets.Current.Rig(name).Animations.Values)
             .SelectMany(animation => animation.Events, (_, fired) => fired.Name)
             .Where(HeroEffect.IsCue);
-        Assert.Equal(effects.Keys.Order(), cues.Append(HeroEffect.Burst).Distinct().Order());
+        Assert.Equal(effects.Keys.Order(), cues.Concat([HeroEffect.Burst, HeroEffect.Vanishing]).Distinct().Order());
         Assert.All(effects.Values.SelectMany(effect => effect.Events), sound => Enum.Parse<AudioEffectState>(sound.Name));
     }
 }

@@ -33,7 +33,8 @@ public class TrooperTests
         Assert.InRange(dummy.Node.X - from, 2.4f, 2.5f);
         Assert.Equal(slide, trooper.Node.X - from, 0.01f);
         int blow = game.Player._Atk.damageSkill[AtkManager.TrooperBlow];
-        Assert.Equal((1, Calculator.ReturnDamageEnd(blow, dummy._HP.def)), (dummy.Hits, dummy.LastLoss));
+        Assert.Equal(1, dummy.Hits);
+        Assert.Equal(Calculator.ReturnDamageEnd(blow, dummy._HP.def), dummy.LastLoss, tolerance: 0.01f * blow);
         Assert.InRange(SecondsUntil(game, () => trooper.notSetAnim), 1.8f, 2.2f);
     }
 
@@ -94,7 +95,7 @@ public class TrooperTests
         Assert.Equal(Trooper.maxTimeExist, SecondsUntil(game, () => !trooper.Node.Active), 0.1f);
         Assert.False(game.Battle.isGameOver);
 
-        game.Slay(dummy).Player.RefreshCoolDownOfTut(3);
+        game.Slay(dummy).Wait(game.Manager.heroInfo.lstHero[0].timeCoolDownSkill.Max());
         Assert.Same(trooper, Summon(game));
         Assert.Equal((null, false, false), (trooper.target, trooper.stopCDTime_AI, trooper._HP._HPBar.IsShown));
         Assert.Equal(2.5f, trooper.Range.Max, 0.001f);

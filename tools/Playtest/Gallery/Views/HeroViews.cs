@@ -9,6 +9,7 @@ sealed class HeroViews : IViewSet
         ("skill-1", Key.U, [0.86f, 0.95f, 0.5f]),
         ("skill-2", Key.I, [0.62f, 0.8f, 0.88f]),
         ("skill-3", Key.O, [0.96f, 1.36f, 0.84f]),
+        ("trooper", Key.P, [1.4f, 1.4f, 1.4f]),
     ];
 
     public IEnumerable<View> Views =>
