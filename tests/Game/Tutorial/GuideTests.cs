@@ -1,0 +1,106 @@
+using Cindermarch.Driver.Players;
+
+namespace Cindermarch.Tests.Game.Tutorial;
+
+public class GuideTests
+{
+    /// <summary>For each guide: the win that starts it, and what a player who followed it has done.</summary>
+    static readonly Dictionary<TutState, (int Level, ModeState Mode, Action<DataManager> Prepare, Func<DataManager, bool> Done)> Guides = new()
+    {
+        [TutState.tut_10_quest] = (14, ModeState.easy, manager =>
+        {
+            manager.RefreshDataWhenNextDay();
+            manager.tutData.isShowTut_10 = false;
+            manager.missionDaily.missions_Parent[MissionId.PassLevel].number = 2;
+            manager.game_Json.ticket = 1;
+        }, manager => manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14),
+        [TutState.tut_15_trialAlchemist] = (6, ModeState.easy, _ => { }, manager => manager.gameType == GameType.trial),
+        [TutState.tut_16_unlockNormalMap] = (9, ModeState.easy, manager => manager.tutData.isShowTut_16_NormalMap = false,
+            manager => manager is { modeState: ModeState.normal, curLevelGame: 1 }),
+        [TutState.tut_17_unlockHardMap] = (25, ModeState.easy, manager =>
+        {
+            manager.tutData.isShowTut_17_HardMap = false;
+            manager.game_Json.lstLevelInfo[0].isPassModeNormal = true;
+        }, manager => manager is { modeState: ModeState.hard, curLevelGame: 1 }),
+        [TutState.tut_18_upgradeEquipment] = (7, ModeState.easy, manager => manager.tutData.isShowTut_18_UpgradeEquipment = false,
+            manager => manager.CurrentHero.equipments.weapon.level == 1),
+        [TutState.tut_19_firstRewardNormal] = (1, ModeState.normal, manager => manager.tutData_Update_1.isShowTut_19_FirstRewardNormal = false,
+            manager => manager.missionDaily.achievements_Parent[AchievementId.PassNormal].countPosList == 1),
+        [TutState.tut_20_firstRewardHard] = (1, ModeState.hard, manager => manager.tutData_Update_1.isShowTut_20_FirstRewardHard = false,
+            manager => manager.missionDaily.achievements_Parent[AchievementId.PassHard].countPosList == 1),
+    };
+
+    public static TheoryData<TutState> EachGuide => [.. Guides.Keys];
+
+    [Theory]
+    [MemberData(nameof(EachGuide))]
+    public void A_win_starts_the_guide_and_following_it_does_the_deed(TutState stage)
+    {
+        using var game = AfterTheWinThatStarts(stage);
+        new TutorialFollower(game).Finish();
+
+        Assert.True(Guides[stage].Done(game.Manager));
+    }
+
+    [Theory]
+    [MemberData(nameof(EachGuide))]
+    public void A_guide_ends_wherever_the_game_was_killed(TutState stage)
+    {
+        foreach (int daysAway in new[] { 0, 1 })
+            Tutorials.AssertFinishesFromEveryStep(AfterTheWinThatStarts(stage), daysAway);
+    }
+
+    [Theory]
+    [InlineData(0, Key.U)]
+    [InlineData(1, Key.I)]
+    [InlineData(2, Key.O)]
+    public void A_new_skill_is_introduced_once_and_its_key_ends_the_guide(int skill, Key key)
+    {
+        using var game = TestGame.InBattle(prepare: TestGame.Trained(20) + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
+        game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Press(Key.J);
+        Assert.True(TutManager.instance.IsShading);
+
+        game.Press(key);
+        Assert.False(TutManager.instance.IsShading);
+        Assert.True(game.Relaunch().Manager.CurrentHero.isShowTutUnlockedSkill[skill]);
+    }
+
+    [Theory]
+    [InlineData(TutState.tut_4_spin, TutState.tut_5_showPopupFighting, 5)]
+    [InlineData(TutState.tut_7_upgradeHero, TutState.tut_9_material, 5)]
+    [InlineData(TutState.tut_10_quest, TutState.outTut, 5)]
+    [InlineData(TutState.tut_11_sweep, TutState.outTut, 5)]
+    [InlineData(TutState.tut_16_unlockNormalMap, TutState.outTut, 0)]
+    [InlineData(TutState.tut_17_unlockHardMap, TutState.outTut, 5)]
+    public void A_stage_that_cannot_be_done_is_passed_over_at_once(TutState stage, TutState next, int stamina)
+    {
+        using var game = Tutorials.At(stage, TestGame.Reached(30) + (manager =>
+        {
+            manager.RefreshDataWhenNextDay();
+            manager.SetFreeSpin();
+            manager.game_Json.stamina = stamina;
+        }));
+
+        Assert.Equal(next, game.Manager.tutData.saveState);
+    }
+
+    [Fact]
+    public void A_target_that_refuses_ends_its_stage()
+    {
+        using var game = Tutorials.At(TutState.tut_7_upgradeHero, manager => manager.game_Json.gold = 100_000);
+        game.Saved.gold = 0;
+        game.Tap("Attack/Buy").Wait(2);
+
+        Assert.Equal(TutState.tut_9_material, game.Manager.tutData.saveState);
+        Assert.Empty(PopupManager.instance.activePopups);
+    }
+
+    static TestGame AfterTheWinThatStarts(TutState stage)
+    {
+        var (level, mode, prepare, _) = Guides[stage];
+        var game = TestGame.InBattle(level, prepare: TestGame.Trained(50) + prepare);
+        game.Manager.modeState = mode;
+        game.FightUntil(game.Shows<PopupWin>);
+        return game.WaitUntil(() => game.Manager.tutData.curState == stage);
+    }
+}

@@ -1,0 +1,73 @@
+using Cindermarch.Driver.Players;
+
+namespace Cindermarch.Tests.Game.Tutorial;
+
+public class OpeningTests
+{
+    [Fact]
+    public void A_newcomer_is_led_through_every_stage_and_does_what_each_teaches()
+    {
+        using var game = TestGame.Launch();
+        var follower = new TutorialFollower(game);
+        var stages = new List<TutState> { TutState.tut_1_gamePlay };
+        while (follower.Move())
+        {
+            stages.Add(game.Manager.tutData.curState);
+            game.Wait(0.8f);
+            AssertTextBoxIsClearOfTarget(game);
+        }
+
+        Assert.Equal([.. Enum.GetValues<TutState>()[..9], TutState.outTut], stages.Distinct());
+        Assert.True(game.CanTap("Fight"));
+        var (manager, hero) = (game.Relaunch().Manager, game.Manager.CurrentHero);
+        Assert.Equal(TutorialFollower.Name, manager.userData.userName);
+        Assert.True(manager.dailyReward.isReceived && !manager.spin_Save.isFree && game.Saved.lstLevelInfo[0].isPassModeEasy);
+        Assert.Equal((2, 2, 2, 1), (hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0]));
+        Assert.True(game.Saved.items.material.number > 0);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void It_ends_however_often_and_wherever_the_game_was_killed(int daysAway)
+    {
+        using var game = TestGame.Launch();
+        Tutorials.AssertFinishesFromEveryStep(game, daysAway);
+    }
+
+    [Fact]
+    public void Only_an_accepted_name_ends_the_name_stage_and_a_refused_one_can_be_corrected()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.Tap("Name").Type("Al").Press(Key.Enter).Tap("Create");
+        game.Tap("Name").Press(Key.Enter).Tap("Name").Type("-Rashid").Press(Key.Enter).Tap("Create").Wait(1);
+        Assert.Equal(TutState.tut_2_userName, game.Manager.tutData.curState);
+
+        game.Tap("Name").Type("\b\b\b\b\b\b\b Rashid ").Tap("Create");
+        Assert.Equal(("Al Rashid", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
+    [Fact]
+    public void A_random_name_leads_on_to_the_create_button()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName).Tap("Dice").Tap("Create");
+
+        Assert.True(game.Manager.userData.isInitUserName);
+    }
+
+    [Fact]
+    public void The_exit_popup_works_above_the_overlay()
+    {
+        using var game = Tutorials.At(TutState.tut_3_dailyReward).Wait(1);
+        game.Back().Tap("PopupExit/Cancel").Wait(1);
+        Assert.Equal(["DailyReward"], game.Stage.Input.ReachableControls().Select(control => control.Name));
+
+        Assert.True(game.Back().Tap("PopupExit/Ok").Device.HasQuit);
+    }
+
+    static void AssertTextBoxIsClearOfTarget(TestGame game)
+    {
+        if (game.All<GuideBox>().SingleOrDefault() is { } box && TutManager.instance.Target is { } target)
+            Assert.False(box.ScreenArea.Overlaps(target.ScreenArea), $"The text box covers {target}.");
+    }
+}
