@@ -13,7 +13,7 @@ public class OpeningTests
         while (follower.Move())
         {
             stages.Add(game.Manager.tutData.curState);
-            game.Wait(0.8f);
+            game.Wait(1);
             AssertTextBoxIsClearOfTarget(game);
         }
 
