@@ -63,12 +63,13 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     }
 
     static Node Heading() => Kit.Box(960, 82,
-        Kit.Text("HeroUpgrade/ui_hint", 580, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),
+        Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),
         Kit.Balance(BalanceType.gold).At(Anchor.Right));
 
     Node Forge() => new Image("ui/smithy/forge").With(
-        new Node { Clips = true }.Stretched(6).With(new Node().At(0, 230).Scaled(1.45f).With(hero)),
-        heroEffect.At(0, 30).Scaled(1.6f),
+        new Node { Clips = true }.Stretched(6).With(
+            heroEffect.At(0, 50).Scaled(1.8f),
+            new Node().At(-22, 236).Scaled(1.34f).With(hero)),
         Kit.Ribbon(txtHeroName).At(0, -280).With(
             Kit.Piece("level-plate").At(0, 42).With(Kit.Value(104, 27).With(new BalanceText(BalanceType.levelHero)))));
 

@@ -7,9 +7,10 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     const string PointIcon = "ui/skill-tree/point";
 
     readonly SkillTreeView tree;
-    readonly Slot picture = new(Tone.Plum, null, 170);
+    readonly Slot picture = new(Tone.Plum, null, 156);
     readonly Label txtSkillName = Kit.Value(480, 46).Gilded().Named("SkillName");
     readonly Label txtSkillDes = Kit.Value(470, 32, lines: 2).Named("Description");
+    readonly Label txtRate = Kit.Value(470, 25).Colored(Palette.Mist);
     readonly ProgressBar levelBar = new(470, Tone.Primary);
     readonly Amount txtPoint = new Amount(PointIcon, 190, 64).Named("Points");
     readonly Amount txtPriceGold = Kit.Amount(ProductId.Gold, width: 240).Named("Price");
@@ -66,8 +67,8 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
         var dialog = Kit.Dialog("SkillTree/ui_title", Kit.Row(28, tree, Kit.Column(16,
             Kit.Row(24, txtPoint, Kit.Balance(BalanceType.gold)),
             Kit.Panel(
-                Kit.Column(12, Kit.Box(500, 170, Kit.Glow(300), picture), txtSkillName, levelBar),
-                Kit.Plate(Kit.Piece("well"), 14, txtSkillDes),
+                Kit.Column(8, Kit.Box(500, 156, Kit.Glow(300), picture), txtSkillName, levelBar),
+                Kit.Plate(Kit.Piece("well"), 12, Kit.Column(0, txtSkillDes, txtRate)),
                 Kit.Row(32, pointPrice, txtPriceGold),
                 btnUpgradeSkillTree),
             Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment))), ButtonClose);
@@ -89,8 +90,10 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     {
         (picture.Icon.Picture, picture.Tone) = SkillNode.LooksOf(type);
         txtSkillName.Term = TermPath.skillName + (int)type;
-        string percent = MathF.Round(level * Data.skillTreeBuff_Data[type] * 100).ToString();
-        txtSkillDes.Text = $"{Localisation.Get(TermPath.skillDes + (int)type)} {Utilss.ColorText(percent, Config.greenColor)}%";
+        int percentALevel = (int)MathF.Round(Data.skillTreeBuff_Data[type] * 100);
+        string percent = Utilss.ColorText($"{level * percentALevel}", Config.greenColor);
+        txtSkillDes.Text = $"{Localisation.Get(TermPath.skillDes + (int)type)} {percent}%";
+        txtRate.Text = Localisation.Format("SkillTree/ui_rate", percentALevel);
         levelBar.Show(level, Manager.maxLevelOfSkillTree);
 
         bool canRise = level < Manager.maxLevelOfSkillTree;

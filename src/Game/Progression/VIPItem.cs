@@ -23,7 +23,7 @@ public sealed class VIPItem : Image
         this.Named($"Tier{tier.tier}").Sized(480, 770).With(
             new Image($"ui/shop/estate-{tier.tier + 1}").At(Anchor.Top, 0, 20).With(resting, shining),
             Kit.Ribbon(Kit.Value(250, 42).Saying(tier.name).Gilded()).At(0, -96),
-            txtTime.At(Anchor.Top, 0, -18),
+            txtTime.At(Anchor.Top, 0, -22),
             Kit.Plate(Kit.Piece("well"), 10, Kit.Column(0,
                 Heading(Localisation.Format("VIP/ui_lasts", tier.day, tier.dayName)),
                 Line(ProductId.Gold, tier.goldBuffName, Palette.Gold),

@@ -7,6 +7,8 @@ sealed class ShopViews : IViewSet
     [
         new("PopupHeroUpgrade", () => Veteran().Tap("Upgrade").Wait(3)),
         new("PopupHeroUpgrade-effect", () => Veteran(hero: 2).Tap("Upgrade").Wait(3).Tap("Defence/Buy").Wait(0.25f)),
+        new("PopupHeroUpgrade-tutorial", () => Pupil(TutState.tut_7_upgradeHero).Wait(3)),
+        new("PopupSkill-tutorial", () => Pupil(TutState.tut_8_upgradeSkill).Tap("Skills").Wait(3)),
         new("PopupSkill-new", () => TestGame.InMainMenu().Tap("Skills").Wait(1)),
         new("PopupSkill", () => Veteran(0, 5, 2, 0, 3, 3).Tap("Skills").Wait(1).Tap("Skill4").Wait(1)),
         new("PopupSkill-max", () => Veteran(0, 19, 8, 4, 12, 3, 1).Tap("Skills").Wait(1).Tap("Learn").Wait(0.25f)),
@@ -30,6 +32,9 @@ sealed class ShopViews : IViewSet
             manager.CurrentHero.def.level = 8;
             skills.CopyTo(manager.CurrentHero.skillTree.skill, 0);
         }));
+
+    static TestGame Pupil(TutState stage) =>
+        TestGame.InMainMenu(manager => (manager.tutData.saveState, manager.game_Json.gold) = (stage, 500));
 
     static TestGame Patron() => TestGame.InMainMenu(manager =>
     {
