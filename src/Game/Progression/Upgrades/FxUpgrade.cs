@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>A flash and a shower of sparks over whatever has just been upgraded.</summary>
 public sealed class FxUpgrade : Node

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>Shows the one-time bundle for new players. The caller's callback grants it, and closes the popup.</summary>
 public sealed class PopupStarterPack : BasePopup<PopupStarterPack>

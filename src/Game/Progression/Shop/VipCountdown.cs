@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>Keeps a card or a badge in step with the time that its VIP tier has left, and ends a tier that has none.</summary>
 /// <param name="showRunning">Told whether the tier runs, each time the countdown looks.</param>

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>One stat of the hero upgrade: what it does, its value now and next, and the button with its price.</summary>
 public sealed class StatRow : Node

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>The shop: six packs each of gold, items and gems. The three tabs share one page of cards.</summary>
 public sealed class PopupShopIAP : BasePopup<PopupShopIAP>

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>The card of one pack in the shop.</summary>
 public sealed class IAPItem : Image

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>The equipped hero's skill tree, where a point and some gold raise a passive skill by a level.</summary>
 public sealed class PopupSkill : BasePopup<PopupSkill>

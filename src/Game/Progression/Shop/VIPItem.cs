@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>The card of one VIP tier: its bonuses, its gifts and, while it runs, a shining emblem and the time left.</summary>
 public sealed class VIPItem : Image

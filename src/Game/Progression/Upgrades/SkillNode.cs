@@ -1,6 +1,6 @@
 using static Cindermarch.Game.GameData.SkillTreeType;
 
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>One node of the skill tree: a medal with its level, grey and locked until the nodes below it are learnt.</summary>
 public sealed class SkillNode : UIButton

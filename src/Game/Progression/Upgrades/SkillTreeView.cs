@@ -1,6 +1,6 @@
 using static Cindermarch.Game.GameData.SkillTreeType;
 
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>The tree with its six nodes. Fire runs up the bough from each learnt node to the one that it opens.</summary>
 public sealed class SkillTreeView : Image

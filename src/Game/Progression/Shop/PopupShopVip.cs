@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>The three VIP tiers. Taking one that is running adds to its time.</summary>
 public sealed class PopupShopVip : BasePopup<PopupShopVip>

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>The forge, where gold raises the equipped hero's attack, defence and HP a level at a time.</summary>
 public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>

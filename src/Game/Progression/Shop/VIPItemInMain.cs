@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Progression;
+namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>The main menu's badges: the emblem and the time left of each VIP tier that is running.</summary>
 public sealed class VIPItemInMain : Flow
