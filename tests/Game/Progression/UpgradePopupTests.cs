@@ -33,7 +33,8 @@ public class UpgradePopupTests
         foreach (var (learnt, open) in new[] { (0, "013"), (1, "0123"), (2, "0123"), (3, "01234"), (4, "012345") })
         {
             game.Tap($"Skill{learnt}").Tap("Learn");
-            Assert.Equal(open, string.Concat(game.All<SkillNode>().Where(node => node.Interactable).Select(node => node.Name[^1])));
+            var unlocked = game.All<SkillNode>().Where(node => node.Interactable);
+            Assert.Equal(open, string.Concat(unlocked.Select(node => node.Name[^1])));
         }
 
         game.Tap("Skill5").Tap("Learn").Relaunch(killed: true);

@@ -5,6 +5,8 @@ public sealed class IAPItem : Image
 {
     const float IconSize = 138, GemBoost = 0.1f;
 
+    static readonly Tone[] TabTones = [Tone.Nav, Tone.Violet, Tone.Sky];
+
     readonly int id;
     readonly Label txtName = Kit.Value(320, 32).Gilded();
     readonly Label txtNum = Kit.Value(146, 34).Colored(Palette.Cream);
@@ -25,7 +27,7 @@ public sealed class IAPItem : Image
     {
         var packs = Data.PacksOf(tab);
         var pack = packs[id];
-        Picture = Kit.Art("card", tab switch { ShopIAPState.gold => Tone.Nav, ShopIAPState.item => Tone.Violet, _ => Tone.Sky });
+        Picture = Kit.Art("card", TabTones[(int)tab]);
         txtName.Text = pack.name;
         txtNum.Text = Strs.strX + pack.number;
         imgIcon.Showing(pack.idProduct).Scale += new Vec2(tab == ShopIAPState.gem ? GemBoost : 0);

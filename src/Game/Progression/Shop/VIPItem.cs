@@ -30,7 +30,8 @@ public sealed class VIPItem : Image
                 Line(ProductId.Exp, tier.expBuffName, Palette.Lime),
                 Heading(Localisation.Get("VIP/ui_atonce")),
                 Line(ProductId.GoldPile, $"{Strs.strX}{tier.gold} {Localisation.Get("All/ui_gold1")}", Color.White),
-                Line(ProductId.Ticket, $"{Strs.strX}{tier.sweep} {Localisation.Get("All/ui_ticket")}", Color.White))).At(0, 108),
+                Line(ProductId.Ticket, $"{Strs.strX}{tier.sweep} {Localisation.Get("All/ui_ticket")}", Color.White)))
+                .At(0, 108),
             buy.At(Anchor.Bottom, 0, -18));
         Add(new VipCountdown(tier.tier, txtTime.Label, ShowRunning));
     }

@@ -57,7 +57,8 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
 
     protected override Node Build()
     {
-        var dialog = Kit.Dialog("HeroUpgrade/ui_title", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
+        var dialog = Kit.Dialog(
+            "HeroUpgrade/ui_title", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
         objButtonClose = dialog.CloseButton!;
         return dialog;
     }
@@ -70,8 +71,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         new Node { Clips = true }.Stretched(6).With(
             heroEffect.At(0, 50).Scaled(1.8f),
             new Node().At(-22, 236).Scaled(1.34f).With(hero)),
-        Kit.Ribbon(txtHeroName).At(0, -280).With(
-            Kit.Piece("level-plate").At(0, 42).With(Kit.Value(104, 27).With(new BalanceText(BalanceType.levelHero)))));
+        Kit.NamePlate(txtHeroName).At(0, -280));
 
     void ShowUI()
     {

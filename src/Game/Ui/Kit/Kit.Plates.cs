@@ -46,6 +46,10 @@ public static partial class Kit
     /// <summary>The small red banner; the label should be about 250 wide.</summary>
     public static Image Ribbon(Label label) => Piece("ribbon-small").With(label.At(0, -12));
 
+    /// <summary>A ribbon for the equipped hero's name, with its level beneath.</summary>
+    public static Image NamePlate(Label name) => Ribbon(name).With(
+        Piece("level-plate").At(0, 42).With(Value(104, 27).With(new BalanceText(BalanceType.levelHero))));
+
     /// <summary>The bright line round whatever is selected; add it to that node and switch it on and off.</summary>
     public static Image Outline() => Piece("outline").Stretched(-8);
 

@@ -18,7 +18,7 @@ public sealed partial class UIMainMenu
     protected override Node Build() => Kit.Overlay(
         new MenuBackdrop(),
         new Node("Hero") { Position = MenuBackdrop.Pedestal }.Scaled(HeroScale).With(heroIntroAnim),
-        NamePlate().At(0, 294),
+        Kit.NamePlate(txtHeroName).At(0, 294),
         Kit.Value(260, 20).Saying("Version: " + DataManager.versionShowInGame).Colored(Palette.Mist)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 24, 18),
         Balances().At(Anchor.Top, 0, 28),
@@ -30,9 +30,6 @@ public sealed partial class UIMainMenu
         CampButtons().At(Anchor.BottomLeft, 22, -12),
         Kit.Row(SurvivalButton().At(Anchor.Bottom, 0, 2), objButtonFighting = FightButton()).At(Anchor.BottomRight, -22, -18))
         .With(Host.Current.Device.Debug ? [new DebugPanel()] : []);
-
-    Node NamePlate() => Kit.Ribbon(txtHeroName).With(
-        Kit.Piece("level-plate").At(0, 42).With(Kit.Value(104, 27).With(new BalanceText(BalanceType.levelHero))));
 
     Node Balances() => Kit.Row(36,
         Kit.Box(260, 68, staminaTimer.At(4, 60), Kit.Balance(BalanceType.stamina, ButtonItem))
