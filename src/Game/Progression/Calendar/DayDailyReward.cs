@@ -1,33 +1,35 @@
 namespace Cindermarch.Game.Progression.Calendar;
 
-/// <summary>One page of the login calendar. The last of each week is wider, and framed in gold.</summary>
+/// <summary>One page of the login calendar, grey unless it can be claimed. The last of each week is wider, and gilded.</summary>
 public sealed class DayDailyReward : Node
 {
     public const int DaysInWeek = 7;
     public const float Height = 184;
-    const float Width = 166, GrandWidth = 264, ValueY = 60, ValueYAboveButton = 22;
+    const float Width = 166, GrandWidth = 264;
 
-    static readonly Color Waiting = Color.Hex(0xC4B8F0), Spent = Color.Hex(0x9488B4);
+    // How the gift makes room for the button.
+    const float MakeRoomScale = 0.74f, MakeRoomY = -16;
+
+    static readonly Color Spent = Color.Hex(0x9C90BC);
 
     readonly int id;
-    readonly Image imgBG = new("ui/daily/page");
-    readonly Node page, objChecked = new Image("ui/daily/seal").Named("Received").At(0, 8), today;
-    readonly Label txtDay, txtValue;
+    readonly Image imgBG = new(), objChecked = new Image("ui/daily/seal").Named("Received").Sized(72);
+    readonly Label txtDay = Kit.Value(Width - 60, 25).At(0, -63);
+    readonly Node page, prize, today;
 
     public DayDailyReward(PopupDailyReward popup, int id)
     {
         this.id = id;
-        var gift = Gift;
-        bool grand = gift.day % DaysInWeek == 0;
+        bool grand = Gift.day % DaysInWeek == 0;
         float width = grand ? GrandWidth : Width;
-        txtDay = Kit.Value(width - 60, 25).At(0, -63);
-        txtValue = Kit.Value(width - 24, grand ? 42 : 31).Saying(Strs.strX + gift.number);
-        objClaim = Kit.Button("Claim", "All/btn_claim", () => popup.Claim(id), Tone.Confirm, width: Width - 8, height: 62)
-            .At(0, 66);
+        var head = grand ? new Image("ui/daily/grand-page").At(0, -4) : new Image("ui/daily/page-head").At(0, -71);
+        prize = grand ? Treasure() : Present();
+        objClaim = Kit.Button("Claim", "All/btn_claim", () => popup.Claim(id), Tone.Confirm, width: width - 8, height: 58);
 
-        page = Kit.Overlay(imgBG.Stretched(), grand ? Treasure(gift.day / DaysInWeek) : Gifted(gift.idProduct), txtDay, txtValue);
-        today = Kit.Overlay(Kit.Outline(), Kit.Sparkles(width, Height - 60), objClaim);
-        this.Named($"Day{gift.day}").Sized(width, Height).With(page, objChecked, today);
+        this.Named($"Day{Gift.day}").Sized(width, Height).With(
+            page = Kit.Overlay(imgBG.Stretched(), head, prize, txtDay),
+            objChecked.At(Anchor.Right, -4, grand ? -22 : 6),
+            today = Kit.Overlay(Kit.Outline(), Kit.Sparkles(width, Height - 60), Beckoning(objClaim).At(0, 66)));
     }
 
     public Node objClaim { get; }
@@ -39,11 +41,10 @@ public sealed class DayDailyReward : Node
         var saved = DataManager.instance.dailyReward;
         bool claimable = id == saved.day && !saved.isReceived, received = id <= saved.day && !claimable;
         txtDay.Text = Localisation.Get(TermPath.day) + Strs.strSpace + Gift.day;
-        txtValue.Y = claimable ? ValueYAboveButton : ValueY;
+        prize.Scaled(claimable ? MakeRoomScale : 1).Y = claimable ? MakeRoomY : 0;
         today.Active = claimable;
         objChecked.Active = received;
-        imgBG.Grey = !claimable;
-        imgBG.Color = claimable ? Color.White : Waiting;
+        imgBG.Picture = claimable ? "ui/daily/page" : "ui/daily/page-grey";
         page.Tint = received ? Spent : Color.White;
     }
 
@@ -54,11 +55,15 @@ public sealed class DayDailyReward : Node
         objChecked.PopIn(BasePopup.duration);
     }
 
-    static Node Gifted(int idProduct) =>
-        Kit.Overlay(new Image("ui/daily/page-head").At(Anchor.Top, 0, -8), Kit.ProductIcon(idProduct, 106).At(0, 2));
+    // Through a holder, since a button scales itself under the pointer.
+    static Node Beckoning(Node button) => new Node().With(button).Pulsing(0.04f);
+
+    Node Present() => new Node().With(Kit.ProductIcon(Gift.idProduct, 102).At(0, 4), Value(Width - 24, 31).At(0, 58));
 
     // The heap of gems grows from week to week.
-    static Node Treasure(int week) => Kit.Overlay(
-        new Image("ui/daily/grand-page").At(0, -4),
-        Kit.ProductIcon(ProductId.Gems1 + week, 140).At(0, 8).Pulsing(0.03f, 1.8f));
+    Node Treasure() => new Node().With(
+        Kit.ProductIcon(ProductId.Gems1 + Gift.day / DaysInWeek, 132).At(-46, 22).Pulsing(0.03f, 1.8f),
+        Value(100, 52).Gilded().At(64, 42));
+
+    Label Value(float width, float size) => Kit.Value(width, size).Saying(Strs.strX + Gift.number);
 }

@@ -4,14 +4,14 @@ namespace Cindermarch.Game.Progression.Missions;
 public sealed class Mission : Node
 {
     public const float Width = 1180;
-    const float TextX = 190, TextWidth = 560, ButtonWidth = 220, ButtonHeight = 92, ButtonX = -30;
+    const float TextX = 196, TextWidth = 520, ButtonWidth = 214, ButtonHeight = 92, ButtonX = -30;
 
-    static readonly Color Spent = Color.Hex(0xB4A6C4);
+    static readonly Color Spent = Color.Hex(0xD2C6D8);
 
     readonly MissionBook book;
     readonly int id;
     readonly Label txtName = Kit.Paragraph(TextWidth, 1, 38), txtDes = Kit.Paragraph(TextWidth, 1, 28);
-    readonly ProgressBar txtTimes = new(TextWidth, Tone.Gold, 40);
+    readonly ProgressBar txtTimes = new(TextWidth, Tone.Violet, 46);
     readonly Image imgCheckIcon = new("ui/daily/seal");
     readonly ItemReward reward;
     readonly Node notice, objReceived;
@@ -33,9 +33,9 @@ public sealed class Mission : Node
             Kit.Medal(book.Looks[id].Tone, book.Looks[id].Icon).Scaled(zoom * 0.94f).At(Anchor.Left, 36, 2)
                 .With(imgCheckIcon.Scaled(0.52f).At(46, 42)),
             txtName.Aligned(Anchor.Left).At(Anchor.Left, TextX, -line),
-            txtDes.Colored(Palette.Slate).Aligned(Anchor.Left).At(Anchor.Left, TextX, -4),
-            txtTimes.At(Anchor.Left, TextX, line - 5),
-            reward.At(262, -2));
+            txtDes.Colored(Palette.Slate).Aligned(Anchor.Left).At(Anchor.Left, TextX, -6),
+            txtTimes.At(Anchor.Left, TextX, line - 4),
+            reward.At(232, -2));
         this.Named(book.Name + id).Sized(Width, height).With(
             notice, btnGo.At(Anchor.Right, ButtonX), objClaim.At(Anchor.Right, ButtonX), objReceived.At(Anchor.Right, ButtonX));
     }

@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Progression.Refills;
 /// <summary>The collector's picture: a train of carts in a cave, and a machine that hews at the vein while one is empty.</summary>
 public sealed class Mine : Component
 {
-    const float SwingTime = 1.3f, RaisedAngle = 52, LiftShare = 0.82f, CogSpeed = 70;
+    const float SwingTime = 1.3f, RaisedAngle = 50, LiftShare = 0.82f, CogSpeed = 70;
 
     static readonly ParticleStyle Chips = new("ui/kit/sparkle")
     {
@@ -43,13 +43,13 @@ public sealed class Mine : Component
     }
 
     protected override void OnAttach() => Node.With(
-        Lantern(-30, 1.7f),
-        Lantern(560, 2.3f),
+        Lantern(-60, 1.7f),
+        Lantern(480, 2.3f),
         Kit.Sparkles(200, 320).At(-690, 20),
         arm.At(-450, 110),
         cog.At(-450, 110),
-        chips.At(-610, 40),
-        Kit.Row(0, carts).At(214, 124));
+        chips.At(-620, 70),
+        Kit.Row(0, carts).At(206, 124));
 
     // A slow lift and a quick blow. With nothing left to fill, the pick stays in the rock.
     protected override void OnUpdate()
@@ -69,5 +69,5 @@ public sealed class Mine : Component
     }
 
     static Node Lantern(float x, float period) =>
-        new Image("ui/mine/lantern").At(x, -160).With(Kit.Glow(300).At(0, 24).Faded(0.6f).Pulsing(0.07f, period));
+        new Node().At(x, -150).With(Kit.Glow(270).At(0, 22).Pulsing(0.07f, period), new Image("ui/mine/lantern"));
 }

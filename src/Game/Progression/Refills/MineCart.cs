@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Progression.Refills;
 /// <summary>One slot of the collector: empty, loaded with material, or locked with a price on it.</summary>
 public sealed class MineCart : Node
 {
-    const float Width = 224, Height = 220;
+    const float Width = 220, Height = 220;
 
     readonly Image imgBG = new("ui/mine/cart");
     readonly Node load = new Node("Load").With(
@@ -19,7 +19,7 @@ public sealed class MineCart : Node
     {
         var prices = Data.materialCollect_Data.priceUnlockMaterial;
         var button = Kit.Button(
-            $"Unlock{id}", null, () => onUnlock(id), Tone.Violet, Kit.Product(prices.idProduct[id]).pathUI, 170, 84);
+            $"Unlock{id}", null, () => onUnlock(id), Tone.Gold, Kit.Product(prices.idProduct[id]).pathUI, 170, 84);
         button.Caption.Text = prices.price[id].ToString();
         objLock = AddChild(Kit.Overlay(new Image("ui/mine/chains").At(0, 10), Kit.Icon("lock", 96).At(0, 12), button.At(0, -100)));
     }

@@ -6,7 +6,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     const int StepOfCollectButton = 3;
 
     readonly Amount txtTime = Kit.Timer(260, 58).Named("Timer");
-    readonly Label txtState = Kit.Value(330, 32, lines: 1);
+    readonly Label txtState = Kit.Value(330, 32);
     readonly Image objBgMaterial = new("ui/mine/cave");
     Countdown countdown = null!;
     Mine mine = null!;
@@ -89,7 +89,8 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
         Node.Add(countdown = new Countdown(left => txtTime.Text = DataManager.secondsToString(left)));
         var dialog = Kit.Dialog("Material/ui_title", Kit.Column(
             objBgMaterial.With(mine = new Mine(ButtonUnlock)).With(
-                Kit.Row(30, Kit.Balance(BalanceType.material), Kit.Balance(BalanceType.gem)).At(Anchor.TopRight, -40, 22)),
+                Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
+                    .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
             Kit.Row(
                 Kit.Piece("parchment").Sized(740, 160).With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)),
                 Kit.Piece("panel").Sized(380, 160).With(Kit.Column(10, txtState, txtTime)),

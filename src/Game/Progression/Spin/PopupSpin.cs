@@ -86,8 +86,8 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
             new Node("Wheel").At(-290, -6).With(wheel = new SpinController(this)),
             Kit.Column(26,
                 Kit.Balance(BalanceType.gem),
-                Kit.Parchment(Kit.Text("Spin/ui_note", 420, 30, lines: 5).Inked()),
-                _SpinReward = new SpinRewardController(this)).At(372, 36)), ButtonClose);
+                Kit.Parchment(Kit.Text("Spin/ui_note", 400, 30, lines: 4).Inked()),
+                _SpinReward = new SpinRewardController(this)).At(362, 20)), ButtonClose);
         objButtonClose = dialog.CloseButton!;
         return Kit.Overlay(dialog, objPanel);
     }

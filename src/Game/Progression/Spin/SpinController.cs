@@ -5,20 +5,17 @@ public sealed class SpinController(PopupSpin _PopupSpin) : Component
 {
     /// <summary>How long the winning slot shines before its reward covers the wheel.</summary>
     const float Applause = 0.7f;
-    const float IconRadius = 168, ValueRadius = 240, BulbRadius = 303, PointerY = -322;
+    const float IconRadius = 160, ValueRadius = 231, BulbRadius = 303, PointerY = -326;
     const float FlickAngle = 26, PegReach = 6, SpringBack = 0.8f;
     const float IdleBlinks = 1.5f, ChaseRate = 14, WinBlinks = 9;
     const int Bulbs = 24;
 
     readonly Image disc = new("ui/spin/disc"), mark = new Image("ui/spin/mark").Named("Mark").Hidden();
-    readonly Image pointer = new("ui/spin/pointer");
+    readonly Image pointer = new Image("ui/spin/pointer").Named("Pointer");
     readonly Image[] lights = [.. Enumerable.Range(0, Bulbs).Select(_ => new Image("ui/spin/light"))];
-    readonly Label[] txtValue = [.. Data.spin_Datas.Select(_ => Kit.Value(150, 38))];
+    readonly Label[] txtValue = [.. Data.spin_Datas.Select(_ => Kit.Value(150, 42))];
     SpinEngine engine = null!;
     float lastRotation;
-
-    /// <summary>The slot that the pointer is in.</summary>
-    public int PointedSlot => SlotAt(disc.Rotation);
 
     public void UpdateUI()
     {
@@ -57,15 +54,15 @@ public sealed class SpinController(PopupSpin _PopupSpin) : Component
 
     Node Slot(Spin_Data slot) => Spoke(
         -slot.id * SpinEngine.SlotAngle,
-        Kit.ProductIcon(slot.idProduct, 112).At(0, -IconRadius),
-        txtValue[slot.id].At(0, -ValueRadius));
+        Kit.ProductIcon(slot.idProduct, 108).At(0, -IconRadius),
+        txtValue[slot.id].At(0, -ValueRadius)).Named($"Slot{slot.id}");
 
     // A peg leans on the pointer as it comes up, and lets it snap back once it is past.
     void MovePointer()
     {
         float toPeg = SpinEngine.SlotAngle / 2 - MathF.IEEERemainder(disc.Rotation, SpinEngine.SlotAngle);
         float lean = Math.Max(0, 1 - toPeg / PegReach);
-        if (SlotAt(lastRotation) != PointedSlot)
+        if (SlotAt(lastRotation) != SlotAt(disc.Rotation))
         {
             lean = 1;
             AudioManager.instance.PlayAudioAll(AudioAllState.wheelTick);
@@ -76,9 +73,9 @@ public sealed class SpinController(PopupSpin _PopupSpin) : Component
 
     bool IsLit(int bulb)
     {
-        if (!_PopupSpin.isSpining)
-            return (bulb + Beat(IdleBlinks)) % 2 == 0;
-        return engine.isSpinAvailable() ? Beat(WinBlinks) % 2 == 0 : (Bulbs - bulb + Beat(ChaseRate)) % 4 < 2;
+        if (engine.isSpinAvailable())
+            return (bulb + Beat(_PopupSpin.isSpining ? WinBlinks : IdleBlinks)) % 2 == 0;
+        return (Bulbs - bulb + Beat(ChaseRate)) % 4 < 2;
 
         static int Beat(float perSecond) => (int)(Clock.RealSeconds * perSecond);
     }
