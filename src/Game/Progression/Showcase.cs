@@ -11,7 +11,7 @@ public sealed class Showcase : Image
         this.Sized(Width, height).With(
             new Node { Clips = true }.Stretched(8, 8, 8, NoteHeight - Margin).With(
                 Kit.Rays(700),
-                new Image(picture).At(0, -6).Bobbing(4),
+                new Image(picture).Pulsing(0.015f, 2.4f),
                 Kit.Sparkles(Width - 80, 300)),
             Kit.Piece("parchment").Sized(Width - 2 * Margin, NoteHeight).At(Anchor.Bottom, 0, -Margin).With(note.At(0, 4)));
     }

@@ -7,7 +7,8 @@ public sealed class CalendarTests
     [Fact]
     public void A_month_of_visits_pays_each_gift_once_and_the_next_month_starts_over()
     {
-        using var game = TestGame.InMainMenu(device: new TestDevice { Now = new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local) });
+        var secondOfMarch = new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
+        using var game = TestGame.InMainMenu(device: new TestDevice { Now = secondOfMarch });
         foreach (var gift in Data.rewardOfDailyReward)
         {
             Assert.True(game.IsBadged("DailyReward") && game.IsBadged("Spin"));

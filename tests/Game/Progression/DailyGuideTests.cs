@@ -7,7 +7,7 @@ public sealed class DailyGuideTests
     [Theory]
     [InlineData(tut_3_dailyReward, "DailyReward Day1/Claim PopupReceiveReward/Claim Close", tut_4_spin, ProductId.Gold, 5000)]
     [InlineData(tut_4_spin, "Spin FreeSpin Claim Close", tut_5_showPopupFighting, ProductId.Gold, 200)]
-    [InlineData(tut_9_material, "Material Continue Collect Claim Close", outTut, ProductId.Material, 2)]
+    [InlineData(tut_9_material, "Material TapToContinue Collect Claim Close", outTut, ProductId.Material, 2)]
     [InlineData(tut_10_quest, "Missions Mission1/Claim PopupReceiveReward/Claim Close", tut_11_sweep, ProductId.Ticket, 1)]
     [InlineData(tut_19_firstRewardNormal,
         "Missions Achievements Achievement5/Claim PopupReceiveReward/Claim Close", outTut, ProductId.Material, 1)]

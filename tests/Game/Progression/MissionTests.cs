@@ -4,7 +4,8 @@ namespace Cindermarch.Tests.Game.Progression;
 
 public sealed class MissionTests
 {
-    static TestGame InMissions(Action<DataManager>? prepare = null) => TestGame.InMainMenu(Claims.SameDay + prepare).Tap("Missions");
+    static TestGame InMissions(Action<DataManager>? prepare = null) =>
+        TestGame.InMainMenu(Claims.SameDay + prepare).Tap("Missions");
 
     static string Progress(int shown, int goal) => $"[<color=lime>{shown}</color>/{goal}]";
 

@@ -8,8 +8,10 @@ public sealed class RefillTests
         (m.game_Json.stamina, m.buffStamina.time) = (stamina, DateStamp.SecondsAgo(secondsAway)));
 
     static TestGame InMine(int stored, int secondsAway, int gems = 0) => TestGame.InMainMenu(m =>
-        (m.materialCollect.numMaterial, m.materialCollect.time, m.game_Json.gem) = (stored, DateStamp.SecondsAgo(secondsAway), gems))
-        .Tap("Material");
+    {
+        (m.materialCollect.numMaterial, m.materialCollect.time) = (stored, DateStamp.SecondsAgo(secondsAway));
+        m.game_Json.gem = gems;
+    }).Tap("Material");
 
     static string? Timer(TestGame game, string name = "PopupMaterial/Timer") => game.Texts(name).SingleOrDefault();
 
@@ -21,7 +23,7 @@ public sealed class RefillTests
     [InlineData(2, 40 * 60, 4, "00:05:00")]
     [InlineData(4, 3 * 3600, 5, null)]
     [InlineData(0, 899, 0, "00:00:01")]
-    [InlineData(2, -3600, 2, "01:15:00")]
+    [InlineData(2, -48 * 3600, 2, "48:14:59")]
     public void Stamina_catches_up_with_the_time_away(int before, int secondsAway, int after, string? timer)
     {
         using var game = WithStamina(before, secondsAway);
@@ -61,12 +63,12 @@ public sealed class RefillTests
     [InlineData(0, 30 * 60, 0, "00:30:00")]
     [InlineData(0, 80 * 60, 1, "00:40:00")]
     [InlineData(1, 320 * 60, 2, null)]
-    [InlineData(1, -7200, 1, "03:00:00")]
+    [InlineData(1, -7200, 1, "02:59:59")]
     public void The_mine_catches_up_with_the_time_away(int before, int secondsAway, int after, string? timer)
     {
         using var game = InMine(before, secondsAway);
         Assert.Equal((after, timer), (Loaded(game), Timer(game)));
-        Assert.Equal(after > 0, game.The<PopupMaterial>().Node.GetAll<Button>().Single(b => b.Name == "Collect").Interactable);
+        Assert.Equal(after > 0, game.FindAll("Collect").Single() is Button { Interactable: true });
         Assert.Equal(after == 2, game.IsBadged("Material"));
     }
 

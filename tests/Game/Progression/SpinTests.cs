@@ -22,7 +22,8 @@ public sealed class SpinTests
             var paid = game.Tap("VideoSpin").TakeOffer(doubled: draw % 2 == 0);
 
             var pointer = game.FindAll("Pointer").Single().WorldPosition;
-            var nearest = game.FindAll("Wheel").Single().GetAll<Label>().MinBy(label => Vec2.Distance(label.WorldPosition, pointer))!;
+            var nearest = game.FindAll("Wheel").Single().GetAll<Label>()
+                .MinBy(label => Vec2.Distance(label.WorldPosition, pointer))!;
             Assert.Equal(($"Slot{slot}", Data.spin_Datas[slot].idProduct), (nearest.Parent!.Name, paid.idProduct));
             Assert.Equal(nearest.Text, paid.number.ToString());
         }
@@ -51,7 +52,8 @@ public sealed class SpinTests
     public void A_gem_buys_one_spin_and_without_one_the_shop_is_offered()
     {
         using var game = TestGame.InMainMenu(
-            Claims.SameDay + (m => (m.game_Json.gem, m.spin_Save.isFree) = (1, false)), new TestDevice { Random = new LoadedDice() });
+            Claims.SameDay + (m => (m.game_Json.gem, m.spin_Save.isFree) = (1, false)),
+            new TestDevice { Random = new LoadedDice() });
 
         game.Tap("Spin").Tap("GemSpin", times: 2).TakeOffer();
         Assert.Equal(0, game.Saved.gem);

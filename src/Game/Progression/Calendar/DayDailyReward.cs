@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Calendar;
 
-/// <summary>One page of the login calendar, grey unless it can be claimed. The last of each week is wider, and gilded.</summary>
+/// <summary>One page of the login calendar, grey unless it can be claimed. Each seventh is wide and gilded.</summary>
 public sealed class DayDailyReward : Node
 {
     public const int DaysInWeek = 7;

@@ -23,8 +23,9 @@ public sealed class Mission : Node
         float zoom = MathF.Sqrt(height / 160), line = height * 0.27f;
         reward = new ItemReward(126 * zoom);
         btnGo = Kit.Button("Go", "MissionDaily/btn_go", () => popup.ButtonGo(id), Tone.Nav, null, ButtonWidth, ButtonHeight);
-        objClaim = Kit.Button("Claim", TermPath.claim, () => popup.ButtonClaim(id), Tone.Confirm, null, ButtonWidth, ButtonHeight)
-            .With(Kit.Sparkles(ButtonWidth, ButtonHeight));
+        objClaim = Kit.Button(
+            "Claim", TermPath.claim, () => popup.ButtonClaim(id), Tone.Confirm, null, ButtonWidth, ButtonHeight);
+        objClaim.AddChild(Kit.Sparkles(ButtonWidth, ButtonHeight));
         objReceived = new Image("ui/daily/stamp").Named("Received").Rotated(-7).With(
             Kit.Text(TermPath.received, 170, 34).Inked().Colored(Palette.Crimson));
 

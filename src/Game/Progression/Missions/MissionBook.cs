@@ -4,7 +4,8 @@ namespace Cindermarch.Game.Progression.Missions;
 /// <param name="Looks">The medal of each row of the table.</param>
 /// <param name="Receive">Moves a row on to its next tier.</param>
 public sealed record MissionBook(
-    string Name, DailyMission_Data[] Table, (Tone Tone, string Icon)[] Looks, Func<Mission_Parent[]> Progress, Action<int> Receive)
+    string Name, DailyMission_Data[] Table, (Tone Tone, string Icon)[] Looks,
+    Func<Mission_Parent[]> Progress, Action<int> Receive)
 {
     const int LeastGold = 1000, MostGold = 10_000;
 
@@ -16,8 +17,9 @@ public sealed record MissionBook(
     public static readonly MissionBook Achievements = new(
         "Achievement", Data.achievements,
         [
-            (Tone.Violet, "skull"), (Tone.Video, "video"), (Tone.Danger, "swords"), (Tone.Sky, "star"), (Tone.Primary, "helmet"),
-            (Tone.Confirm, "defence"), (Tone.Plum, "flame"), (Tone.Gold, "like"), (Tone.Nav, "group"),
+            (Tone.Violet, "skull"), (Tone.Video, "video"), (Tone.Danger, "swords"),
+            (Tone.Sky, "star"), (Tone.Primary, "helmet"), (Tone.Confirm, "defence"),
+            (Tone.Plum, "flame"), (Tone.Gold, "like"), (Tone.Nav, "group"),
         ],
         () => Manager.missionDaily.achievements_Parent, id => Manager.SetArchievementReceived(id));
 

@@ -17,7 +17,8 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
     MissionPage Page => IsDaily ? objDailyMission : objAchievement;
 
     /// <summary>The stage of the tutorial whose reward is still to be claimed, if any.</summary>
-    static TutState? Guide => DataManager.instance.tutData is var saved && saved.curState == saved.saveState ? saved.curState : null;
+    static TutState? Guide =>
+        DataManager.instance.tutData is var saved && saved.curState == saved.saveState ? saved.curState : null;
 
     public static void Show() => Open().ChangeMissionState(DailyMissionState.dailyMission);
 
@@ -61,12 +62,13 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
     public void ButtonGo(int id)
     {
         Dissmiss();
+        var screens = ScreenManager.instance;
         if (IsDaily && id == MissionId.UpgradeEquipment)
-            ScreenManager.instance.ShowScreen(Config.UI_INVENTORY);
+            screens.ShowScreen(Config.UI_INVENTORY);
         else if (!IsDaily && id is AchievementId.LikeFanpage or AchievementId.JoinGroup)
             PopupSetting.Show();
         else
-            ScreenManager.instance.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
+            screens.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
     }
 
     public void ButtonClose()

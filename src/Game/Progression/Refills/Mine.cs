@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Refills;
 
-/// <summary>The collector's picture: a train of carts in a cave, and a machine that hews at the vein while one is empty.</summary>
+/// <summary>The collector's train of carts, and the machine that hews at the vein while one is empty.</summary>
 public sealed class Mine : Component
 {
     const float SwingTime = 1.3f, RaisedAngle = 50, LiftShare = 0.82f, CogSpeed = 70;

@@ -21,7 +21,8 @@ public sealed class MineCart : Node
         var button = Kit.Button(
             $"Unlock{id}", null, () => onUnlock(id), Tone.Gold, Kit.Product(prices.idProduct[id]).pathUI, 170, 84);
         button.Caption.Text = prices.price[id].ToString();
-        objLock = AddChild(Kit.Overlay(new Image("ui/mine/chains").At(0, 10), Kit.Icon("lock", 96).At(0, 12), button.At(0, -100)));
+        objLock = AddChild(Kit.Overlay(
+            new Image("ui/mine/chains").At(0, 10), Kit.Icon("lock", 96).At(0, 12), button.At(0, -100)));
     }
 
     public bool IsLocked

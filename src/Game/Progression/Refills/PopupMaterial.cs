@@ -86,7 +86,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     protected override Node Build()
     {
-        Node.Add(countdown = new Countdown(left => txtTime.Text = DataManager.secondsToString(left)));
+        Node.Add(countdown = RefillCountdown.On(txtTime));
         var dialog = Kit.Dialog("Material/ui_title", Kit.Column(
             objBgMaterial.With(mine = new Mine(ButtonUnlock)).With(
                 Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
@@ -95,7 +95,8 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
                 Kit.Piece("parchment").Sized(740, 160).With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)),
                 Kit.Piece("panel").Sized(380, 160).With(Kit.Column(10, txtState, txtTime)),
                 btnCollect = Kit.Button(
-                    "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))), ButtonClose);
+                    "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))),
+            ButtonClose);
         objButtonClose = dialog.CloseButton!;
         return dialog;
     }

@@ -48,7 +48,8 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
     public void ShowReward(int index)
     {
         SetSpining(false);
-        DoublingClaim.Offer(RewardOf(index), take: null, _ => TutManager.instance.PointDuring(objButtonClose, TutState.tut_4_spin));
+        DoublingClaim.Offer(
+            RewardOf(index), take: null, _ => TutManager.instance.PointDuring(objButtonClose, TutState.tut_4_spin));
     }
 
     public void ButtonFreeSpin()

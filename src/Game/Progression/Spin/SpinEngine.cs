@@ -11,7 +11,8 @@ public sealed class SpinEngine(Node mark) : Component
     const float Scatter = 0.2f;
 
     // A pull back, a shove and a long run-out that starts at the shove's speed. Together they make whole turns.
-    static readonly Curve[] curves = [new(0.25f, -12, Ease.InOutSine), new(0.5f, 239, Ease.InQuad), new(3.8f, 1213, Ease.OutCubic)];
+    static readonly Curve[] curves =
+        [new(0.25f, -12, Ease.InOutSine), new(0.5f, 239, Ease.InQuad), new(3.8f, 1213, Ease.OutCubic)];
     static readonly float totalDistance = curves.Sum(curve => curve.distance);
 
     float time = 1, duration, angleOffset, stretch;

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Spin;
 
-/// <summary>The three ways to pay for a spin. The gem takes the free spin's place, and all leave while the wheel turns.</summary>
+/// <summary>The three ways to pay for a spin. The gem takes the free spin's place; all leave during a spin.</summary>
 public sealed class SpinRewardController : Node
 {
     const float durationScaleButton = 0.2f, Width = 440, ButtonHeight = 124, RowY = 70;
@@ -10,7 +10,8 @@ public sealed class SpinRewardController : Node
 
     public SpinRewardController(PopupSpin popup)
     {
-        objButtonFreeSpin = Kit.Button("FreeSpin", "Spin/btn_free", popup.ButtonFreeSpin, Tone.Primary, "wheel", Width, ButtonHeight);
+        objButtonFreeSpin = Kit.Button(
+            "FreeSpin", "Spin/btn_free", popup.ButtonFreeSpin, Tone.Primary, "wheel", Width, ButtonHeight);
         var gemSpin = Kit.Button("GemSpin", "Spin/btn_gem", popup.ButtonCoinSpin, width: Width, height: ButtonHeight);
         gemSpin.Caption.Sized(200, gemSpin.Caption.Size.Y).X = -84;
         gemSpin.AddChild(Kit.Amount(ProductId.Gem, PopupSpin.priceGemSpin, 140, 62).At(Anchor.Right, -40, -6));
