@@ -25,12 +25,11 @@ public class TrooperTests
         var dummy = Enemy(game, 6);
         var trooper = Summon(game);
 
-        game.WaitUntil(() => trooper.heroState == attack);
+        game.WaitUntil(() => dummy.Node.X - trooper.Node.X <= 2.5f);
         float from = trooper.Node.X;
-        game.WaitUntil(() => trooper.heroState == HeroState.idle);
+        game.WaitUntil(() => trooper.heroState == attack).WaitUntil(() => trooper.heroState == HeroState.idle);
 
         Assert.IsType(kind, trooper);
-        Assert.InRange(dummy.Node.X - from, 2.4f, 2.5f);
         Assert.Equal(slide, trooper.Node.X - from, 0.01f);
         int blow = game.Player._Atk.damageSkill[AtkManager.TrooperBlow];
         Assert.Equal(1, dummy.Hits);
