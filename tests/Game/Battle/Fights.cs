@@ -32,16 +32,8 @@ static class Fights
             return game.Slay(game.Player);
         }
 
-        public TestGame Revive()
-        {
-            game.WaitUntil(() => Clock.TimeScale == 0).Story.Revive();
-            return game;
-        }
+        public TestGame Revive() => game.Tap("PopupSaveMe/Video").WaitUntil(() => game.Player.IsAlive);
 
-        public TestGame GiveUp()
-        {
-            game.WaitUntil(() => Clock.TimeScale == 0).Story.GiveUp();
-            return game;
-        }
+        public TestGame GiveUp() => game.Tap("PopupSaveMe/Close");
     }
 }

@@ -12,7 +12,7 @@ public sealed class HeroStage : Image
         float scale = height / NaturalHeight;
         this.Sized(width, height).With(new Node { Clips = true }.Stretched(8).With(
             light,
-            new Node().At(0, 122 * scale).Scaled(scale).With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
+            new Node().At(0, 116 * scale).Scaled(scale).With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
     }
 
     public Skeleton Hero { get; } = new(DataManager.heroAsset[0]) { Unscaled = true };
@@ -25,5 +25,9 @@ public sealed class HeroStage : Image
         return Hero.Play("idle", loop: true);
     }
 
-    public Skeleton ShowHeroOfBattle() => Show(DataManager.instance.idHeroNow, DataManager.instance.WorkingSkin(DataManager.instance.idHeroNow));
+    public Skeleton ShowHeroOfBattle()
+    {
+        int idHero = DataManager.instance.idHeroNow;
+        return Show(idHero, DataManager.instance.WorkingSkin(idHero));
+    }
 }

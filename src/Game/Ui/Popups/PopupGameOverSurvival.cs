@@ -28,7 +28,7 @@ public sealed class PopupGameOverSurvival : ResultPopup<PopupGameOverSurvival>
                 Kit.Column(4, Kit.Fact("trophy", txtHi_Score, 84), Kit.Fact("skull", txtScore, 84), Kit.Fact("clock", txtTime, 84))),
             itemRewards,
             shortcuts: [],
-            Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: 400, height: ButtonSize)));
+            Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: OnwardWidth, height: ButtonSize)));
 
     void EndStep(int gold, IReadOnlyList<Reward> rewards)
     {

@@ -6,10 +6,10 @@ public enum SurvivalModeState { survival, boss }
 /// <summary>Starts a survival run: for one of the day's tickets, for gems when they are gone, or for a video.</summary>
 public sealed class PopupSurvival : BasePopup<PopupSurvival>
 {
-    const float Width = 1240, Ground = 150;
+    const float Width = 1240, Ground = 150, FoeScale = 0.92f;
 
-    static readonly (string Rig, float X, float Scale)[] Horde =
-        [("enemies/yeti", 480, 1.05f), ("enemies/bat", 180, 0.9f), ("enemies/knight", 300, 0.95f), ("enemies/goblin", 90, 0.9f)];
+    static readonly (string Rig, float X, float Lift)[] Horde =
+        [("enemies/yeti", 500, 0), ("enemies/knight", 290, 0), ("enemies/bat", 30, 110), ("enemies/goblin", 110, 0)];
 
     readonly Skeleton hero = new(DataManager.heroAsset[0]);
     readonly Label txtBest = Kit.Value(300, 34).Colored(Palette.Gold);
@@ -17,12 +17,17 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
     readonly Amount imgGem = Kit.Amount(ProductId.Gem, Data.priceGemToPlaySurvival, 220, 64);
     readonly Label txtPrice = Kit.Value(300, 26).Colored(Palette.Mist);
     Tabs tabs = null!;
+    Node objBoss = null!;
 
     static DataManager Manager => DataManager.instance;
 
-    public static void Show() => Open(popup => popup.UpdateUI());
+    public static void Show() => Open(popup =>
+    {
+        popup.ButtonSurvival();
+        popup.UpdateUI();
+    });
 
-    public void ButtonSurvival() => tabs.Selected = (int)SurvivalModeState.survival;
+    public void ButtonSurvival() => ShowTab(SurvivalModeState.survival);
 
     public void ButtonBoss()
     {
@@ -42,6 +47,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
 
     public void BtnVideoToFight() => AdsManager.instance.ShowVideoInGame(() => Start("PlaySurvivalVideo"));
 
+    public void ButtonStartBoss() => Manager.LoadScene(SceneState.survival, ScreenState.none);
+
     public void ButtonClose() => Dissmiss();
 
     protected override Node Build() => Kit.Dialog("Main/btn_survival", Kit.Column(
@@ -51,6 +58,7 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
                 new Image("ui/results/arena"),
                 hero.At(-360, Ground),
                 .. Horde.Select(Foe),
+                objBoss = Kit.Button("StartBoss", "PopupSurvival/btn_start", ButtonStartBoss, Tone.Danger, "skull"),
                 Kit.Caption(txtBest).At(Anchor.TopLeft, 44, 22).With(Kit.Icon("trophy", 76).At(Anchor.Left, -30))])),
         Kit.Text("PopupSurvival/ui_des", Width - 80, 32, lines: 2).Colored(Palette.Parchment),
         Kit.Box(Width, 124,
@@ -60,8 +68,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
                 Kit.Button("Start", "PopupSurvival/btn_start", ButtonStartSurvival, icon: "swords", width: 440, height: 124))
                 .At(Anchor.Right))), ButtonClose);
 
-    static Node Foe((string Rig, float X, float Scale) foe) =>
-        new Skeleton(foe.Rig) { Scale = new Vec2(-foe.Scale, foe.Scale) }.Play("idle", loop: true).At(foe.X, Ground);
+    static Node Foe((string Rig, float X, float Lift) foe) =>
+        new Skeleton(foe.Rig) { Scale = new Vec2(-FoeScale, FoeScale) }.Play("idle", loop: true).At(foe.X, Ground - foe.Lift);
 
     static void Start(string paidWith)
     {
@@ -73,6 +81,12 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
     {
         if ((SurvivalModeState)tab == SurvivalModeState.boss)
             ButtonBoss();
+    }
+
+    void ShowTab(SurvivalModeState survivalState)
+    {
+        tabs.Selected = (int)survivalState;
+        objBoss.Active = survivalState == SurvivalModeState.boss;
     }
 
     void UpdateUI()

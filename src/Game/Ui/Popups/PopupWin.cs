@@ -6,7 +6,8 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
     const float StarDelay = 1, StarInterval = 0.25f;
     const int GiftGems = 2;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-158, 14, 156, -16), (0, -16, 200, 0), (158, 14, 156, 16)];
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-164, 22, 184, -16), (0, -10, 236, 0), (164, 22, 184, 16)];
 
     readonly Image[] stars = [.. StarPlaces.Select(place => Kit.Icon("star-large", place.Size).Named("Star").Hidden())];
     readonly HeroStage stage = new(PrizeShelf.Width, SceneHeight, Kit.Rays(760));
@@ -37,13 +38,12 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
     {
         var crest = new Node().With(StarPlaces.Zip(stars, (place, star) =>
             Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star)));
-        objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 190, 96);
+        objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 200, ButtonSize).Pulsing();
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
-        stage.With(new Node().At(160, 86).With(objRewardGem).Pulsing());
+        var next = Kit.Button("Next", "PopupWin/btn_next", ButtonNext, icon: "arrow", width: OnwardWidth, height: ButtonSize);
         return Kit.Overlay(
             Kit.Box(0, 0, Kit.Rays(1200)).At(0, -330),
-            Layout("PopupWin/ui_title", "ui/kit/ribbon", crest.With(Kit.Sparkles(480, 170)), stage,
-                Kit.Button("Next", "PopupWin/btn_next", ButtonNext, icon: "arrow", width: 400, height: ButtonSize)),
+            Layout("PopupWin/ui_title", "ui/kit/ribbon", crest.With(Kit.Sparkles(480, 170)), stage, Kit.Row(28, objRewardGem, next)),
             confetti.At(0, -300));
     }
 

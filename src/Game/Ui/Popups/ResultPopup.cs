@@ -3,10 +3,10 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>What the ends of all battles share: a crest, the account, and buttons that wait for it to be counted.</summary>
 public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : ResultPopup<TSelf>
 {
-    protected const float durationScale = 0.3f, SceneHeight = 296, ButtonSize = 120;
+    protected const float durationScale = 0.3f, SceneHeight = 296, ButtonSize = 120, OnwardWidth = 400;
 
     // The crest stands above the ribbon, so the frame sits low.
-    const float Drop = 106, CrestY = -140, TitleTime = 0.5f;
+    const float Drop = 106, CrestY = -140, TitleTime = 0.5f, ShortcutWidth = 146;
 
     readonly RewardLedger ledger = new();
     Node ribbon = null!;
@@ -20,17 +20,24 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
 
     protected static void Leave(ScreenState screen) => Manager.LoadScene(SceneState.mainmenu, screen);
 
+    protected static FaceButton Shortcut(string name, string term, string icon, Action onClick)
+    {
+        var button = new FaceButton(name, onClick, Tone.Nav, new Vec2(ShortcutWidth, ButtonSize), icon, hasCaption: false);
+        button.Icon.At(0, -22);
+        return button.With(Kit.Text(term, ShortcutWidth - 20, 25).At(0, 28));
+    }
+
     /// <param name="scene">A picture above the shelf.</param>
     /// <param name="shortcuts">They follow the home button.</param>
     /// <param name="onward">The loud button.</param>
     protected Node Layout(string titleTerm, Picture banner, Node crest, Node scene, PrizeShelf shelf, Node[] shortcuts, Node onward)
     {
-        objButtonHome = Kit.IconButton("home", ButtonHome, size: ButtonSize);
+        objButtonHome = Shortcut("Home", "Result/btn_home", "home", ButtonHome);
         transButtons = [objButtonHome, .. shortcuts, onward];
         var dialog = Kit.Dialog(titleTerm, Kit.Column(24,
             Kit.Row(28, Kit.Column(36, scene, shelf), ledger),
             Kit.Box(PrizeShelf.Width + 28 + ledger.Size.X, ButtonSize,
-                Kit.Row(transButtons[..^1]).At(Anchor.Left),
+                Kit.Row(12, transButtons[..^1]).At(Anchor.Left),
                 onward.At(Anchor.Right))));
         dialog.Ribbon.Picture = banner;
         dialog.Title.FontSize = 68;

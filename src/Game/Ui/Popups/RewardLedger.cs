@@ -54,5 +54,5 @@ public sealed class RewardLedger : Image
         }
     }
 
-    static Image LineTag(Tone tone, string icon, string text) => Kit.Tag(tone, icon, Kit.Value(152, 32).Saying(text));
+    static Image LineTag(Tone tone, string icon, string text) => Kit.Tag(tone, icon, Kit.Value(136, 32).Saying(text));
 }

@@ -3,10 +3,13 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>One line of a battle's account: it pops in and counts its gold and experience up.</summary>
 public sealed class RunRewardValue : Node
 {
-    public const float Width = 840, Height = 80;
+    public const float Width = 860, Height = 80;
     const float durationScale = 0.2f, durationRunValue = 0.4f, CountingScale = 1.2f, InactiveOpacity = 0.5f;
 
-    readonly Amount txtGold = Kit.Amount(ProductId.Gold, width: 220), txtExp = Kit.Amount(ProductId.Exp, width: 190);
+    // Room for the line to swell into while it counts.
+    const float Margin = 54;
+
+    readonly Amount txtGold = Kit.Amount(ProductId.Gold, width: 210), txtExp = Kit.Amount(ProductId.Exp, width: 180);
     readonly Image mark = new Image().Sized(42).At(Anchor.Right, -24, -2);
 
     /// <param name="tag">Names the line.</param>
@@ -15,9 +18,9 @@ public sealed class RunRewardValue : Node
     {
         txtGold.Text = txtExp.Text = Strs.strPlus + 0;
         this.Sized(Width, Height).With(
-            tag.At(Anchor.Left, 16).With(mark),
-            Kit.Value(110, 30).Saying(note).Colored(Palette.Lime).At(Anchor.Left, 270),
-            Kit.Row(16, txtGold, txtExp).At(Anchor.Right, -16));
+            tag.At(Anchor.Left, Margin).With(mark),
+            Kit.Value(100, 30).Saying(note).Colored(Palette.Lime).At(Anchor.Left, Margin + 236),
+            Kit.Row(12, txtGold, txtExp).At(Anchor.Right, -Margin));
     }
 
     public enum RunRewardState { none, vip1, vip2, vip3 }

@@ -7,9 +7,9 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
 
     protected static TutManager Tutorial => TutManager.instance;
 
-    protected UIButton objButtonUpgrade { get; } = Shortcut("Upgrade", "anvil", ButtonUpgrade);
-    protected UIButton objButtonSkill { get; } = Shortcut("Skills", "book", ButtonSkill);
-    protected UIButton objInventory { get; } = Shortcut("Inventory", "bag", ButtonInventory);
+    protected UIButton objButtonUpgrade { get; } = Shortcut("Upgrade", "Main/btn_upgrade", "anvil", ButtonUpgrade);
+    protected UIButton objButtonSkill { get; } = Shortcut("Skills", "Main/btn_skills", "book", ButtonSkill);
+    protected UIButton objInventory { get; } = Shortcut("Inventory", "Main/btn_inventory", "bag", ButtonInventory);
 
     public static void ButtonUpgrade() => Leave(ScreenState.upgrade);
 
@@ -24,7 +24,7 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
 
     protected Node Layout(string titleTerm, Picture banner, Node crest, Node scene, Node onward) =>
         Layout(titleTerm, banner, crest, scene, itemPicked.Shelf.With(itemPicked),
-            [objButtonUpgrade, objButtonSkill, Shortcut("Shop", "shop", ButtonIAPShop), objInventory], onward);
+            [objButtonUpgrade, objButtonSkill, Shortcut("Shop", "Main/btn_shop", "shop", ButtonIAPShop), objInventory], onward);
 
     protected void Present(int gold, int exp, IReadOnlyList<ItemPicked_Struct> items)
     {
@@ -34,6 +34,4 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
         Tutorial.PointDuring(null, TutState.tut_6_gamePlay);
         ShowUI(gold, exp, () => itemPicked.Init(items, EndStep));
     }
-
-    static FaceButton Shortcut(string name, string icon, Action onClick) => Kit.IconButton(icon, onClick, size: ButtonSize).Named(name);
 }
