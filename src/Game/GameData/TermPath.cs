@@ -40,12 +40,10 @@ public static class TermPath
     public const string yesno_notification = "PopupYesNo/ui_notification";
     public const string yesno_sweepx1 = "PopupYesNo/ui_des_sweepx1";
     public const string yesno_sweepx10 = "PopupYesNo/ui_des_sweepx10";
-    public const string yesno_increaseAtk = "PopupYesNo/ui_des_increaseAtk";
     public const string yesno_increaseSpeed = "PopupYesNo/ui_des_increaseSpeed";
     public const string yesno_unlockMaterial = "PopupYesNo/ui_content_unlockmaterial";
 
     public const string dir_titles_AcceptUnlock = "PopupForceDirectional/ui_titleunlocked";
-    public const string dir_btn_Go = "PopupForceDirectional/ui_go";
     public const string dir_btn_TrialNow = "PopupForceDirectional/btn_trialnow";
     public const string dir_btn_update = "PopupForceDirectional/btn_updatenow";
     public const string dir_btn_updateContent = "PopupForceDirectional/ui_updateversion";

@@ -48,7 +48,7 @@ public class HudTests
         Assert.Equal(HeroState.idle, game.Wait(3).Press(Key.U).Player.heroState);
         Assert.Equal(["3.0", "U"], game.Press(Key.Tab).Wait(10).Texts("Skill1"));
 
-        game.Manager.ChangeTimeScale(1);
+        game.Press(Key.Tab);
         Assert.Equal(["U"], game.Wait(3.1f).Texts("Skill1"));
         Assert.Equal(HeroState.skill_1, game.Press(Key.U).Player.heroState);
     }

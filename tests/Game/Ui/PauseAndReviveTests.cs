@@ -56,7 +56,7 @@ public sealed class PauseAndReviveTests
     public void A_video_revives_a_hero_who_cannot_pay_and_stops_the_countdown()
     {
         using var game = Fallen(gold: 1499).Wait(5);
-        Assert.False(game.CanTap("Pay"));
+        Assert.False(game.FindAll("Pay").OfType<Button>().Single().Interactable);
 
         game.Tap("PopupSaveMe/Video").Wait(8);
 

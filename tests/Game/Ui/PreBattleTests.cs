@@ -86,7 +86,7 @@ public sealed class PreBattleTests
     {
         using var game = Open(level: 3, reached: 12, manager => manager.game_Json.ticket = 9);
         Assert.Equal(ModeState.normal, game.Manager.modeState);
-        Assert.False(game.CanTap("SweepX1"));
+        Assert.False(game.FindAll("SweepX1").OfType<Button>().Single().Interactable);
         game.Tap("Help").Tap("Go");
 
         game.Tap("Easy").Tap("SweepX10").Tap("Yes").Wait(1).Tap("Yes").Wait(1);

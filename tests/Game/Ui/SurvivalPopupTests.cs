@@ -31,7 +31,7 @@ public sealed class SurvivalPopupTests
 
         game.Tap("Survival").Tap("BossTab");
         Assert.Equal((0, true), (game.The<Tabs>().Selected, NotifiManager.instance.isShow));
-        game.Tap("Start").WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Survival).WaitUntil(() => game.LivingEnemies.Count > 0);
+        game.Tap("Start").WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Survival).WalkIntoWave();
         game.Slay(game.LivingEnemies[0]).Wait(2).Fall().WaitUntil(game.Shows<PopupGameOverSurvival>);
         Assert.Contains("Best Kill: 1", game.Texts("PopupGameOverSurvival"));
 

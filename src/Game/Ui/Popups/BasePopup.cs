@@ -16,14 +16,22 @@ public abstract class BasePopup : Component
 
     protected bool HideIsDestroy { get; init; }
 
+    /// <summary>The battle goes on under the scale-out, so its controls must not wait for the mask to go.</summary>
+    protected bool ResumesBattle { get; init; }
+
     /// <summary>Runs at every show, once the popup is active and filled.</summary>
     public virtual void Init()
     {
+        mask.BlocksInput = true;
         bgScale.Scaled(customScale);
         Animate(1, Ease.OutBack, MaskOpacity);
     }
 
-    public void Hide() => Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
+    public void Hide()
+    {
+        mask.BlocksInput = !ResumesBattle;
+        Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
+    }
 
     /// <summary>The class's own Dissmiss, for a caller that does not know the class.</summary>
     internal abstract void Close();
@@ -40,7 +48,6 @@ public abstract class BasePopup : Component
 
     protected override void OnAttach()
     {
-        mask.BlocksInput = true;
         mask.Active = AddMask;
         Node.With(mask, bgScale.With(Build()));
     }

@@ -3,7 +3,8 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>A hand that taps at its button while the upgrade behind it is worth doing. Stats come before skills.</summary>
 public sealed class HandControl(HandControl.HandState handState) : Component
 {
-    readonly Node hand = new Skeleton("ui/hand").Play("tap", loop: true).Named("Hint").Scaled(0.7f).At(14, 6).Hidden();
+    readonly Node hand = new Skeleton("ui/hand").Play("tap", loop: true)
+        .Named("Hint").OnLayer(UiLayer.TutorialGuide).Scaled(0.7f).At(36, -20).Hidden();
 
     public enum HandState { upgradeHero, upgradeSkill }
 

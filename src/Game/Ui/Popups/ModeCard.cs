@@ -13,7 +13,7 @@ public sealed class ModeCard : UIButton
         Mode = mode;
         Stamina = Kit.Amount(ProductId.Stamina, Row.staminaValue, 124, 48).At(Anchor.Bottom, -6, -22);
         card = Kit.Card(tone, Width, Height).With(
-            Kit.Glow(220).At(0, -74),
+            Kit.Glow(170).At(0, -70),
             Kit.Icon(icon, 140).At(0, -74),
             Kit.Text(term, Width - 30, 42).At(0, 14),
             note.At(0, 55),

@@ -29,9 +29,9 @@ public sealed partial class PopupFighting
 
     static FaceButton SweepButton(string name, string term, Action onClick, Label cost)
     {
-        var button = Kit.Button(name, term, onClick, Tone.Violet, width: 310, height: 100);
-        button.Caption.Sized(156, 60).At(Anchor.Left, 20, -6).FontSize = 31;
-        return button.With(Kit.ProductIcon(ProductId.Ticket, 64).At(54, -6), cost.At(Anchor.Right, -8, -6));
+        var button = Kit.Button(name, term, onClick, Tone.Violet, width: 310, height: 116);
+        button.Caption.Sized(260, 42).At(0, -27).FontSize = 33;
+        return button.With(Kit.ProductIcon(ProductId.Ticket, 56).At(-34, 14), cost.Aligned(Anchor.Left).At(38, 14));
     }
 
     // The button covers the word that the buff is running, so hiding the one shows the other.
@@ -43,14 +43,14 @@ public sealed partial class PopupFighting
             Kit.Row(4, Kit.Icon("check", 48), Kit.Text("PopupFighting/ui_active", 120, 30).Colored(Palette.Lime)).At(0, 48),
             button = Kit.VideoButton(name, "All/btn_watch", onClick, 230, 84).At(0, 54));
 
-    Node Painting() => Kit.Framed(LevelWidth, 356,
+    Node Painting() => Kit.Framed(LevelWidth, 344,
         imgMap,
         Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10),
         objLevelInfo = Kit.Well(Kit.Column(4,
-            Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy))).At(0, -32),
+            Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy))).Scaled(0.92f).At(0, -42),
         Kit.IconButton("info", ButtonShowGoldAndExp, size: 84).At(Anchor.BottomRight, -14, -10));
 
-    Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 150,
+    Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 162,
         Kit.Row(
             btnSweepX1 = SweepButton("SweepX1", "PopupFighting/btn_sweepx1", ButtonSweepX1, txtLoseOfTicketX1),
             btnSweepX10 = SweepButton("SweepX10", "PopupFighting/btn_sweepx10", ButtonSweepX10, txtLoseOfTicketX10)).At(0, 12),

@@ -7,6 +7,8 @@ public sealed class PopupPause : BasePopup<PopupPause>
 
     readonly HeroStage stage = new(460, 470, Kit.Glow(520));
 
+    public PopupPause() => ResumesBattle = true;
+
     static DataManager Manager => DataManager.instance;
 
     public static void Show() => Open(popup => popup.stage.ShowHeroOfBattle());

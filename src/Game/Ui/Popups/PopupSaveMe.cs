@@ -11,6 +11,8 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
     readonly Image ring = new("ui/results/ring") { FillMode = FillMode.Radial, Color = Palette.Gold };
     Action? closeCallBack;
 
+    public PopupSaveMe() => ResumesBattle = true;
+
     /// <param name="a_closeCallBack">Gives up, and closes the popup.</param>
     public static void Show(Action a_actRegeneration, Action a_closeCallBack) => Open(popup =>
     {

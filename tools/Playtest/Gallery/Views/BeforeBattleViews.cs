@@ -11,7 +11,7 @@ sealed class BeforeBattleViews : IViewSet
         new("PopupSweep-ten", () => AtLevel(8, reached: 9).Tap("SweepX10").Tap("Yes").Wait(2)),
         new("PopupHeroUnlocked", () => InMenu(() => PopupHeroUnlocked.Show(PopupHeroUnlocked.Dissmiss, 2))),
         new("PopupSurvival", () => AtSurvival(tickets: 2)),
-        new("PopupSurvival-no-tickets", () => AtSurvival(tickets: 0).Tap("BossTab").Wait(1)),
+        new("PopupSurvival-no-tickets", () => AtSurvival(tickets: 0).Tap("BossTab").Wait(0.5f)),
         new("PopupPlaySurvival", () => InMenu(() => PopupPlaySurvival.Show(500, PopupPlaySurvival.Dissmiss))),
         new("PopupRating", () => TestGame.InMainMenu().Tap("Rate").Wait(1)),
     ];
