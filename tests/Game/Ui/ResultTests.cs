@@ -10,7 +10,8 @@ public sealed class ResultTests
         using var game = TestGame.InMainMenu(TestGame.Trained(8));
         int stamina = game.Saved.stamina;
 
-        game.Tap("Fight").Tap("Level1").Tap("PopupFighting/Fight", times: 2).WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
+        game.Tap("Fight").Tap("Level1").Tap("PopupFighting/Fight", times: 2)
+            .WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
         Assert.Equal(stamina - 1, game.Saved.stamina);
         game.FightUntil(game.Shows<PopupWin>).Wait(5);
         Assert.Equal(game.Saved.lstLevelInfo[0].star, game.FindAll("PopupWin/Star").Count());
@@ -26,7 +27,8 @@ public sealed class ResultTests
         using var game = TestGame.InBattle(level: 3).WaitForHero();
         game.Manager.gameInfo.isWatchVideoIncreaseGold = true;
 
-        game.Fall().Tap("PopupSaveMe/Close").WaitUntil(game.Shows<PopupLose>).Tap("Replay").WaitUntil(game.Shows<PopupFighting>);
+        game.Fall().Tap("PopupSaveMe/Close").WaitUntil(game.Shows<PopupLose>)
+            .Tap("Replay").WaitUntil(game.Shows<PopupFighting>);
 
         Assert.Contains("Stage 1-3", game.Texts("PopupFighting"));
         Assert.True(game.Shows("BuffGold"));
@@ -62,7 +64,8 @@ public sealed class ResultTests
         PopupLose.Show(0, 0, [.. Enumerable.Range(0, kinds).Select(kind => new ItemPicked_Struct(ProductId.Ticket + kind, 2))]);
         game.WaitUntil(() => game.CanTap("Replay"));
 
-        Assert.Equal(Enumerable.Range(ProductId.Ticket, Math.Min(kinds, 4)), game.All<ItemReward>().Select(slot => slot.idProduct));
+        Assert.Equal(
+            Enumerable.Range(ProductId.Ticket, Math.Min(kinds, 4)), game.All<ItemReward>().Select(slot => slot.idProduct));
     }
 
     [Theory]
@@ -101,7 +104,8 @@ public sealed class ResultTests
     [Fact]
     public void After_the_last_level_next_opens_it_again()
     {
-        using var game = TestGame.InBattle(level: 60, prepare: manager => manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true));
+        using var game = TestGame.InBattle(level: 60, prepare: manager =>
+            manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true));
         PopupWin.Show(0, 0, 1, []);
 
         game.Tap("Next").WaitUntil(game.Shows<PopupFighting>);

@@ -88,7 +88,8 @@ public sealed class VictoryGuideTests
     [InlineData(6, 8, false, false)]
     [InlineData(10, 10, false, true)]
     [InlineData(30, 30, true, false)]
-    public void The_newest_stage_ends_with_gems_and_every_fifth_level_asks_for_a_rating(int level, int reached, bool gems, bool rating)
+    public void The_newest_stage_ends_with_gems_and_every_fifth_level_asks_for_a_rating(
+        int level, int reached, bool gems, bool rating)
     {
         using var game = Won(level, HeroesOffered + TestGame.Reached(reached));
         Assert.Equal((gems, rating), (game.Shows("PopupWin/Gems"), game.Shows<PopupRating>()));
@@ -111,7 +112,8 @@ public sealed class VictoryGuideTests
         Assert.Equal((rated ? 1 : 0, !rated), (game.Device.Outside.Opened.Count, game.Manager.CheckShowRateApp()));
     }
 
-    static Action<DataManager> HeroesOffered => manager => manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true);
+    static Action<DataManager> HeroesOffered => manager =>
+        manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true);
 
     static TestGame Won(int level, Action<DataManager>? prepare = null, ModeState mode = ModeState.easy)
     {

@@ -11,7 +11,9 @@ public sealed class HandControl(HandControl.HandState handState) : Component
     public void Init()
     {
         bool statsLag = DataManager.instance.CheckShowRedPointUpgradeHero();
-        hand.Active = handState == HandState.upgradeHero ? statsLag : !statsLag && DataManager.instance.CheckShowRedPointSkillTree();
+        hand.Active = handState == HandState.upgradeHero
+            ? statsLag
+            : !statsLag && DataManager.instance.CheckShowRedPointSkillTree();
     }
 
     protected override void OnAttach() => Node.AddChild(hand);

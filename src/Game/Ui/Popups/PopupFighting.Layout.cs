@@ -47,7 +47,8 @@ public sealed partial class PopupFighting
         imgMap,
         Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10),
         objLevelInfo = Kit.Well(Kit.Column(4,
-            Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy))).Scaled(0.92f).At(0, -42),
+            Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy)))
+            .Scaled(0.92f).At(0, -42),
         Kit.IconButton("info", ButtonShowGoldAndExp, size: 84).At(Anchor.BottomRight, -14, -10));
 
     Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 162,
@@ -68,13 +69,17 @@ public sealed partial class PopupFighting
     {
         var buff = Data.buffAfterWatchVideo;
         return Kit.Section("PopupFighting/ui_boosts", ChoiceWidth, 240, Kit.Row(16,
-            Boost("BuffDamage", "attack", "PopupFighting/ui_damage", buff.damagePercent, ButtonWatchVideoDamage, out objButtonBuffDamage),
-            Boost("BuffExp", "ui/products/exp", "Product/ui_exp", buff.expPercent, ButtonWatchVideoExp, out objButtonBuffExp),
-            Boost("BuffGold", "ui/products/coin", "Product/ui_gold", buff.goldPercent, ButtonWatchVideoGold, out objButtonBuffGold))
+            Boost("BuffDamage", "attack", "PopupFighting/ui_damage", buff.damagePercent,
+                ButtonWatchVideoDamage, out objButtonBuffDamage),
+            Boost("BuffExp", "ui/products/exp", "Product/ui_exp", buff.expPercent,
+                ButtonWatchVideoExp, out objButtonBuffExp),
+            Boost("BuffGold", "ui/products/coin", "Product/ui_gold", buff.goldPercent,
+                ButtonWatchVideoGold, out objButtonBuffGold))
             .At(0, 10));
     }
 
     Node Departure() => Kit.Box(ChoiceWidth, 126,
         Kit.Column(12, Kit.Balance(BalanceType.stamina), Kit.Balance(BalanceType.ticket)).Scaled(0.9f).At(Anchor.Left, 0, -10),
-        objStart = Kit.Button("Fight", "Main/btn_fight", ButtonFight, icon: "swords", width: 490, height: 144).At(Anchor.Right, 0, -6));
+        objStart = Kit.Button("Fight", "Main/btn_fight", ButtonFight, icon: "swords", width: 490, height: 144)
+            .At(Anchor.Right, 0, -6));
 }

@@ -13,11 +13,14 @@ public sealed partial class PopupFighting
     public void ButtonHelpSweep() => PopupDirectional.Show(
         Localisation.Get("PopupForceDirectional/ui_help_sweep"), Localisation.Get("All/btn_ok"), PopupDirectional.Dissmiss);
 
-    public void ButtonWatchVideoDamage() => AdsManager.instance.ShowVideoInGame(() => Grant(out Buffs.isWatchVideoIncreaseDamage));
+    public void ButtonWatchVideoDamage() =>
+        AdsManager.instance.ShowVideoInGame(() => Grant(out Buffs.isWatchVideoIncreaseDamage));
 
-    public void ButtonWatchVideoExp() => AdsManager.instance.ShowVideoInGame(() => Grant(out Buffs.isWatchVideoIncreaseExp));
+    public void ButtonWatchVideoExp() =>
+        AdsManager.instance.ShowVideoInGame(() => Grant(out Buffs.isWatchVideoIncreaseExp));
 
-    public void ButtonWatchVideoGold() => AdsManager.instance.ShowVideoInGameX2(() => Grant(out Buffs.isWatchVideoIncreaseGold));
+    public void ButtonWatchVideoGold() =>
+        AdsManager.instance.ShowVideoInGameX2(() => Grant(out Buffs.isWatchVideoIncreaseGold));
 
     public void UpdateButtonBuff()
     {

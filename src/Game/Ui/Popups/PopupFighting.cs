@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Ui.Popups;
 
-/// <summary>Prepares the battle of the current level: its mode and its video buffs. It also offers to sweep the level.</summary>
+/// <summary>Sets the mode and the video buffs of the coming battle, or sweeps its level instead.</summary>
 public sealed partial class PopupFighting : BasePopup<PopupFighting>
 {
     const float NoticeTime = 2, NoticeScaleTime = 0.2f, EmptySlotOpacity = 0.5f;
@@ -15,7 +15,7 @@ public sealed partial class PopupFighting : BasePopup<PopupFighting>
     // Not the manager's CurrentLevel: the game type may still be that of a hero trial.
     static LevelGame Level => Manager.levelGame_Json.lstLevelGame[Manager.curLevelGame - 1];
 
-    /// <param name="a_isSuggestMode">Stays on the mode of the last battle, rather than picking the hardest that is open.</param>
+    /// <param name="a_isSuggestMode">Stays on the mode of the last battle, not the hardest that is open.</param>
     public static void Show(Action a_fightCallBack, bool a_isSuggestMode)
     {
         var popup = Open();

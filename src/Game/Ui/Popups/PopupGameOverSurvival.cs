@@ -6,7 +6,8 @@ public sealed class PopupGameOverSurvival : ResultPopup<PopupGameOverSurvival>
     const float PrizeInterval = 0.12f;
 
     readonly PrizeShelf itemRewards = new("PopupGameOverSurvival/ui_rewards", slots: 3);
-    readonly Label txtHi_Score = Kit.Value(360, 40).Colored(Palette.Gold), txtScore = Kit.Value(360, 40), txtTime = Kit.Value(360, 40);
+    readonly Label txtHi_Score = Kit.Value(360, 40).Colored(Palette.Gold);
+    readonly Label txtScore = Kit.Value(360, 40), txtTime = Kit.Value(360, 40);
 
     /// <param name="time">In seconds.</param>
     public static void Show(int gold, int exp, IReadOnlyList<Reward> rewards, int kill, int time) => Open(popup =>
@@ -24,8 +25,8 @@ public sealed class PopupGameOverSurvival : ResultPopup<PopupGameOverSurvival>
     protected override Node Build() => Kit.Overlay(
         Kit.Piece("glow-ember").Sized(900).At(0, -330).Pulsing(period: 2.4f),
         Layout("PopupGameOverSurvival/ui_title", "ui/results/ribbon-violet", new Image("ui/results/crest-survival"),
-            Kit.Piece("panel").Sized(PrizeShelf.Width, SceneHeight).With(
-                Kit.Column(4, Kit.Fact("trophy", txtHi_Score, 84), Kit.Fact("skull", txtScore, 84), Kit.Fact("clock", txtTime, 84))),
+            Kit.Piece("panel").Sized(PrizeShelf.Width, SceneHeight).With(Kit.Column(4,
+                Kit.Fact("trophy", txtHi_Score, 84), Kit.Fact("skull", txtScore, 84), Kit.Fact("clock", txtTime, 84))),
             itemRewards,
             shortcuts: [],
             Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: OnwardWidth, height: ButtonSize)));

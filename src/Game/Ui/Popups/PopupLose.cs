@@ -18,7 +18,8 @@ public sealed class PopupLose : StoryResultPopup<PopupLose>
     {
         objButtonUpgrade.With(handControls[0]);
         objButtonSkill.With(handControls[1]);
-        stage.With(Kit.Text("PopupLose/ui_des", PrizeShelf.Width - 60, 30, lines: 3).Colored(Palette.Mist).At(Anchor.Top, 0, 14));
+        stage.With(Kit.Text("PopupLose/ui_des", PrizeShelf.Width - 60, 30, lines: 3)
+            .Colored(Palette.Mist).At(Anchor.Top, 0, 14));
         return Layout("PopupLose/ui_title", "ui/results/ribbon-slate", new Image("ui/results/crest-defeat"), stage,
             Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: OnwardWidth, height: ButtonSize));
     }

@@ -47,8 +47,9 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
             yield return Wait.Seconds(timeDelay);
             sweepItems[index].Init(index);
             tween.Kill();
-            if (index >= VisibleRows)
-                tween = list.TweenValue(list.Offset, (index + 1 - VisibleRows) * Pitch, ScrollTime, offset => list.Offset = offset);
+            float hidden = (index + 1 - VisibleRows) * Pitch;
+            if (hidden > 0)
+                tween = list.TweenValue(list.Offset, hidden, ScrollTime, offset => list.Offset = offset);
         }
         objButtonOk.Active = true;
     }

@@ -7,7 +7,8 @@ public sealed partial class PopupWin
 {
     const int NormalModeStamina = 2, HardModeStamina = 3, EquipmentGiftGold = 2000;
 
-    static readonly Reward[] EquipmentGift = [new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
+    static readonly Reward[] EquipmentGift =
+        [new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
 
     // The win has already moved the current level on.
     static int LevelWon => Manager.curLevelGame - 1;

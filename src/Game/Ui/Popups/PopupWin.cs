@@ -37,13 +37,13 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
     protected override Node Build()
     {
         var crest = new Node().With(StarPlaces.Zip(stars, (place, star) =>
-            Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star)));
+            Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star))).With(Kit.Sparkles(480, 170));
         objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 200, ButtonSize).Pulsing();
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
         var next = Kit.Button("Next", "PopupWin/btn_next", ButtonNext, icon: "arrow", width: OnwardWidth, height: ButtonSize);
         return Kit.Overlay(
             Kit.Box(0, 0, Kit.Rays(1200)).At(0, -330),
-            Layout("PopupWin/ui_title", "ui/kit/ribbon", crest.With(Kit.Sparkles(480, 170)), stage, Kit.Row(28, objRewardGem, next)),
+            Layout("PopupWin/ui_title", "ui/kit/ribbon", crest, stage, Kit.Row(28, objRewardGem, next)),
             confetti.At(0, -300));
     }
 

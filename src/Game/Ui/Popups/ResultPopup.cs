@@ -30,7 +30,8 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
     /// <param name="scene">A picture above the shelf.</param>
     /// <param name="shortcuts">They follow the home button.</param>
     /// <param name="onward">The loud button.</param>
-    protected Node Layout(string titleTerm, Picture banner, Node crest, Node scene, PrizeShelf shelf, Node[] shortcuts, Node onward)
+    protected Node Layout(
+        string titleTerm, Picture banner, Node crest, Node scene, PrizeShelf shelf, Node[] shortcuts, Node onward)
     {
         objButtonHome = Shortcut("Home", "Result/btn_home", "home", ButtonHome);
         transButtons = [objButtonHome, .. shortcuts, onward];
