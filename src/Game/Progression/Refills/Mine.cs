@@ -30,6 +30,8 @@ public sealed class Mine : Component
         .. Enumerable.Range(0, MaterialCollect.ExtraSlots).Select(id => new MineCart(id, onUnlock)),
     ];
 
+    public Flow Train { get; } = Kit.Row(0);
+
     public void Show(MaterialCollect store)
     {
         foreach (var (id, cart) in carts[^MaterialCollect.ExtraSlots..].Index())
@@ -49,7 +51,7 @@ public sealed class Mine : Component
         arm.At(-450, 110),
         cog.At(-450, 110),
         chips.At(-620, 70),
-        Kit.Row(0, carts).At(206, 124));
+        Train.With(carts).At(206, 124));
 
     // A slow lift and a quick blow. With nothing left to fill, the pick stays in the rock.
     protected override void OnUpdate()

@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Progression.Refills;
 /// <summary>One slot of the collector: empty, loaded with material, or locked with a price on it.</summary>
 public sealed class MineCart : Node
 {
-    const float Width = 220, Height = 220;
+    const float Width = 220, Height = 290;
 
     readonly Image imgBG = new("ui/mine/cart");
     readonly Node load = new Node("Load").With(

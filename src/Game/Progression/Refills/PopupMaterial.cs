@@ -7,7 +7,6 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     readonly Amount txtTime = Kit.Timer(260, 58).Named("Timer");
     readonly Label txtState = Kit.Value(330, 32);
-    readonly Image objBgMaterial = new("ui/mine/cave");
     Countdown countdown = null!;
     Mine mine = null!;
     FaceButton btnCollect = null!;
@@ -25,7 +24,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     {
         base.Init();
         if (TutManager.instance.CheckIsTut(TutState.tut_9_material))
-            TutManager.instance.UpdateTut(objBgMaterial, false);
+            TutManager.instance.UpdateTut(mine.Train, false);
     }
 
     public void GetTime()
@@ -88,7 +87,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     {
         Node.Add(countdown = RefillCountdown.On(txtTime));
         var dialog = Kit.Dialog("Material/ui_title", Kit.Column(
-            objBgMaterial.With(mine = new Mine(ButtonUnlock)).With(
+            new Image("ui/mine/cave").With(mine = new Mine(ButtonUnlock)).With(
                 Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
                     .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
             Kit.Row(
