@@ -81,4 +81,10 @@ public static class NodeBuilding
             return node;
         }
     }
+
+    public static T OnKeys<T>(this T control, params Key[] keys) where T : Control
+    {
+        control.Keys = keys;
+        return control;
+    }
 }

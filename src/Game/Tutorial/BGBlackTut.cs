@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>The dark panel that covers everything but the tutorial's target, and the text box on it.</summary>
 public sealed class BGBlackTut : Node
 {
-    const float endAlphaColor = 0.78f;
+    const float endAlphaColor = 0.7f;
     const float durationFade = 0.5f;
 
     public readonly GuideBox objContent = new();

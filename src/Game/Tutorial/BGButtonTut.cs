@@ -7,14 +7,18 @@ public sealed class BGButtonTut : Button
 
     public BGButtonTut(Action onTap) : base("TapToContinue", onTap)
     {
-        Keys = [Key.Space, Key.Enter];
         this.Stretched().OnLayer(UiLayer.TutorialGuide).Hidden().With(objTapToContinue);
         objTapToContinue.TweenOpacity(0.55f, 0.7f).Eased(Ease.InOutSine).Looped();
     }
 
     public bool IsEnabled => Active;
 
-    public void EnableButton() => Active = true;
+    /// <summary>A player who is told about a key will try it, so the target's own keys continue too.</summary>
+    public void EnableButton(Node? target)
+    {
+        Keys = [Key.Space, Key.Enter, .. target?.GetAll<Control>().SelectMany(control => control.Keys) ?? []];
+        Active = true;
+    }
 
     public void Hide() => Active = false;
 

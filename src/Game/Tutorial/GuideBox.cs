@@ -4,16 +4,16 @@ namespace Cindermarch.Game.Tutorial;
 public sealed class GuideBox : Node
 {
     /// <summary>Where a line of small print goes, from the middle of the box.</summary>
-    public static readonly Vec2 Footer = new(90, 118);
+    public static readonly Vec2 Footer = new(100, 106);
 
-    const float Gap = 16;
+    const float Gap = 12;
 
     readonly Label txtContent = Kit.Paragraph(0, lines: 3, size: 36).Aligned(Anchor.Left);
 
-    public GuideBox() : base(nameof(GuideBox)) => this.Sized(980, 290).With(
-        Kit.Piece("parchment").Sized(830, 200).At(75, -10).With(txtContent.Stretched(120, 26, 34, 22)),
-        Kit.Piece("glow-ember").Sized(340).At(-365, -10),
-        new Skeleton("ui/guide").Play("talk", loop: true).At(-365, 90));
+    public GuideBox() : base(nameof(GuideBox)) => this.Sized(1000, 264).With(
+        Kit.Piece("parchment").Sized(830, 200).At(85, -22).With(txtContent.Stretched(120, 26, 34, 22)),
+        Kit.Piece("glow-ember").Sized(340).At(-380, -16),
+        new Skeleton("ui/guide").Play("talk", loop: true).At(-380, 84));
 
     public void Say(string text)
     {

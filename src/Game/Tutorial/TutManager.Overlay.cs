@@ -51,7 +51,7 @@ public sealed partial class TutManager
         showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, () =>
         {
             if (a_showPanelTapToContinue)
-                _BGButtonTut.EnableButton();
+                _BGButtonTut.EnableButton(a_objWillAddCanvas);
             AddCanvas(a_objWillAddCanvas, a_showHandTut);
             FollowTarget();
         }));

@@ -44,7 +44,7 @@ public static partial class Kit
     public static TextField TextField(string name, string placeholderTerm, float width)
     {
         var field = new TextField(name, Value(width - 56, 44));
-        field.Placeholder = Text(placeholderTerm, width - 56).Colored(Palette.Slate);
+        field.Placeholder = Text(placeholderTerm, width - 56).Colored(Palette.Mist);
         field.AddChild(Piece("well").Stretched()).SiblingIndex = 0;
         return field.Sized(width, 96).With(field.Placeholder);
     }

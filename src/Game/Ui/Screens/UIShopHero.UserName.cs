@@ -50,10 +50,8 @@ public sealed partial class UIShopHero
     {
         txtUserName.CharacterLimit = maxNameLength;
         txtUserName.EndedEditing += _ => OnEndEdit();
-        var create = Kit.Button("Create", "ShopHero/btn_create", ButtonCreateUserName, width: 360);
-        create.Keys = [Key.Enter];
         return Kit.Dialog("ShopHero/ui_nametitle", Kit.Column(36,
-            objBgInput = Kit.Row(txtUserName, Kit.IconButton("dice", ButtonRandomUserName, Tone.Violet)),
-            objButtonCreateUserName = create));
+            objBgInput = Kit.Parchment(Kit.Row(txtUserName, Kit.IconButton("dice", ButtonRandomUserName, Tone.Violet))),
+            objButtonCreateUserName = Kit.Button("Create", "ShopHero/btn_create", ButtonCreateUserName, width: 360).OnKeys(Key.Enter)));
     }
 }
