@@ -23,7 +23,7 @@ public sealed class GuideBox : Node
         this.TweenScale(1, 0.25f).Eased(Ease.OutBack);
     }
 
-    /// <summary>Takes the place above, below or beside an area that covers least of it; the middle if there is none.</summary>
+    /// <summary>Takes the place below, above or beside an area that covers least of it; the middle if there is none.</summary>
     public void StandClearOf(Rect? area)
     {
         if (area is not { } target)
@@ -34,7 +34,7 @@ public sealed class GuideBox : Node
 
         var reach = (target.Size + Size) / 2 + new Vec2(Gap);
         var room = Stage.Screen.Grown(-Size / 2 - new Vec2(Gap));
-        Vec2[] sides = [-Vec2.UnitY, Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX];
+        Vec2[] sides = [Vec2.UnitY, -Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX];
         var place = sides.Select(side => Vec2.Clamp(target.Center + side * reach, room.Min, room.Max)).MinBy(center =>
         {
             var covered = Rect.Around(center, Size).Intersect(target);
