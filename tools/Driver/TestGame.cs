@@ -79,5 +79,5 @@ public sealed partial class TestGame : IDisposable
             throw new ContentException("text/en.txt", $"there is no term {string.Join(", ", Localisation.MissingTerms)}");
     }
 
-    string Describe() => $"Scene {Stage.SceneIndex}; within reach: {string.Join(", ", Stage.Input.ReachableControls().Select(c => c.Name))}.";
+    public string Describe() => $"Scene {Stage.SceneIndex}; within reach: {string.Join(", ", Stage.Input.ReachableControls().Select(c => c.Name))}.";
 }

@@ -55,7 +55,7 @@ public sealed partial class DataManager
     public string[] WorkingSkin(int idHero) => Array.ConvertAll(Enum.GetValues<EquipmentType>(), type =>
         type.Pick("v", "armor_", "shoes_", "gloves_") + ((int)ReturnSkinOfEquipment(idHero, type) + 1));
 
-    bool CanUpgrade(EquipmentType type) =>
+    public bool CanUpgrade(EquipmentType type) =>
         CurrentHero.equipments[type].level < Data.inventory_Data.equipment_MaxLv[type] && Lacking(type) is null;
 
     InventoryState? Lacking(EquipmentType type)

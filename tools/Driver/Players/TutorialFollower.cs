@@ -33,8 +33,15 @@ public sealed class TutorialFollower(TestGame game)
     /// <returns>False if the tutorial is over, and so nothing was done.</returns>
     public bool Move()
     {
-        Action? move = null;
-        game.WaitUntil(() => IsOver || (move = NextMove()) is not null, Patience, "the tutorial to offer a move");
+        bool moved = false;
+        game.WaitUntil(() => IsOver || (moved = TryMove()), Patience, "the tutorial to offer a move");
+        return moved;
+    }
+
+    /// <summary>Makes the move that is on offer just now, if there is one.</summary>
+    public bool TryMove()
+    {
+        var move = NextMove();
         move?.Invoke();
         return move is not null;
     }

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Cindermarch.Playtest.Speed;
+
+namespace Cindermarch.Playtest.Journey;
+
+/// <summary>The verb that plays the campaign from an empty save and holds the result against the goals of the balance.</summary>
+static class JourneyCommand
+{
+    // Levels should last about 40 to 150 seconds: these are a tenth wider.
+    const int ShortestLevel = 36, LongestLevel = 165;
+    const int ShortestRun = 120, LongestRun = 360;
+    const int LastStageWithoutUpgrades = 3;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The dice of the game and the player", DefaultValueFactory = _ => 1 };
+        var hero = new Option<int>("--hero") { Description = "The hero to take as soon as it is granted" };
+        hero.AcceptOnlyFromAmong([.. DataManager.heroAsset.Select((_, id) => $"{id}")]);
+        var mode = new Option<ModeState>("--mode") { Description = "Go on until every level is won in this mode" };
+        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buy nothing, and expect to be stopped" };
+        var survival = new Option<bool>("--survival") { Description = "Stop when survival opens, and play the day's runs" };
+
+        var command = new Command("journey", "Play the tutorial and the campaign") { seed, hero, mode, noUpgrades, survival };
+        command.SetAction(result => Run(
+            new Itinerary(result.GetValue(hero), result.GetValue(mode), !result.GetValue(noUpgrades), result.GetValue(survival)),
+            result.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(Itinerary plan, int seed)
+    {
+        using var game = TestGame.Launch(new TestDevice(seed));
+        var (log, card) = (new Logbook(), new Scorecard());
+        new Traveller(game, plan, log).Travel();
+
+        var wins = log.Attempts.FindAll(attempt => attempt is { IsWon: true, IsReplay: false });
+        var defeats = log.Attempts.FindAll(attempt => !attempt.IsWon);
+        card.Note("levelsWon", wins.Count(win => win.Outing.Mode <= plan.Mode));
+        card.Note("defeats", defeats.Count);
+        card.Note("battles", log.Attempts.Count);
+        card.Note("heroLevel", game.Manager.CurrentHero.levelHero);
+        card.AtMost("defeatsInStage1", defeats.Count(lost => lost.Outing is { StageNumber: 1, Mode: ModeState.easy }), 0);
+        if (!plan.Upgrades)
+        {
+            card.Note("stoppedAtLevel", log.StoppedAt?.Level ?? 0);
+            card.AtMost("stoppedInStage", (log.StoppedAt ?? wins[^1].Outing).StageNumber, LastStageWithoutUpgrades);
+            return card.Close();
+        }
+
+        card.AtMost("levelsGivenUp", log.StoppedAt is null ? 0 : 1, 0);
+        card.Note("mostTries", log.MostTriesTaken);
+        card.AtMost("gatesOutOfReach", log.ShutGates.Count, 0);
+        card.AtMost("clocksRunOut", defeats.Count(lost => lost.Seconds >= lost.Clock), 0);
+        card.AtMost("longestLevel", wins.Max(win => win.Seconds), LongestLevel);
+
+        // The harder modes begin again at level 1, which a grown hero wins as fast as it can walk.
+        card.AtLeast("shortestLevel", wins.Where(win => win.Outing.Mode == ModeState.easy).Min(win => win.Seconds), ShortestLevel);
+        if (plan.Survival)
+        {
+            card.AtLeast("shortestRun", log.SurvivalSeconds.DefaultIfEmpty().Min(), ShortestRun);
+            card.AtMost("longestRun", log.SurvivalSeconds.DefaultIfEmpty().Max(), LongestRun);
+        }
+        else
+        {
+            card.AtLeast("laterDefeats", defeats.Count(lost => lost.Outing.StageNumber > 1), 1);
+        }
+        return card.Close();
+    }
+}
