@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Cindermarch.Playtest.Speed;
 
 namespace Cindermarch.Playtest.Journey;
 

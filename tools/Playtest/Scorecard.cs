@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Cindermarch.Playtest.Speed;
+namespace Cindermarch.Playtest;
 
 /// <summary>Holds figures against their goals, and ends the run with all of them as one line of JSON.</summary>
 sealed class Scorecard
