@@ -6,9 +6,9 @@ namespace Cindermarch.Tests.Game.Battle;
 public class HudTests
 {
     [Theory]
-    [InlineData(1, "Stage: 1-1", new[] { 0f })]
+    [InlineData(10, "Stage: 2-4", new float[] { })]
     [InlineData(6, "Stage: 1-6", new[] { -134f, 132 })]
-    [InlineData(20, "Stage: 4-2", new[] { -200f, 0, 200 })]
+    [InlineData(23, "Stage: 4-5", new[] { -200f, 0, 200 })]
     public void The_top_of_the_screen_names_the_stage_and_marks_its_rooms(int level, string stage, float[] marks)
     {
         using var game = TestGame.InBattle(level);
@@ -40,16 +40,16 @@ public class HudTests
     public void A_skill_is_locked_below_its_level_and_cools_down_in_game_time()
     {
         using var game = TestGame.InBattle(prepare: TestGame.Trained(3)).WaitForHero();
-        Assert.Contains("Lv.5", game.Texts("Skill2"));
+        Assert.Contains("Lv.4", game.Texts("Skill2"));
         Assert.Equal(HeroState.idle, game.Press(Key.I).Player.heroState);
 
         Assert.Equal(HeroState.skill_1, game.Press(Key.U).Player.heroState);
-        Assert.Equal(["6", "U"], game.Texts("Skill1"));
+        Assert.Equal(["7", "U"], game.Texts("Skill1"));
         Assert.Equal(HeroState.idle, game.Wait(3).Press(Key.U).Player.heroState);
-        Assert.Equal(["3.0", "U"], game.Press(Key.Tab).Wait(10).Texts("Skill1"));
+        Assert.Equal(["4.0", "U"], game.Press(Key.Tab).Wait(10).Texts("Skill1"));
 
         game.Press(Key.Tab);
-        Assert.Equal(["U"], game.Wait(3.1f).Texts("Skill1"));
+        Assert.Equal(["U"], game.Wait(4.1f).Texts("Skill1"));
         Assert.Equal(HeroState.skill_1, game.Press(Key.U).Player.heroState);
     }
 

@@ -87,7 +87,7 @@ public class StoryTests
         bool revive, GameState result, string logged)
     {
         using var game = TestGame.InBattle();
-        var last = game.ClearRoom().LastOfWave()[0];
+        var last = game.ClearRoom().ClearRoom().LastOfWave()[0];
         Assert.Equal(GameState.regeneration, game.Fall().Slay(last).Story.gameState);
 
         (revive ? game.Revive() : game.GiveUp()).Wait(12);

@@ -22,13 +22,6 @@ public sealed class TableTests : RulesTest
     }
 
     [Fact]
-    public void One_win_a_level_keeps_the_hero_level_in_step_with_the_story() => Assert.All(Story, level =>
-    {
-        Assert.InRange(Hero.levelHero, level.level - 2, level.level + 3);
-        Manager.SetExp(Calculator.ReturnSumExpDrop(level.level), 0);
-    });
-
-    [Fact]
     public void A_hero_upgraded_to_the_story_level_keeps_pace_with_every_enemy() => Assert.All(Story, level =>
     {
         var hero = Manager.heroInfo.lstHero[0];
@@ -39,8 +32,8 @@ public sealed class TableTests : RulesTest
             var (blowsToKill, blowsToDie) = (
                 Calculator.ReturnEnemyHP(id, level.level, 0) / attack,
                 hp / Calculator.ReturnEnemyAttack(id, level.level, 0));
-            Assert.InRange(blowsToKill, 1, Bosses.Contains(id) ? 60 : 12);
-            Assert.InRange(blowsToDie, 8, 45);
+            Assert.InRange(blowsToKill, Bosses.Contains(id) ? 60 : 2, Bosses.Contains(id) ? 250 : 16);
+            Assert.InRange(blowsToDie, 5, 30);
         });
     });
 

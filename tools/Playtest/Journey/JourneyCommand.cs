@@ -38,7 +38,6 @@ static class JourneyCommand
         card.Note("defeats", defeats.Count);
         card.Note("battles", log.Attempts.Count);
         card.Note("heroLevel", game.Manager.CurrentHero.levelHero);
-        card.AtMost("defeatsInStage1", defeats.Count(lost => lost.Outing is { StageNumber: 1, Mode: ModeState.easy }), 0);
         if (!plan.Upgrades)
         {
             card.Note("stoppedAtLevel", log.StoppedAt?.Level ?? 0);
@@ -47,6 +46,7 @@ static class JourneyCommand
         }
 
         card.AtMost("levelsGivenUp", log.StoppedAt is null ? 0 : 1, 0);
+        card.AtMost("defeatsInStage1", defeats.Count(lost => lost.Outing is { StageNumber: 1, Mode: ModeState.easy }), 0);
         card.Note("mostTries", log.MostTriesTaken);
         card.AtMost("gatesOutOfReach", log.ShutGates.Count, 0);
         card.AtMost("clocksRunOut", defeats.Count(lost => lost.Seconds >= lost.Clock), 0);
