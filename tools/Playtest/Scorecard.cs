@@ -16,6 +16,9 @@ sealed class Scorecard
 
     public void AtLeast(string name, double value, double limit) => Judge(name, value, value >= limit, $"at least {limit}");
 
+    public void Between(string name, double value, double least, double most) =>
+        Judge(name, value, value >= least && value <= most, $"from {least} to {most}");
+
     /// <summary>Returns the exit code.</summary>
     public int Close()
     {

@@ -7,7 +7,10 @@ static class JourneyCommand
 {
     // Levels should last about 40 to 150 seconds: these are a tenth wider.
     const int ShortestLevel = 36, LongestLevel = 165;
+
+    // For the middle one of the day's three runs: a level-up, which heals, can double the length of a single one.
     const int ShortestRun = 120, LongestRun = 360;
+
     const int LastStageWithoutUpgrades = 3;
 
     public static Command Create()
@@ -54,15 +57,10 @@ static class JourneyCommand
 
         // The harder modes begin again at level 1, which a grown hero wins as fast as it can walk.
         card.AtLeast("shortestLevel", wins.Where(win => win.Outing.Mode == ModeState.easy).Min(win => win.Seconds), ShortestLevel);
-        if (plan.Survival)
-        {
-            card.AtLeast("shortestRun", log.SurvivalSeconds.DefaultIfEmpty().Min(), ShortestRun);
-            card.AtMost("longestRun", log.SurvivalSeconds.DefaultIfEmpty().Max(), LongestRun);
-        }
-        else
-        {
+        if (!plan.Survival)
             card.AtLeast("laterDefeats", defeats.Count(lost => lost.Outing.StageNumber > 1), 1);
-        }
+        else if (log.SurvivalSeconds is { Count: > 0 } runs)
+            card.Between("middleRun", runs.Order().ElementAt(runs.Count / 2), ShortestRun, LongestRun);
         return card.Close();
     }
 }
