@@ -4,7 +4,8 @@ namespace Cindermarch.Game.GameData;
 public enum BalanceType { none, levelHero, gold, gem, lvAtk, lvDef, lvHP, Atk, Def, HP, stamina, ticket, material }
 
 /// <summary>Keeps the <see cref="Label"/> it is put on showing one balance.</summary>
-public sealed class BalanceText(BalanceType type) : Component
+/// <param name="prefixed">Whether a level is introduced by its word, or stands alone as on a badge.</param>
+public sealed class BalanceText(BalanceType type, bool prefixed = true) : Component
 {
     protected override void OnEnable()
     {
@@ -14,7 +15,7 @@ public sealed class BalanceText(BalanceType type) : Component
         balance.Set(saved);
     }
 
-    void Show(int value) => ((Label)Node).Text = FormattableString.Invariant($"{Prefix}{value}");
+    void Show(int value) => ((Label)Node).Text = FormattableString.Invariant($"{(prefixed ? Prefix : "")}{value}");
 
     string Prefix => type switch
     {

@@ -51,7 +51,7 @@ public static partial class Calculator
 
     static Enemy EnemyRow(int idEnemy) => Manager.enemyInfo.lstEnemy[idEnemy];
 
-    static float BandRate(EnemyBand[] bands, int level) =>
+    static float BandRate(IncreaseStateOfEnemy[] bands, int level) =>
         (Array.FindLast(bands, band => band.level <= level) ?? bands[^1]).rate;
 
     static int Grow(float value, float modeShare, Func<int, float> rateAt, int levelGame, int roundSurvival)

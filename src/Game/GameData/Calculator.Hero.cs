@@ -25,20 +25,22 @@ public static partial class Calculator
     /// <summary>The price of the upgrade that follows a level.</summary>
     public static int TempPriceUpgrade(int level) => FirstUpgradePrice + LevelsGained(level).Sum(PriceUpgradeHero);
 
-    public static int ReturnPriceUpgrade(int a_idHero, StatsState stat) => Manager.tempPriceUpgradeHero[a_idHero][stat];
+    public static int ReturnPriceUpgrade(int a_idHero, StatsState stat) =>
+        Manager.tempPriceUpgradeHero.lstPriceUpgradeHero[a_idHero][stat];
+
     public static int ReturnPriceUpgradeAttack(int a_idHero) => ReturnPriceUpgrade(a_idHero, StatsState.atk);
 
     /// <summary>What the next upgrade adds to a stat.</summary>
     public static int ReturnPlayerBonus(int a_idHero, StatsState stat)
     {
         var next = Manager.game_Json.lstHeroInfo[a_idHero].Stat(stat).level + 1;
-        return Round(PercentUpgradeStats(next, stat) * Manager.tempHeroStats[a_idHero][stat]);
+        return Round(PercentUpgradeStats(next, stat) * Manager.tempHeroStats.lstStatsOfHero[a_idHero][stat]);
     }
 
     /// <summary>The stat a hero fights with: upgrades, its own equipment and the equipped hero's skill tree.</summary>
     public static int ReturnPlayerStat(int a_idHero, StatsState stat)
     {
-        var value = Manager.tempHeroStats[a_idHero][stat];
+        var value = Manager.tempHeroStats.lstStatsOfHero[a_idHero][stat];
         var worn = Manager.game_Json.lstHeroInfo[a_idHero].equipments;
         int Tree(SkillTreeType node) => Round(SkillTreeRate(node) * value);
         int Piece(EquipmentType type) => Round(Data.inventory_Data.PercentBuff(type) * (value * worn[type].level));

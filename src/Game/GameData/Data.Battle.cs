@@ -36,9 +36,10 @@ public static partial class Data
     {
         var attackSlowsAt = id switch { <= 3 => 81, <= 5 => 61, _ => 41 };
         var (twenties, thirties) = id is >= 6 and <= 10 ? (0.1f, 0.05f) : (0.12f, 0.07f);
-        EnemyBand[] attack =
+        IncreaseStateOfEnemy[] attack =
             [new(1, 0.1f), new(6, 0.08f), new(11, 0.06f), new(21, 0.04f), new(31, 0.03f), new(attackSlowsAt, 0.02f)];
-        EnemyBand[] hpAndGold = [new(1, 0.1f), new(21, twenties), new(31, thirties), new(51, 0.02f), new(71, 0.01f)];
+        IncreaseStateOfEnemy[] hpAndGold =
+            [new(1, 0.1f), new(21, twenties), new(31, thirties), new(51, 0.02f), new(71, 0.01f)];
         return new(attack, hpAndGold, hpAndGold);
     }
 }
@@ -58,7 +59,9 @@ public sealed record BuffAfterWatchVideo(float damagePercent, float expPercent, 
 
 /// <summary>How one kind of enemy grows from story level to story level.</summary>
 public sealed record IDEnemy(
-    EnemyBand[] increaseStateOfEnemy_Atks, EnemyBand[] increaseStateOfEnemy_HPs, EnemyBand[] increaseGoldOfEnemies);
+    IncreaseStateOfEnemy[] increaseStateOfEnemy_Atks,
+    IncreaseStateOfEnemy[] increaseStateOfEnemy_HPs,
+    IncreaseStateOfEnemy[] increaseGoldOfEnemies);
 
 /// <summary>The growth a level from <paramref name="level"/> up to the next band.</summary>
-public sealed record EnemyBand(int level, float rate);
+public sealed record IncreaseStateOfEnemy(int level, float rate);

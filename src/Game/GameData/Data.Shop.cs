@@ -7,32 +7,32 @@ public static partial class Data
 {
     public static readonly IAPItem_Data[] iAPIte_Golds =
     [
-        new("Pack/gold_shiny", 10_000, GoldPile),
-        new("Pack/gold_lots", 30_000, GoldPile),
-        new("Pack/gold_pot", 80_000, GoldPot),
-        new("Pack/gold_pot", 150_000, GoldPot),
-        new("Pack/gold_chest", 200_000, GoldChest),
-        new("Pack/gold_chest", 500_000, GoldChest),
+        new("Shiny Gold", 10_000, GoldPile),
+        new("Lost of Gold", 30_000, GoldPile),
+        new("Pot of Gold", 80_000, GoldPot),
+        new("Pot of Gold", 150_000, GoldPot),
+        new("Chest of Gold", 200_000, GoldChest),
+        new("Chest of Gold", 500_000, GoldChest),
     ];
 
     public static readonly IAPItem_Data[] iAPIte_Items =
     [
-        new("Pack/stamina", 20, Stamina),
-        new("Pack/stamina", 100, Stamina),
-        new("Pack/ticket", 5, Ticket),
-        new("Pack/ticket_big", 20, Ticket),
-        new("Pack/material", 20, Material),
-        new("Pack/material_big", 100, Material),
+        new("Stamina", 20, Stamina),
+        new("Stamina", 100, Stamina),
+        new("Ticket", 5, Ticket),
+        new("Ticket Big", 20, Ticket),
+        new("Material", 20, Material),
+        new("Material Big", 100, Material),
     ];
 
     public static readonly IAPItem_Data[] iAPIte_Gems =
     [
-        new("Pack/gem_shiny", 20, Gems1),
-        new("Pack/gem_lots", 50, Gem),
-        new("Pack/gem_pot", 100, Gems2),
-        new("Pack/gem_pot", 200, Gems3),
-        new("Pack/gem_chest", 500, Gems4),
-        new("Pack/gem_chest", 5000, Gems5),
+        new("Shiny Gem", 20, Gems1),
+        new("Lost of Gem", 50, Gem),
+        new("Pot of Gem", 100, Gems2),
+        new("Pot of Gem", 200, Gems3),
+        new("Chest of Gem", 500, Gems4),
+        new("Chest of Gem", 5000, Gems5),
     ];
 
     public static readonly VipShop_Data[] vipShop_Data =
@@ -50,10 +50,7 @@ public static partial class Data
 }
 
 /// <summary>One pack of the shop.</summary>
-public sealed record IAPItem_Data(string nameTerm, int number, int idProduct)
-{
-    public string name => Localisation.Get(nameTerm);
-}
+public sealed record IAPItem_Data(string name, int number, int idProduct);
 
 /// <summary>One VIP tier: how long it runs, its bonuses in percent, and the gold and tickets that come with it.</summary>
 public sealed record VipShop_Data(

@@ -23,9 +23,8 @@ public sealed partial class DataManager
         if (change == DateChange.None) return;
         nextDay.time = DateStamp.Now;
         Save(nextDay);
-
-        SetSpin(isFree: true);
-        if (change == DateChange.Month) SetCalendar(0, isReceived: false);
+        ResetFreeSpin();
+        if (change == DateChange.Month) ResetDailyRewardWhenNextMonth();
         else NextDayDailyReward();
         ResetMission();
         ResetFreeEveryDay();
@@ -38,9 +37,16 @@ public sealed partial class DataManager
     DateChange CheckNextDayOrNextMonth()
     {
         var (stored, now) = (DateStamp.ToLocal(nextDay.time), DateStamp.ToLocal(DateStamp.Now));
-        if (stored.Year < now.Year || stored.Month < now.Month) return DateChange.Month;
+        if (CheckNextMonth(stored, now)) return DateChange.Month;
         return stored.Day < now.Day ? DateChange.Day : DateChange.None;
     }
+
+    static bool CheckNextMonth(DateTime a_preTime, DateTime a_curTime) =>
+        a_preTime.Year < a_curTime.Year || a_preTime.Month < a_curTime.Month;
+
+    void ResetFreeSpin() => SetSpin(isFree: true);
+
+    void ResetDailyRewardWhenNextMonth() => SetCalendar(0, isReceived: false);
 
     // An unclaimed cell waits for the player instead of being skipped.
     void NextDayDailyReward()

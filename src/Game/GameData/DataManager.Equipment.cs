@@ -25,8 +25,8 @@ public sealed partial class DataManager
         int Cost(InventoryState kind) => Calculator.ReturnNumberOfInventory(kind, a_equipmentType);
         SubGold(Cost(InventoryState.gold));
         SubGem(Cost(InventoryState.gem));
-        ChangeMaterial(-Cost(InventoryState.material));
-        ChangeItem(game_Json.items.Fragment(a_equipmentType), -Cost(InventoryState.fragment));
+        SubMaterial(Cost(InventoryState.material));
+        SubFragment(a_equipmentType, Cost(InventoryState.fragment));
 
         var success = Dice.Range(0, 1000) <= a_rate * 10;
         if (success) CurrentHero.equipments[a_equipmentType].level++;
@@ -52,7 +52,7 @@ public sealed partial class DataManager
         };
 
     /// <summary>The skins that a hero's rig wears for its present equipment: one for each piece.</summary>
-    public string[] WorkingSkin(int idHero) => Array.ConvertAll(Enum.GetValues<EquipmentType>(), type =>
+    public string[] ReturnSkinInfo(int idHero) => Array.ConvertAll(Enum.GetValues<EquipmentType>(), type =>
         type.Pick("v", "armor_", "shoes_", "gloves_") + ((int)ReturnSkinOfEquipment(idHero, type) + 1));
 
     public bool CanUpgrade(EquipmentType type) =>

@@ -44,14 +44,22 @@ public sealed partial class DataManager
         GetUpdateData();
         LoadTables(new CSVReader(Assets.Current.ReadText));
         LoadRecords();
+        GetDataGame();
         ChangeCurTutState();
         SetLanguage();
+        GetTempPriceUpgradeHero();
         GetTempHeroStats();
+        RaiseBadges(RedPointType.material);
+    }
+
+    void GetDataGame()
+    {
+        var repair = new GameRepair(heroInfo.lstHero, levelExp_Json.lstLevelUpgrade, maxLevelGame);
+        game_Json = records.Load<Game_Json>(Keys.key_game, repair.Apply);
 
         // A new hero earns its first level like any other, and with it its first skill point.
         foreach (var hero in heroInfo.lstHero.Where(hero => game_Json.lstHeroInfo[hero.id].levelHero == 0))
             SetExp(game_Json.lstHeroInfo[hero.id].maxExp, hero.id);
-        RaiseBadges(RedPointType.material);
     }
 
     void LoadTables(CSVReader reader)
@@ -71,8 +79,6 @@ public sealed partial class DataManager
 
     void LoadRecords()
     {
-        var gameRepair = new GameRepair(heroInfo.lstHero, levelExp_Json.lstLevelUpgrade, maxLevelGame);
-        game_Json = records.Load<Game_Json>(Keys.key_game, gameRepair.Apply);
         tutData = records.Load<TutData>(Keys.key_TutData, Repair.Apply);
         tutData_Update_1 = records.Load<TutData_Update_1>(Keys.key_TutData_Update_1);
         userData = records.Load<UserData>(Keys.key_FirstTimeInitUserName);

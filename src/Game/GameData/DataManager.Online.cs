@@ -54,14 +54,19 @@ public sealed partial class DataManager
         Preferences.SetInt(Keys.key_updateVersion, oldVersion);
     }
 
-    void StartOnlineServices() => Host.Current.RemoteConfig.CheckDependencies(status =>
+    void StartOnlineServices() => Host.Current.RemoteConfig.CheckDependencies(dependencyStatus =>
     {
-        if (status != IRemoteConfig.Available) return;
+        if (dependencyStatus != IRemoteConfig.Available) return;
         Host.Current.Analytics.EnableCollection();
         ShowOpenAds = 1;
+        FetchDataAsync();
+    });
+
+    void FetchDataAsync()
+    {
         Debug.WriteLine("Fetching data...");
         Host.Current.RemoteConfig.Fetch(FetchComplete);
-    });
+    }
 
     void FetchComplete(FetchResult result)
     {

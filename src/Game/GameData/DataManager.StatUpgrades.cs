@@ -5,11 +5,8 @@ namespace Cindermarch.Game.GameData;
 // Buying attack, defence and HP with gold.
 public sealed partial class DataManager
 {
-    /// <summary>Each hero's base stats at its upgrade levels, by hero id.</summary>
-    public List<HeroStats> tempHeroStats = [];
-
-    /// <summary>The price of each hero's next upgrades, by hero id.</summary>
-    public List<HeroStats> tempPriceUpgradeHero = [];
+    public HeroStats_Struct tempHeroStats { get; private set; } = null!;
+    public PriceUpgradeHero_Struct tempPriceUpgradeHero { get; private set; } = null!;
 
     static int FreeUpgradesADay => Data.freeEveryDay_Data.maxTimesFreeUpgradeHeroAfterWatchVideo;
 
@@ -34,6 +31,7 @@ public sealed partial class DataManager
         }
 
         upgrade.level++;
+        GetTempPriceUpgradeHero();
         GetTempHeroStats();
         Money.LevelOf(a_stat).Set(upgrade.level);
         Money.ValueOf(a_stat).Set(Calculator.ReturnPlayerStat(a_idHero, a_stat));
@@ -59,16 +57,13 @@ public sealed partial class DataManager
             Money.ValueOf(stat).Set(Calculator.ReturnPlayerStat(game_Json.idHeroNow, stat));
     }
 
-    /// <summary>Works out every hero's base stats and upgrade prices from its saved upgrade levels.</summary>
-    public void GetTempHeroStats()
-    {
-        int Level(Hero hero, StatsState stat) => game_Json.lstHeroInfo[hero.id].Stat(stat).level;
+    void GetTempHeroStats() => tempHeroStats = new(heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
+        Calculator.TempOfUpgradeStats(stat.Pick(hero.attack, hero.defence, hero.hp), UpgradeLevel(hero, stat), stat))));
 
-        tempHeroStats = heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
-            Calculator.TempOfUpgradeStats(stat.Pick(hero.attack, hero.defence, hero.hp), Level(hero, stat), stat)));
-        tempPriceUpgradeHero = heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
-            Calculator.TempPriceUpgrade(Level(hero, stat))));
-    }
+    void GetTempPriceUpgradeHero() => tempPriceUpgradeHero = new(heroInfo.lstHero.ConvertAll(hero => HeroStats.Of(stat =>
+        Calculator.TempPriceUpgrade(UpgradeLevel(hero, stat)))));
+
+    int UpgradeLevel(Hero hero, StatsState stat) => game_Json.lstHeroInfo[hero.id].Stat(stat).level;
 
     void OfferMissingGold(int price) =>
         ShortageOffers.Video(FreeUpgradesADay - freeEveryDay.curTimesFreeUpgradeHero_Video, FreeUpgradesADay, reward: () =>

@@ -68,6 +68,10 @@ public sealed partial class DataManager
 
     public void OutTimeMaterialCollect() => RaiseBadges(RedPointType.material);
 
+    void SubMaterial(int number) => ChangeMaterial(-number);
+
+    void SubFragment(EquipmentType type, int number) => ChangeItem(game_Json.items.Fragment(type), -number);
+
     void ChangeMaterial(int change)
     {
         var material = game_Json.items.material;

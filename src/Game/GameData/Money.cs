@@ -27,7 +27,5 @@ public sealed class Balance
     /// <summary>Raised on every set, also when the value stays the same.</summary>
     public readonly Signal<int> OnChange = new();
 
-    public int Value { get; private set; }
-
-    public void Set(int value) => OnChange.Raise(Value = value);
+    public void Set(int value) => OnChange.Raise(value);
 }

@@ -3,17 +3,12 @@ namespace Cindermarch.Game.GameData;
 /// <summary>Fragments of labels, physics tags and colour tags.</summary>
 public static class Strs
 {
-    public const string strDollar = "$";
     public const string strX = "x";
     public const string strPercent = "%";
     public const string strPlus = "+";
     public const string strSub = "-";
     public const string strLvGame = "Stage: ";
     public const string strSlash = "/";
-    public const string strBracket_1 = "[";
-    public const string strBracket_2 = "]";
-    public const string parentTheses_1 = "(";
-    public const string parentTheses_2 = ")";
     public const string strSpace = " ";
 
     public const string tag_Player = "Player";
@@ -22,6 +17,7 @@ public static class Strs
 
     public const string max = "max";
     public const string lvl = "Lvl.";
+    public const string lv = "Lv.";
     public const string hiKill = "Best Kill: ";
     public const string kill = "Kill: ";
     public const string time = "Time: ";

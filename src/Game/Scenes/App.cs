@@ -57,7 +57,7 @@ public static class App
 
     static void StoryScene(Stage stage)
     {
-        BattleScene.Build(stage, new StoryGameManager(), StoryGameManager.MostRooms);
+        BattleScene.Build(stage, new StoryGameManager(), LevelGame.MostRooms);
     }
 
     static void LoadingScene(Stage stage) => stage.AddUi(new GameLoading());

@@ -135,7 +135,8 @@ public sealed class AdsManager : Component
         if (!isFocus)
             return;
         Analytics.LogCheckAds(funnelEvent);
-        callbackVideoInGame = callback ?? callbackVideoInGame;
+        if (callback is not null)
+            callbackVideoInGame = callback;
         placement.Show();
     }
 }

@@ -5,6 +5,8 @@ namespace Cindermarch.Game.Services;
 /// <summary>Turns the game's notable moments into events and user properties.</summary>
 public sealed class AnalyticsManager : Component
 {
+    const string signUpMethod = "Store";
+
     // An event with a parameter carries its value; the others ignore it.
     static readonly Dictionary<LogEventState, (string Name, string? Parameter)> Events = new()
     {
@@ -93,7 +95,7 @@ public sealed class AnalyticsManager : Component
 
     void SetProperties(params ReadOnlySpan<(string Name, IConvertible Value)> properties)
     {
-        analytics.SetUserProperty("sign_up_method", "Store");
+        analytics.SetUserProperty("sign_up_method", signUpMethod);
         foreach (var (name, value) in properties)
             analytics.SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
     }

@@ -6,7 +6,6 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
     const float duration = 0.25f;
     const float timeDelayHideNotifi = 0.4f;
     const float NoticeSeconds = 4;
-    const int StagesPerWorld = 6;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
 
@@ -14,15 +13,18 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
 
     public string Text => txtNotifi.Text;
 
-    public void ShowNotifi(NotifiState state) =>
-        Show(state == NotifiState.comming_soon ? "Comming soon" : TermOf(state) is { } term ? Localisation.Get(term) : Text);
+    public void ShowNotifi(NotifiState state) => Show(state switch
+    {
+        NotifiState.comming_soon => "Comming soon",
+        NotifiState.needPassLvInUpgrade => Text,
+        _ => Localisation.Get(TermOf(state)),
+    });
 
     /// <summary>Names the stage that has to be passed before the next upgrade.</summary>
     public void ShowNotifi_UpgradeHero(int level, bool isNormal)
     {
-        var (world, stage) = Math.DivRem(level - 1, StagesPerWorld);
         string mode = Localisation.Get(isNormal ? "All/btn_normal" : "All/btn_hard");
-        Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", $"{world + 1}-{stage + 1}", mode));
+        Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", Data.LevelLabel(level), mode));
     }
 
     /// <summary>Shows a whole sentence, for long enough to read it.</summary>
@@ -32,7 +34,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
 
     protected override void OnCreate() => Live<NotifiManager>.Instance = this;
 
-    static string? TermOf(NotifiState state) => state switch
+    static string TermOf(NotifiState state) => state switch
     {
         NotifiState.notEnoughGold => TermPath.notEnoughGold,
         NotifiState.notEnoughGem => TermPath.notEnoughGem,
@@ -49,7 +51,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
         NotifiState.adsUnAvailable => "Notifi/ui_adsnotavailable",
         NotifiState.adsLoading => "Notifi/ui_adsloading",
         NotifiState.survivalMode => "Notifi/ui_survival",
-        _ => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 
     void Show(string text, float hold = timeDelayHideNotifi)

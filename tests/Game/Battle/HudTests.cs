@@ -16,6 +16,15 @@ public class HudTests
         Assert.Equal(marks, game.The<LevelRoad>().rectRoad.Select(mark => mark.X));
     }
 
+    [Theory]
+    [InlineData(GameType.game, "1")]
+    [InlineData(GameType.trial, "20")]
+    public void The_shield_shows_the_level_that_the_hero_fights_at(GameType type, string level)
+    {
+        using var game = TestGame.InBattle(type: type);
+        Assert.Equal([level], game.Texts("Health/Level"));
+    }
+
     [Fact]
     public void The_mouse_alone_steers_and_attacks()
     {

@@ -23,7 +23,7 @@ public sealed class CalculatorTests : RulesTest
     [Fact]
     public void Final_stats_take_a_heros_own_equipment_and_the_equipped_heros_tree()
     {
-        Manager.tempHeroStats[1] = new HeroStats(115, 100, 1000);
+        Manager.tempHeroStats.lstStatsOfHero[1] = new HeroStats(115, 100, 1000);
         Hero.skillTree.skill = [3, 0, 0, 0, 0, 4];
         var worn = Saved.lstHeroInfo[1].equipments;
         (worn.weapon.level, worn.armor.level, worn.shoes.level, worn.gloves.level) = (2, 3, 1, 2);

@@ -13,7 +13,7 @@ public sealed class CsvTests
     [InlineData("\"x,y\",\"say \"\"hi\"\"\"", "x,y", "say \"hi\"")]
     [InlineData("")]
     public void A_line_splits_into_its_cells(string line, params string[] cells) =>
-        Assert.Equal(cells, Assert.Single(CsvGrammar.SplitCsvGrid(line)));
+        Assert.Equal(cells, Assert.Single(CSVReader.SplitCsvGrid(line)));
 
     [Fact]
     public void A_level_row_gives_rooms_turns_and_drops_and_is_numbered_by_position()

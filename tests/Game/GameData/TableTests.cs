@@ -52,7 +52,6 @@ public sealed class TableTests : RulesTest
             .. Data.tips,
             .. Data.dailyMissions.Concat(Data.achievements)
                 .SelectMany(mission => new[] { mission.missionName, mission.missionDes }),
-            .. Data.iAPIte_Golds.Concat(Data.iAPIte_Items).Concat(Data.iAPIte_Gems).Select(pack => pack.name),
             .. Data.vipShop_Data.SelectMany(tier => new[] { tier.dayName, tier.goldBuffName, tier.expBuffName }),
         ];
         Assert.DoesNotContain("", texts);

@@ -126,8 +126,8 @@ public sealed class UpgradeTests : RulesTest
     {
         var worn = Saved.lstHeroInfo[1].equipments;
         (worn.weapon.level, worn.armor.level, worn.shoes.level) = (6, 5, 1);
-        Assert.Equal(["v3", "armor_2", "shoes_2", "gloves_1"], Manager.WorkingSkin(1));
-        Assert.Equal(["v1", "armor_1", "shoes_1", "gloves_1"], Manager.WorkingSkin(0));
+        Assert.Equal(["v3", "armor_2", "shoes_2", "gloves_1"], Manager.ReturnSkinInfo(1));
+        Assert.Equal(["v1", "armor_1", "shoes_1", "gloves_1"], Manager.ReturnSkinInfo(0));
     }
 
     static void StockForShoes(int gold, int gem, int material, int fragments)

@@ -9,37 +9,37 @@ public sealed class HPBar : Node
     const float NarrowestBody = 1.1f, WidestScale = 1.8f;
 
     readonly HeroControl _Hero;
-    readonly Image fast = new("fx/common/bar-fill");
-    readonly Image slow = new("fx/common/bar-fill") { Color = Palette.Parchment };
-    readonly Node bar;
+    readonly Image transHPBar = new("fx/common/bar-fill");
+    readonly Image transHPBar2 = new("fx/common/bar-fill") { Color = Palette.Parchment };
+    readonly Node transFlipX;
 
     public HPBar(HeroControl a_Hero, Rect body) : base("HPBar")
     {
         _Hero = a_Hero;
         Y = body.Max.Y + Headroom;
         Layer = BattleLayer.Bars;
-        fast.Color = _Hero.IsTrooper ? Palette.Teal : Color.Hex(0xF54A58);
-        bar = AddChild(new Sprite("fx/common/bar-frame").With(slow, fast));
-        bar.Scaled(Math.Clamp(body.Width / NarrowestBody, 1, WidestScale));
+        transHPBar.Color = _Hero.IsTrooper ? Palette.Teal : Color.Hex(0xF54A58);
+        transFlipX = AddChild(new Sprite("fx/common/bar-frame").With(transHPBar2, transHPBar));
+        transFlipX.Scaled(Math.Clamp(body.Width / NarrowestBody, 1, WidestScale));
         if (Host.Current.Device.Debug)
             AddChild(new Node("Stats").With(new HPAnDamage(a_Hero)));
     }
 
-    public bool IsShown => bar.Active;
+    public bool IsShown => transFlipX.Active;
 
     /// <summary>Where damage numbers start: over the bar, or on a giant's chest so that they stay in view.</summary>
-    public Vec2 NumberAnchor => _Hero.Node.Position + new Vec2(0, Math.Min(Y + NumberLift, HighestNumber));
+    public Vec2 transHPFly => _Hero.Node.Position + new Vec2(0, Math.Min(Y + NumberLift, HighestNumber));
 
     public void Init()
     {
-        bar.Active = false;
-        fast.Fill = 1;
-        slow.Fill = _Hero.IsTrooper ? 0 : 1;
+        transFlipX.Active = false;
+        transHPBar.Fill = 1;
+        transHPBar2.Fill = _Hero.IsTrooper ? 0 : 1;
     }
 
-    public void SetHPBar(float a_value) => Show(fast, a_value);
+    public void SetHPBar(float a_value) => Show(transHPBar, a_value);
 
-    public void SetHPBar_2(float a_value) => Show(slow, a_value);
+    public void SetHPBar_2(float a_value) => Show(transHPBar2, a_value);
 
     /// <summary>Undoes the owner's mirroring, so that the bar always empties toward the left.</summary>
     public void FlipX(bool a_isLeft) => Scale = new Vec2(a_isLeft ? -1 : 1, 1);
@@ -47,7 +47,7 @@ public sealed class HPBar : Node
     public void SetActive(bool a_value, bool isTroper)
     {
         if (isTroper || !_Hero.CheckIsPlayer())
-            bar.Active = a_value;
+            transFlipX.Active = a_value;
     }
 
     static void Show(Image layer, float fill)

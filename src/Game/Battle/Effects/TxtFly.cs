@@ -17,7 +17,8 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 
     public virtual void Init(int a_value, Vec2 a_pos)
     {
-        var side = Dice.Range(0, 3) - 1;
+        var rdEndPos = Dice.Range(0, 3);
+        var side = rdEndPos - 1;
         (start, travel) = (a_pos, reach * new Vec2(side, 1));
         (age, flightTime) = (0, DrawFlightTime());
         txtValue.Text = $"{sign}{a_value}";

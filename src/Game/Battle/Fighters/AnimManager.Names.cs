@@ -63,5 +63,6 @@ public sealed partial class AnimManager
     public void SetAnimSkill_3() => SetAnim(skill_3, false);
     public void SetAnimSkill_4() => SetAnim(skill_4, false);
     public void SetAnimHit() => SetForceAnim(hit, false);
+    public void SetAnimLvUp() => SetForceAnim(lvUp, false);
     public void SetAnimDead_1() => SetAnim(dead_1, false);
 }

@@ -32,15 +32,9 @@ public sealed class HPManager
 
     public void Init()
     {
-        var id = _Hero.idHero;
-        (maxHP, def) = _Hero.heroType switch
-        {
-            HeroType.player => (Calculator.ReturnPlayerHP(id), Calculator.ReturnPlayerDefence(id)),
-            HeroType.enemy => (_Hero._Game.StatsOfEnemy(id).hp, Calculator.ReturnEnemyDefence(id)),
-            _ => (1, 0),
-        };
+        (maxHP, def) = GetStats(_Hero.idHero);
         curHP = maxHP;
-        fast.Shown = slow.Shown = 1;
+        fast.fillAmountValue = slow.fillAmountValue = 1;
         _HPBar.Init();
     }
 
@@ -74,6 +68,13 @@ public sealed class HPManager
 
     public bool CheckPercentHPDropItem() => Calculator.CheckPercentPlayerDropItem(curHP, maxHP);
 
+    (int HP, int Defence) GetStats(int id) => _Hero.heroType switch
+    {
+        HeroType.player => (Calculator.ReturnPlayerHP(id), Calculator.ReturnPlayerDefence(id)),
+        HeroType.enemy => (_Hero._Game.StatsOfEnemy(id).hp, Calculator.ReturnEnemyDefence(id)),
+        _ => (1, 0),
+    };
+
     void ChangeTo(int hp)
     {
         curHP = hp;
@@ -86,7 +87,7 @@ public sealed class HPManager
     void ShowNumber(int damage, bool critical)
     {
         TxtFly number = critical ? Pool.Spawn<HPCritFly>(StrPool.name_HPFly) : Pool.Spawn<HPFly>(StrPool.name_HPFly);
-        number.Init(damage, _HPBar.NumberAnchor);
+        number.Init(damage, _HPBar.transHPFly);
         if (_Hero.CheckIsPlayer())
             number.MarkAsWound();
     }
@@ -111,16 +112,16 @@ public sealed class HPManager
     sealed class Layer(Node owner, float duration, Action<float> show, Action? arrived = null)
     {
         Action<float>? step;
-        Tween tween;
+        Tween tweenRunHP;
 
-        public float Shown { get; set; }
+        public float fillAmountValue { get; set; }
 
         public void RunTo(float fill)
         {
-            tween.Kill();
-            tween = owner.TweenValue(Shown, fill, duration, step ??= Step).Then(arrived);
+            tweenRunHP.Kill();
+            tweenRunHP = owner.TweenValue(fillAmountValue, fill, duration, step ??= RunTweenHP).Then(arrived);
         }
 
-        void Step(float fill) => show(Shown = fill);
+        void RunTweenHP(float fill) => show(fillAmountValue = fill);
     }
 }

@@ -16,10 +16,8 @@ public abstract partial class HeroControl
         // A quickened animation may open the box and strike within one step, before physics has had its turn.
         _ZBox.Probe();
 
-        // By index, because a kill may level the hero up and so empty the list.
-        for (var i = 0; i < lstSaveDamage.Count; i++)
+        foreach (var saved in lstSaveDamage)
         {
-            var saved = lstSaveDamage[i];
             if (saved.target.IsAlive)
                 saved.target.GetHit(saved.hitPos, saved.damage, saved.attackType, saved.damageState);
         }

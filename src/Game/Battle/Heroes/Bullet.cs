@@ -10,7 +10,7 @@ public sealed class Bullet : SkillControl
     // It trails back along the barrel, to catch an enemy that stands nearer than the muzzle.
     static readonly Rect Reach = Rect.Between(new Vec2(-1.8f, -0.5f), new Vec2(0.3f, 0.4f));
 
-    float Direction => Node.Scale.X;
+    float dir => Node.Scale.X;
 
     public override void Init(HeroControl a_Hero, int a_damage, Vec2 a_pos)
     {
@@ -24,11 +24,11 @@ public sealed class Bullet : SkillControl
         Node.With(new Sprite("heroes/effects/bullet")).Add(new TriggerBox(Reach, Strs.tag_Enemy));
     }
 
-    protected override void OnUpdate() => Node.X += Direction * speed * Clock.Delta;
+    protected override void OnUpdate() => Node.X += dir * speed * Clock.Delta;
 
     protected override void OnContact(TriggerBox other)
     {
-        HeroEffect.Play(HeroEffect.Burst, Node.Position with { X = XBox.OwnerOf(other).Node.X }, Direction);
+        HeroEffect.Play(HeroEffect.Burst, Node.Position with { X = XBox.OwnerOf(other).Node.X }, dir);
         Strike(other);
         DesSpawnSkill();
     }

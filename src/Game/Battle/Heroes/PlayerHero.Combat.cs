@@ -8,9 +8,8 @@ public abstract partial class PlayerHero
     /// <summary>How long the hero waits for the combo's next step: not long, since it cannot walk meanwhile.</summary>
     public const float maxTimeRefreshAtk = 0.4f;
 
-    const int Finishers = 3;
+    const int numAtk = 3, Finishers = 3;
 
-    static readonly HeroState[] Combo = [HeroState.attack_1, HeroState.attack_2, HeroState.attack_3];
     static readonly Vec2 tfPosRobot = new(1.8f, 0);
 
     int countAtk;
@@ -22,7 +21,7 @@ public abstract partial class PlayerHero
     public override void Attack()
     {
         if (CheckAcceptAtk())
-            ChangeState(Combo[countAtk]);
+            ChangeState(HeroState.attack_1 + countAtk);
         else if (CheckAcceptJumpToAtk())
             ChangeState(HeroState.jumpToAtk);
     }
@@ -59,7 +58,7 @@ public abstract partial class PlayerHero
     {
         RemoveListDamage();
         countTimeRefreshAtk = maxTimeRefreshAtk;
-        countAtk = (countAtk + 1) % Combo.Length;
+        countAtk = (countAtk + 1) % numAtk;
     }
 
     protected override void State_Skill_1()

@@ -45,7 +45,7 @@ public abstract partial class PlayerHero
 
     protected override void State_LevelUp()
     {
-        _Anim.SetForceAnim(AnimManager.lvUp, false);
+        _Anim.SetAnimLvUp();
         _ZBox.Enable(false);
         _Anim.StopHeroDoMoveX();
         _HP.BuffFullHP();

@@ -27,7 +27,7 @@ public abstract partial class PlayerHero
         // Noted even while the hero is busy, so that the next blow of a combo can turn round.
         isLeftFace = a_dir.X < 0;
         if (CheckAcceptHeroMove())
-            ChangeState(HeroState.move);
+            Walk();
         else if (!CheckIsJumpping() || CheckIsToMoveForward())
             return;
 
@@ -62,13 +62,12 @@ public abstract partial class PlayerHero
     protected override void State_JumpToMoveForward()
     {
         Dash(then: null);
-        Hover();
+        RemoveVelocity();
     }
 
     protected override void State_Jump()
     {
-        (rb.Velocity, rb.GravityScale) = (jumpDir, JumpGravity);
-        _Anim.SetAnimJump();
+        AddVelocity();
         _CoolDown.UpdateUI_StartCoolDown(CoolDownState.jump);
     }
 
@@ -92,6 +91,15 @@ public abstract partial class PlayerHero
         _Anim.SetAnimJumpToEndAtk();
     }
 
+    // Standing and walking allow the same things, so going left only needs the animation.
+    void Walk()
+    {
+        if (isLeftFace)
+            _Anim.SetAnimMove();
+        else
+            ChangeState(HeroState.move);
+    }
+
     void Dash(Action? then)
     {
         _ZBox.ChangeZBoxType(TypeZBoxState.activeByEvent);
@@ -109,13 +117,19 @@ public abstract partial class PlayerHero
             _HP.SetImmortal(false);
     }
 
-    void Hover() => (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
+    void AddVelocity()
+    {
+        (rb.Velocity, rb.GravityScale) = (jumpDir, JumpGravity);
+        _Anim.SetAnimJump();
+    }
+
+    void RemoveVelocity() => (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
 
     void CheckPosHeroWhenJump()
     {
         if (!isSky || !rb.IsResting || CheckIsToMoveForward())
             return;
-        Hover();
+        RemoveVelocity();
         ChangeSkyState(false);
         if (!checkIsLife)
             return;

@@ -16,7 +16,7 @@ public abstract partial class PlayerHero(string rig, float[] percentAtk) : HeroC
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
         rb.GroundY = minClaimY;
         ChangeState(HeroState.intro);
-        _Anim.anim.SetSkins(DataManager.instance.WorkingSkin(idHero));
+        SetSkin();
         _CoolDown.Init(this);
     }
 
@@ -31,7 +31,10 @@ public abstract partial class PlayerHero(string rig, float[] percentAtk) : HeroC
 
         switch (anim)
         {
-            case AnimManager.intro or AnimManager.hit or AnimManager.jumpToEndAtk or AnimManager.moveToForward:
+            case AnimManager.intro or AnimManager.hit or AnimManager.jumpToEndAtk:
+                ChangeState(HeroState.idle);
+                break;
+            case AnimManager.moveToForward:
                 Rest();
                 break;
             case AnimManager.skill_1 or AnimManager.skill_2 or AnimManager.skill_3 or AnimManager.skill_4:
@@ -78,6 +81,8 @@ public abstract partial class PlayerHero(string rig, float[] percentAtk) : HeroC
 
     /// <summary>A point given as so far ahead of the hero and so far above its feet.</summary>
     protected Vec2 Ahead(Vec2 offset) => Node.ToWorld(offset);
+
+    void SetSkin() => _Anim.anim.SetSkins(DataManager.instance.ReturnSkinInfo(idHero));
 
     void PlaySound() => PlaySoundOf(_Anim.anim.Current!.Name);
 

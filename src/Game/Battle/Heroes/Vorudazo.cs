@@ -26,8 +26,8 @@ public sealed class Vorudazo : PlayerHero
     {
         switch (name)
         {
-            case AnimManager.e_bullet: Fire<Bullet>(Ahead(tfPosBullet)); break;
-            case AnimManager.e_s2: Fire<Rocket>(Node.Position); break;
+            case AnimManager.e_bullet: SpawnBullet(); break;
+            case AnimManager.e_s2: SpawnRocket(); break;
             case AnimManager.e_boom2: SpawnFxBoom(); break;
             case AnimManager.e_endAtk: ChangeState(HeroState.endAtk); break;
             case AnimManager.e_idle: ChangeState(HeroState.idle); break;
@@ -74,6 +74,10 @@ public sealed class Vorudazo : PlayerHero
         if (Swordman.BodySoundOf(anim) is { } state)
             AudioManager.instance.PlayAudioSwordman(state);
     }
+
+    void SpawnBullet() => Fire<Bullet>(Ahead(tfPosBullet));
+
+    void SpawnRocket() => Fire<Rocket>(Node.Position);
 
     void Fire<TShot>(Vec2 from) where TShot : SkillControl, new()
     {

@@ -11,7 +11,7 @@ public sealed class ActionButton : MyButton
     const float ReadyScale = 1.6f, ReadyTime = 0.35f;
 
     readonly Sprite face, readyRing;
-    readonly Image icon;
+    readonly Image skillIcon;
     readonly Image objCoolDownSkill = new("battle/hud/cooldown") { FillMode = FillMode.Radial };
     readonly Label txtCoolDownSkill = new Label(fontSize: 34).Sized(76, 40);
     readonly Node cooldown;
@@ -25,7 +25,7 @@ public sealed class ActionButton : MyButton
         objCoolDownSkill.Scale = new Vec2(-1, 1);
         this.Sized(disc.Box.Width - ShadowMargin).With(
             face = new Sprite(disc),
-            icon = new Image(glyph).Sized(radius * IconShare).At(0, -2),
+            skillIcon = new Image(glyph).Sized(radius * IconShare).At(0, -2),
             cooldown = new Node().Hidden().Scaled(radius / OverlayRadius).With(objCoolDownSkill, txtCoolDownSkill),
             readyRing = new Sprite("fx/common/ring") { Additive = true, Color = Palette.Cream }.Faded(0),
             HudArt.KeyCap(keys[0]).At(0, radius + 2));
@@ -34,25 +34,26 @@ public sealed class ActionButton : MyButton
     /// <summary>Covers it for the rest of the battle, after which it takes no touches at all.</summary>
     public void Lock(int level)
     {
-        (Touchable, icon.Active, face.Picture) = (false, false, "battle/hud/button-locked");
-        face.AddChild(Kit.Value(64, 22).Saying("Lv." + level).Colored(Palette.Parchment).At(0, 21));
+        (Touchable, skillIcon.Active, face.Picture) = (false, false, "battle/hud/button-locked");
+        var txtLevelUnlockSkill = Kit.Value(64, 22).Saying(Strs.lv + level).Colored(Palette.Parchment);
+        face.AddChild(txtLevelUnlockSkill.At(0, 21));
     }
 
-    public void StartCoolDown(float remaining)
+    public void StartCoolDownSkill(float remaining)
     {
-        (cooldown.Active, isEnable, icon.Opacity, objCoolDownSkill.Fill) = (true, false, CoolingOpacity, 1);
+        (cooldown.Active, isEnable, skillIcon.Opacity, objCoolDownSkill.Fill) = (true, false, CoolingOpacity, 1);
         txtCoolDownSkill.Text = ((int)MathF.Round(remaining)).ToString();
     }
 
-    public void ShowCoolDown(float remaining, float fill)
+    public void CoolDownSkill(float remaining, float fill)
     {
         objCoolDownSkill.Fill = fill;
         txtCoolDownSkill.Text = Math.Max(0, remaining).ToString("0.0", CultureInfo.InvariantCulture);
     }
 
-    public void EndCoolDown()
+    public void EndCoolDownSkill()
     {
-        (cooldown.Active, isEnable, icon.Opacity) = (false, true, 1);
+        (cooldown.Active, isEnable, skillIcon.Opacity) = (false, true, 1);
         var rim = Size.X / readyRing.Picture!.Box.Width;
         readyRing.Scaled(rim).Faded(1).TweenScale(rim * ReadyScale, ReadyTime);
         readyRing.TweenOpacity(0, ReadyTime);

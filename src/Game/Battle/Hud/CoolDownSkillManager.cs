@@ -26,37 +26,37 @@ public sealed class CoolDownSkillManager
     }
 
     /// <summary>Makes a cooldown end on the next step.</summary>
-    public void RemoveCoolDown(int slot) => slots[slot].Remaining = 0;
+    public void RemoveCoolDown(int slot) => slots[slot].curTimeCoolDownSkill = 0;
 
-    sealed class Slot(float full, ActionButton button)
+    sealed class Slot(float maxTimeCoolDownSkill, ActionButton button)
     {
-        bool cooling;
-        int stepsSinceShown;
+        bool isCoolDownSkill;
+        int curTimesUpdateCoolDown;
 
-        public float Remaining { get; set; }
+        public float curTimeCoolDownSkill { get; set; }
 
         public void Start()
         {
-            (cooling, Remaining) = (true, full);
-            button.StartCoolDown(full);
+            (isCoolDownSkill, curTimeCoolDownSkill) = (true, maxTimeCoolDownSkill);
+            button.StartCoolDownSkill(maxTimeCoolDownSkill);
         }
 
         public void Step()
         {
-            if (!cooling)
+            if (!isCoolDownSkill)
                 return;
-            if (Remaining <= 0)
+            if (curTimeCoolDownSkill <= 0)
             {
-                cooling = false;
-                button.EndCoolDown();
+                isCoolDownSkill = false;
+                button.EndCoolDownSkill();
                 return;
             }
 
-            Remaining -= Clock.Delta;
-            if (stepsSinceShown++ < maxTimesUpdateCoolDown)
+            curTimeCoolDownSkill -= Clock.Delta;
+            if (curTimesUpdateCoolDown++ < maxTimesUpdateCoolDown)
                 return;
-            stepsSinceShown = 0;
-            button.ShowCoolDown(Remaining, Remaining / full);
+            curTimesUpdateCoolDown = 0;
+            button.CoolDownSkill(curTimeCoolDownSkill, curTimeCoolDownSkill / maxTimeCoolDownSkill);
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GameOutput
     readonly Label txtNumberEnemy = Kit.Value(80, 36).Colored(Palette.Parchment);
     readonly NextWaveSign objNextWave = new NextWaveSign().Hidden();
     HeroStatus status = null!;
-    LevelRoad road = null!;
+    LevelRoad sliderPlayerInRoad = null!;
     Node objLevelGame = null!, objPause = null!;
     ActionButton[] btnSkill = [];
 
@@ -32,7 +32,7 @@ public sealed partial class GameOutput
         Node.With(
             imgHitSceen,
             status = new HeroStatus(HeroRow).OnScreenAt(265, 90),
-            road = new LevelRoad(rooms, HeroRow.pathUI).OnScreenAt(960, 53),
+            sliderPlayerInRoad = new LevelRoad(rooms, HeroRow.pathUI).OnScreenAt(960, 53),
             new Node("Clock").Sized(158, 52).OnScreenAt(960, 114).With(timeGame),
             objLevelGame = story ? StagePlate() : EnemyPlate(),
             objPause = new MyButton("Pause", input.ButtonPause) { Keys = [Key.Tab] }.Sized(96).OnScreenAt(1852, 58)

@@ -4,9 +4,8 @@ namespace Cindermarch.Game.Battle.Hud;
 public sealed partial class GameOutput
 {
     const int FirstTourStep = 2, LastTapStep = 12;
-    const int IntroducedSkills = 3;
 
-    // A hero's three skills follow its three combo steps in the list of move names.
+    // A hero's three skills follow its attack, dash and jump in the list of move names.
     const int FirstSkillName = 3;
 
     public static TutState IntroductionOf(int skill) => TutState.tut_12_unlockedSkill_1 + skill;
@@ -16,7 +15,7 @@ public sealed partial class GameOutput
     {
         if (Manager.tutData.curState != TutState.outTut)
             return;
-        for (var skill = 0; skill < IntroducedSkills; skill++)
+        for (var skill = 0; skill < HeroInfo_Save.GuidedSkills; skill++)
         {
             if (!Manager.CheckUnlockedSkillFirstTime(Manager.idHeroNow, skill))
                 continue;

@@ -40,14 +40,9 @@ public sealed partial class GameOutput(BaseGameManager _Game) : Component
 
     public void SetHPText(int hp, int maxHP) => status.ShowHP(hp, maxHP);
 
-    public void SetExp(float fill)
-    {
-        var hero = Manager.game_Json.lstHeroInfo[Manager.idHeroNow];
-        status.imgExp.Fill = Manager.gameType == GameType.trial ? 0 : fill;
-        status.ShowLevel(Manager.gameType == GameType.game ? hero.levelHero : hero.levelHeroTrial);
-    }
+    public void SetExp(float fill) => status.imgExp.Fill = Manager.gameType == GameType.trial ? 0 : fill;
 
-    public void ShowPlayerInRoad(float progress) => road.Show(progress);
+    public void ShowPlayerInRoad(float progress) => sliderPlayerInRoad.Show(progress);
 
     public void SetAtiveNextWave(bool shown) => objNextWave.Active = shown;
 

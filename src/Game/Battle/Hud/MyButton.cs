@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Battle.Hud;
 /// <summary>A battle button, which acts as the finger goes down rather than when it lifts.</summary>
 public class MyButton(string name, Action onMouseDown) : Control(name)
 {
-    const float scaleValue = 1.1f, durationScale = 0.1f;
+    const float scaleValue = 1.1f, defaultValue = 1, durationScale = 0.1f;
 
     Tween tweenScale;
 
@@ -17,7 +17,7 @@ public class MyButton(string name, Action onMouseDown) : Control(name)
         Swell(scaleValue);
     }
 
-    protected override void OnRelease(Touch touch) => Swell(1);
+    protected override void OnRelease(Touch touch) => Swell(defaultValue);
 
     void Swell(float scale)
     {

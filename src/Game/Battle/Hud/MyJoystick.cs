@@ -33,9 +33,11 @@ public sealed class MyJoystick : Control, IAnimated
 
     protected override bool KeepsDrags => true;
 
+    bool isMoveJoystick => fingers.Count > 0;
+
     void IAnimated.Animate()
     {
-        if (fingers.Count > 0)
+        if (isMoveJoystick)
             onMove(outPos);
     }
 
@@ -58,7 +60,7 @@ public sealed class MyJoystick : Control, IAnimated
     protected override void OnRelease(Touch touch)
     {
         fingers.RemoveAt(IndexOf(touch));
-        if (fingers.Count > 0)
+        if (isMoveJoystick)
         {
             SnapTo(fingers[^1]);
             return;

@@ -10,7 +10,7 @@ public sealed class UIHit : Node
     readonly Image timeLeft = new("fx/common/bar-fill") { Color = Palette.Gold };
     readonly Action startWait, hide;
     readonly Action<float> showTimeLeft;
-    Tween pulse, wait;
+    Tween tween, CheckDelayHideHit;
 
     public UIHit() : base("Combo")
     {
@@ -30,15 +30,15 @@ public sealed class UIHit : Node
         txtHit.Text = countHit.ToString();
         caption.Term = countHit == 1 ? "Battle/hit" : "Battle/hits";
         Active = true;
-        pulse.Kill();
-        pulse = txtHit.Scaled(scaleDefault).TweenScale(1, duration).Eased(Ease.OutBack).Then(startWait);
+        tween.Kill();
+        tween = txtHit.Scaled(scaleDefault).TweenScale(1, duration).Eased(Ease.OutBack).Then(startWait);
     }
 
     // Only a pulse that completes restarts the wait.
     void StartWait()
     {
-        wait.Kill();
-        wait = this.TweenValue(1, 0, timeDelayHit, showTimeLeft).Eased(Ease.Linear).Then(hide);
+        CheckDelayHideHit.Kill();
+        CheckDelayHideHit = this.TweenValue(1, 0, timeDelayHit, showTimeLeft).Eased(Ease.Linear).Then(hide);
     }
 
     void Hide() => (Active, countHit, timeLeft.Fill) = (false, 0, 1);

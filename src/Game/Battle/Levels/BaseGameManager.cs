@@ -107,7 +107,7 @@ public abstract class BaseGameManager : Component
         enemy.ChangeClampMinAndMaxValue(hero.minClampX, hero.maxClampX);
         enemy.HeroFlipX(pos.X > hero.Node.X);
         enemy._Anim.Emerge();
-        Pool.Spawn<FxSpawnEnemy>(StrPool.name_FxSpawnEnemy).Init(pos);
+        SpawnFxSpawnEnemy(pos);
     }
 
     protected void ShowPointSpawnEnemy()
@@ -148,4 +148,6 @@ public abstract class BaseGameManager : Component
             showResult();
         });
     }
+
+    static void SpawnFxSpawnEnemy(Vec2 pos) => Pool.Spawn<FxSpawnEnemy>(StrPool.name_FxSpawnEnemy).Init(pos);
 }

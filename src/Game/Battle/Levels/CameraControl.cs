@@ -54,7 +54,7 @@ public sealed class CameraControl(BaseGameManager _Game, int rooms) : Component
         (camera.FollowTime, camera.TransitionDuration) = (FollowTime, TransitionTime);
         camera.JumpTo(new Vec2((Camera.ViewSize.X - RoomWidth) / 2, EyeLevel));
         camera.TransitionStarted += OnNextRoom;
-        camera.TransitionFinished += _Game.OnCamFinishTransition;
+        camera.TransitionFinished += OnFinishTransition;
 
         checkBoxSpawnEnemy = Node.AddChild(new Node("WaveTrigger").Hidden()).Add(new CheckBoxSpawnEnemy(this));
         Node.AddChild(new Node("Bounds")).Add(new DesSpawnSkill(new Rect(camera.Rooms[0].Min, camera.Rooms[^1].Max)));
@@ -67,4 +67,6 @@ public sealed class CameraControl(BaseGameManager _Game, int rooms) : Component
             _Game.OnNextRoom();
         FirstNextRoom = true;
     }
+
+    void OnFinishTransition() => _Game.OnCamFinishTransition();
 }

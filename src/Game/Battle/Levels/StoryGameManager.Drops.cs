@@ -8,17 +8,19 @@ public sealed partial class StoryGameManager
 {
     const int FewestEnemiesForSpeedItem = 6;
     const float minPercentHPSpawnBlackBird = 0.3f;
-    const int rateSpawnBlackBird = 50, FirstTurnWithBird = 2;
+    const int maxTimesShowBlackBird = 1, rateSpawnBlackBird = 50, FirstTurnWithBird = 2;
     const float BirdWallGap = 0.5f, BirdAltitude = 3;
 
-    /// <summary>Level items by the place of their carrier in the order of spawning.</summary>
-    readonly Dictionary<int, int> itemOfEnemy = [];
+    readonly List<InfoItemDrop> lstInfoItemDrop = [];
     readonly List<ItemPicked_Struct> lstCountItemPicked = [];
-    bool speedItemDropped, birdSent;
+
+    /// <summary>The speed items that may still drop.</summary>
+    int curDropItem = 1;
+    int curTimesShowBlackBird;
 
     public int countGoldDrop { get; private set; }
 
-    bool SpeedItemIsDue => !speedItemDropped && curWave >= 1 && maxNumberEnemyAllWave >= FewestEnemiesForSpeedItem
+    bool SpeedItemIsDue => curDropItem > 0 && curWave >= 1 && maxNumberEnemyAllWave >= FewestEnemiesForSpeedItem
         && _Player!._HP.CheckPercentHPDropItem() && AdsManager.instance.CheckVideoRewardAvailable(
             AdsManager.instance.ReturnUnitID(AdsUnitState.unit_0));
 
@@ -29,7 +31,7 @@ public sealed partial class StoryGameManager
             base.SpawnGoldDropAndItemAtkSpeed(a_goldValue, a_pos);
             return;
         }
-        speedItemDropped = true;
+        curDropItem--;
         DropItem(ItemType.atkSpeed, a_pos);
     }
 
@@ -54,10 +56,11 @@ public sealed partial class StoryGameManager
     {
         var struggling = Manager.gameInfo.resultOfPreviorGame == GameInfo.Lost && a_percentHP < minPercentHPSpawnBlackBird;
         var underWay = curWave > 0 || curTurn >= FirstTurnWithBird;
-        if (birdSent || !struggling || !underWay || Dice.Range(0, 100) >= rateSpawnBlackBird)
+        var allowed = curTimesShowBlackBird < maxTimesShowBlackBird && struggling && underWay;
+        if (!allowed || Dice.Range(0, 100) >= rateSpawnBlackBird)
             return;
 
-        birdSent = true;
+        curTimesShowBlackBird++;
         var pos = new Vec2(_Player!.maxClampX - BirdWallGap, _Player.Node.Y + BirdAltitude);
         Stage.Current.Add(Controller.prefabBlackBird()).Init(this, _Output, HeroType.item, pos, 0, 0, 0);
     }
@@ -68,8 +71,11 @@ public sealed partial class StoryGameManager
         if (!IsForReal || Manager.game_Json.lstLevelInfo[Manager.curLevelGame - 1].IsPass(Manager.modeState))
             return;
         foreach (var idItem in level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop)
-            itemOfEnemy.TryAdd(Dice.Range(0, maxNumberEnemyAllWave), idItem);
+            lstInfoItemDrop.Add(new InfoItemDrop(idItem, Dice.Range(0, maxNumberEnemyAllWave)));
     }
+
+    int ItemCarriedBy(int spawnIndex) =>
+        lstInfoItemDrop.Find(drop => drop.idEnemyContainItemInWave == spawnIndex)?.idItem ?? 0;
 
     void SpawnItemWhenEnemyDead(int idItem, Vec2 pos)
     {

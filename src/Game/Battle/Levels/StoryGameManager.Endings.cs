@@ -96,15 +96,15 @@ public sealed partial class StoryGameManager
     }
 
     /// <summary>Takes up the fight where it stopped. The clock stays stopped.</summary>
-    public void Revive()
+    void Revive()
     {
         Manager.ChangeTimeScale(1);
-        (gameState, isGameOver) = (GameState.room_0 + room, false);
+        (gameState, isGameOver) = (curGameState, false);
         _Player!.Regeneration();
         MoveOn();
     }
 
-    public void GiveUp()
+    void GiveUp()
     {
         ChangeGameState(GameState.delayLose);
         PopupSaveMe.Dissmiss();

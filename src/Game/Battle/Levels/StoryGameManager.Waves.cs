@@ -22,6 +22,10 @@ public sealed partial class StoryGameManager
     public int maxWave => level.lstWaveGame.Count;
 
     List<TurnEnemy> Turns => level.lstWaveGame[room].lstTurnEnemy;
+    int maxTurn => Turns.Count;
+
+    /// <summary>The state of the room being fought in, which a revive goes back to.</summary>
+    GameState curGameState => GameState.room_0 + room;
 
     public override void OnNextRoom() => _Player!.ChangeClampMinAndMaxValue(_Cam.ReturnMinRoom(room), _Cam.ReturnMaxRoom(room));
 
@@ -61,10 +65,9 @@ public sealed partial class StoryGameManager
             lstEnemy.Clear();
             MoveOn();
         }
-        else if (isNextTurn && curTurn < Turns.Count - 1 && numberEnemyActive <= minNumEnemyOnNextTurn)
+        else if (isNextTurn && curTurn < maxTurn - 1 && numberEnemyActive <= minNumEnemyOnNextTurn)
         {
-            curTurn++;
-            StartSequence(DelaySpawnEnemy());
+            OnNextTurn();
         }
     }
 
@@ -82,11 +85,21 @@ public sealed partial class StoryGameManager
     void State_Room(int index)
     {
         (room, curWave, curTurn) = (index, index, 0);
-        numberEnemyOnWave = level.lstWaveGame[room].EnemyIds.Count();
+        numberEnemyOnWave = ReturnNumEnemyOnWave(room);
         _Player!.ChangeClampMaxValue(_Cam.ReturnMaxRoom(room));
         _Cam.OpenRoom(room);
         _Output.SetAtiveNextWave(true);
         HidePointSpawnEnemy();
+    }
+
+    int ReturnNumEnemyOnWave(int wave) => level.lstWaveGame[wave].EnemyIds.Count();
+
+    int ReturnMaxNumEnemy() => level.EnemyIds.Count();
+
+    void OnNextTurn()
+    {
+        curTurn++;
+        StartSequence(DelaySpawnEnemy());
     }
 
     IEnumerable<Wait> DelaySpawnEnemy()
@@ -95,7 +108,7 @@ public sealed partial class StoryGameManager
         foreach (var id in Turns[curTurn].lstIdEnemy)
         {
             yield return Wait.Seconds(SpawnInterval);
-            BringIn(Stage.Current.Add(Controller.prefabEnemy[id]()), id, itemOfEnemy.GetValueOrDefault(countIdEnemySpawned++));
+            BringIn(Stage.Current.Add(Controller.prefabEnemy[id]()), id, ItemCarriedBy(countIdEnemySpawned++));
             numberEnemyActive++;
         }
         isNextTurn = true;

@@ -6,8 +6,6 @@ namespace Cindermarch.Game.Battle.Levels;
 /// <summary>Runs one story, trial or tutorial level: room by room, to a single result.</summary>
 public sealed partial class StoryGameManager : BaseGameManager
 {
-    public const int MostRooms = 4;
-
     readonly LevelGame level = Manager.CurrentLevel;
 
     public GameState gameState { get; private set; }
@@ -54,7 +52,7 @@ public sealed partial class StoryGameManager : BaseGameManager
     {
         Manager.curLevelGame = Math.Max(1, Manager.curLevelGame);
         Stage.Current.World.AddChild(Backdrop.Create(level.idMap));
-        maxNumberEnemyAllWave = level.EnemyIds.Count();
+        maxNumberEnemyAllWave = ReturnMaxNumEnemy();
         GetNumItemDrop();
         _Output.Init(TypeGameState.normal, Calculator.ReturnValueFillAmountExp(), _Cam.ReturnRoomLength(maxWave));
 

@@ -45,7 +45,7 @@ public sealed class SurvivalManager : BaseGameManager
         }
 
         isSpawnning = true;
-        checkSpawnEnemy = StartSequence(SpawnWave(waves[curWave]));
+        checkSpawnEnemy = StartSequence(SpawnEnemy(waves[curWave]));
         curWave = (curWave + 1) % waves.Count;
         if (curWave > 0)
             return;
@@ -91,7 +91,7 @@ public sealed class SurvivalManager : BaseGameManager
         checkSpawnEnemy?.Stop();
         checkWaitTimeNewWave?.Stop();
         WindDown();
-        FadeToDefeat(ShowResult);
+        FadeToDefeat(State_Lose);
     }
 
     protected override void OnCreate()
@@ -111,11 +111,9 @@ public sealed class SurvivalManager : BaseGameManager
         });
     }
 
-    IEnumerable<Wait> SpawnWave(Survival_Wave wave)
+    IEnumerable<Wait> SpawnEnemy(Survival_Wave wave)
     {
-        curTimeBetweenWave = Math.Max(minTimeBetweenWave, curTimeBetweenWave - curTimeBetweenWave * Quickening);
-        checkWaitTimeNewWave?.Stop();
-        checkWaitTimeNewWave = After(curTimeBetweenWave, OnSpawnEnemy);
+        WaitTimeNewWave();
 
         foreach (var id in wave.lstEnemyID)
         {
@@ -130,6 +128,13 @@ public sealed class SurvivalManager : BaseGameManager
         OnSpawnEnemy();
     }
 
+    void WaitTimeNewWave()
+    {
+        curTimeBetweenWave = Math.Max(minTimeBetweenWave, curTimeBetweenWave - curTimeBetweenWave * Quickening);
+        checkWaitTimeNewWave?.Stop();
+        checkWaitTimeNewWave = After(curTimeBetweenWave, OnSpawnEnemy);
+    }
+
     HeroControl? Reuse(int id)
     {
         if (lstEnemyPooling.Find(dead => dead.idHero == id) is not { } enemy)
@@ -140,7 +145,7 @@ public sealed class SurvivalManager : BaseGameManager
         return enemy;
     }
 
-    void ShowResult()
+    void State_Lose()
     {
         AudioManager.instance.PlayAudioAll(AudioAllState.lose);
         Reward[] best = Manager.SetHiKillEnemy(kill) ? [new(ProductId.Gem, GemsForNewBest)] : [];

@@ -5,7 +5,7 @@ using Cindermarch.Game.Battle.Levels;
 namespace Cindermarch.Game.Battle.Pickups;
 
 /// <summary>A coin.</summary>
-public sealed class GoldControl() : Loot("fx/coin", new Vec2(0.6f, 0.6f), yValue: 7, lifetime: 15)
+public sealed class GoldControl() : Loot("fx/coin", new Vec2(0.6f, 0.6f), yValue: 7, delayTimeDeSpawn: 15)
 {
     public int goldValue { get; private set; }
 

@@ -7,7 +7,7 @@ namespace Cindermarch.Game.Battle.Pickups;
 public enum ItemType { atkSpeed, weapon, armor, shoes, gloves }
 
 /// <summary>An equipment fragment, or the offer of faster attacks for a video.</summary>
-public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8, lifetime: 10)
+public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8, delayTimeDeSpawn: 10)
 {
     public ItemType itemType { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Cindermarch.Game.Battle.Pickups;
 
 /// <summary>A pooled pickup that springs out of a dead enemy, and blinks and vanishes if it is left lying.</summary>
 /// <param name="yValue">The mean upward speed of the throw.</param>
-public abstract class Loot(string rig, Vec2 size, float yValue, float lifetime) : Pickup(rig, size, Bounciness)
+public abstract class Loot(string rig, Vec2 size, float yValue, float delayTimeDeSpawn) : Pickup(rig, size, Bounciness)
 {
     const float Bounciness = 0.45f;
     const float xValue = 2, UpwardSpread = 0.8f;
@@ -17,7 +17,7 @@ public abstract class Loot(string rig, Vec2 size, float yValue, float lifetime) 
     protected void Drop(BaseGameManager game, Vec2 pos)
     {
         _Game = game;
-        timeLeft = lifetime;
+        timeLeft = delayTimeDeSpawn;
         (minX, maxX) = (game._Player!.WithinRoom(float.MinValue), game._Player.WithinRoom(float.MaxValue));
         Node.Teleport(pos);
         Node.Opacity = 1;

@@ -22,8 +22,17 @@ public sealed record HeroStats(int atk, int def, int hp)
         new(value(StatsState.atk), value(StatsState.def), value(StatsState.hp));
 }
 
+/// <summary>Each hero's base stats at its upgrade levels, by hero id.</summary>
+public sealed record HeroStats_Struct(List<HeroStats> lstStatsOfHero);
+
+/// <summary>The price of each hero's next upgrades, by hero id.</summary>
+public sealed record PriceUpgradeHero_Struct(List<HeroStats> lstPriceUpgradeHero);
+
 /// <summary>One kind of enemy, scaled for the battle at hand.</summary>
 public sealed record EnemyStats(int idEnemy, int atk, int hp, int gold);
+
+/// <summary>A level item and its carrier, by that enemy's place in the level's order of spawning.</summary>
+public sealed record InfoItemDrop(int idItem, int idEnemyContainItemInWave);
 
 /// <summary>How many of one product were picked up in a level.</summary>
 public sealed class ItemPicked_Struct(int idItem, int number)

@@ -7,6 +7,8 @@ public sealed record LevelGame_Json(List<LevelGame> lstLevelGame);
 public sealed record LevelGame(
     int level, int idMap, int timeOfGame, ModeItemDrop[] lstModeItemDrop, List<WaveGame> lstWaveGame)
 {
+    public const int MostRooms = 4;
+
     public IEnumerable<int> EnemyIds => lstWaveGame.SelectMany(wave => wave.EnemyIds);
 }
 

@@ -4,10 +4,9 @@ namespace Cindermarch.Game.GameData.Tables;
 
 /// <summary>Builds the game's tables from their CSV texts, and refuses anything that would break a battle later.</summary>
 /// <param name="read">Gives the text of a content file.</param>
-public sealed class CSVReader(Func<string, string> read)
+public sealed partial class CSVReader(Func<string, string> read)
 {
     const int Maps = 10;
-    const int MostRooms = 4;
 
     static readonly int Modes = Enum.GetValues<ModeState>().Length;
     static readonly int CoolDowns = Enum.GetValues<CoolDownState>().Length;
@@ -73,7 +72,7 @@ public sealed class CSVReader(Func<string, string> read)
     static List<WaveGame> Waves(CsvCell cell, int enemies)
     {
         var rooms = cell.Split('|');
-        if (rooms.Count > MostRooms) throw cell.Fault($"a level has at most {MostRooms} rooms");
+        if (rooms.Count > LevelGame.MostRooms) throw cell.Fault($"a level has at most {LevelGame.MostRooms} rooms");
         return rooms.ConvertAll(room =>
             new WaveGame(room.Split('_').ConvertAll(turn => new TurnEnemy(Group(turn, enemies)))));
     }
@@ -100,7 +99,7 @@ public sealed class CSVReader(Func<string, string> read)
     List<T> Rows<T>(string table, Func<CsvRow, int, T> build)
     {
         var file = $"tables/{table}.csv";
-        var grid = CsvGrammar.SplitCsvGrid(read(file));
+        var grid = SplitCsvGrid(read(file));
         var rows = grid
             .Select((cells, line) => new CsvRow(file, line + 1, grid[0], cells))
             .Skip(1)

@@ -33,7 +33,7 @@ public sealed record MissionBook(
         var tier = TierOf(id);
         if (tier.numberReward >= 0)
             return new Reward(tier.idProduct, tier.numberReward);
-        long price = Calculator.ReturnPriceUpgrade(Manager.game_Json.idHeroNow, StatsState.atk);
+        long price = Calculator.ReturnPriceUpgradeAttack(Manager.game_Json.idHeroNow);
         return new Reward(tier.idProduct, (int)Math.Clamp(-tier.numberReward * price, LeastGold, MostGold));
     }
 }

@@ -28,6 +28,6 @@ public sealed class HeroStage : Image
     public Skeleton ShowHeroOfBattle()
     {
         int idHero = DataManager.instance.idHeroNow;
-        return Show(idHero, DataManager.instance.WorkingSkin(idHero));
+        return Show(idHero, DataManager.instance.ReturnSkinInfo(idHero));
     }
 }

@@ -93,7 +93,7 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
     {
         var (info, idHero) = (Manager.survivalInfo, Manager.game_Json.idHeroNow);
         hero.SetRig(DataManager.heroAsset[idHero]);
-        hero.SetSkins(Manager.WorkingSkin(idHero));
+        hero.SetSkins(Manager.ReturnSkinInfo(idHero));
         hero.Play("idle", loop: true);
         txtBest.Text = Strs.hiKill + info.hiKill;
         txtSurvivalTicket.Text = info.ticket + Strs.strSlash + Data.ticketSurvivalEveryDay;

@@ -19,7 +19,7 @@ public sealed class HeroIntroAnim : Component
         After(time, Enter);
     }
 
-    public void UpdateUIEquipment(int a_idHero) => anim.SetSkins(DataManager.instance.WorkingSkin(a_idHero));
+    public void UpdateUIEquipment(int a_idHero) => anim.SetSkins(DataManager.instance.ReturnSkinInfo(a_idHero));
 
     protected override void OnAttach() => Node.With(shadow.Faded(0), anim.Faded(0));
 

@@ -18,6 +18,19 @@ public class HeroMovementTests
         Assert.Equal((0, false), (node.Y, game.Player.isSky));
     }
 
+    [Theory]
+    [InlineData(Key.D, 1, HeroState.move)]
+    [InlineData(Key.A, -1, HeroState.idle)]
+    public void The_hero_walks_either_way_at_its_speed_and_stands_when_let_go(Key key, int way, HeroState state)
+    {
+        using var game = With(Swordman);
+        game.Stage.Input.KeyDown(key);
+        Assert.Equal(way * game.Player.speed, game.Wait(1).Player.Node.X, 0.15f);
+        Assert.Equal(("move", state), (game.Animation, game.Player.heroState));
+        game.Stage.Input.KeyUp(key);
+        Assert.Equal("idle", game.Step().Animation);
+    }
+
     [Fact]
     public void A_dash_on_the_ground_is_safe_and_stops_at_the_wall()
     {

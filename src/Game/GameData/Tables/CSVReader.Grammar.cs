@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Cindermarch.Game.GameData.Tables;
 
-/// <summary>Splits comma-separated text into cells. A field may be quoted, and a doubled quote stands for one.</summary>
-public static partial class CsvGrammar
+// Splitting text into cells. A field may be quoted, and a doubled quote stands for one.
+public sealed partial class CSVReader
 {
     /// <summary>The cells of every line, the header included.</summary>
     public static string[][] SplitCsvGrid(string text) =>
