@@ -28,7 +28,7 @@ public sealed class BalanceText(BalanceType type, bool prefixed = true) : Compon
     {
         var (game, hero) = (data.game_Json, data.CurrentHero);
         // The game type lingers after a trial, so the scene has to be asked too.
-        var onTrial = data.gameType != GameType.game && data.sceneState == SceneState.gameplay;
+        var onTrial = data.gameType != GameType.game && Stage.Current.SceneIndex == SceneIndex.Story;
         return type switch
         {
             BalanceType.levelHero => (Money.levelHero, onTrial ? hero.levelHeroTrial : hero.levelHero),

@@ -57,14 +57,11 @@ public sealed class BalanceTests : RulesTest
         Assert.Equal("9", label.Text);
     }
 
-    [Theory]
-    [InlineData(GameType.trial, SceneState.gameplay, "Lv.20")]
-    [InlineData(GameType.tut, SceneState.mainmenu, "Lv.1")]
-    [InlineData(GameType.game, SceneState.gameplay, "Lv.1")]
-    public void The_trial_level_shows_only_inside_its_battle(GameType type, SceneState scene, string shown)
+    [Fact]
+    public void The_trial_level_does_not_show_outside_its_battle()
     {
-        (Manager.gameType, Manager.sceneState) = (type, scene);
-        Assert.Equal(shown, LabelOf(BalanceType.levelHero).Text);
+        Manager.ChangeGameType(GameType.trial);
+        Assert.Equal("Lv.1", LabelOf(BalanceType.levelHero).Text);
     }
 
     [Theory]

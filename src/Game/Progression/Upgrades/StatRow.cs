@@ -39,7 +39,7 @@ public sealed class StatRow : Node
     /// <summary>The values leave out the skill tree and the equipment.</summary>
     public void ShowUI(int idHero)
     {
-        int value = DataManager.instance.tempHeroStats[idHero][stat];
+        int value = DataManager.instance.tempHeroStats.lstStatsOfHero[idHero][stat];
         txtPreValue.Text = value.ToString();
         txtCurValue.Text = (value + Calculator.ReturnPlayerBonus(idHero, stat)).ToString();
         Button.Caption.Text = Calculator.ReturnPriceUpgrade(idHero, stat).ToString();
