@@ -8,6 +8,8 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
     const float timeDelay = 0.1f, spacing = 5, ScrollTime = 0.5f, Pitch = SweepItem.Height + spacing;
 
     readonly SweepItem[] sweepItems = [.. Enumerable.Range(0, MostRuns).Select(_ => new SweepItem())];
+    readonly Node ruling = Kit.Column(spacing, Enumerable.Range(0, VisibleRows).Select(_ =>
+        Kit.Piece("stripe").Sized(SweepItem.Width, SweepItem.Height))).Faded(0.35f);
     ScrollList list = null!;
     Node objButtonOk = null!;
     Action? btnOkCallback;
@@ -35,12 +37,15 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
                 Kit.Icon("ui/products/chest", 260).At(0, -60).Bobbing(),
                 Kit.Sparkles(280, 240).At(0, -60),
                 Kit.Text("PopupSweep/ui_des", 300, 28, lines: 3).Colored(Palette.Parchment).At(Anchor.Bottom, 0, -24)),
-            Kit.Parchment(list = Kit.Scroll(SweepItem.Width, VisibleRows * Pitch, Kit.Column(spacing, sweepItems)))),
+            Kit.Parchment(
+                Kit.Overlay(ruling.At(0, -spacing / 2)),
+                list = Kit.Scroll(SweepItem.Width, VisibleRows * Pitch, Kit.Column(spacing, sweepItems)))),
         Kit.Box(290, Kit.ButtonHeight, objButtonOk = Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm))));
 
     IEnumerable<Wait> AddRows(int count)
     {
         objButtonOk.Active = false;
+        ruling.Active = count < VisibleRows;
         Array.ForEach(sweepItems, row => row.Active = false);
         for (int index = 0; index < count; index++)
         {
