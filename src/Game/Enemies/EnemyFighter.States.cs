@@ -5,7 +5,7 @@ namespace Cindermarch.Game.Enemies;
 // What an enemy does on entering each state, and what its animations tell it.
 public abstract partial class EnemyFighter
 {
-    const float FallLean = 24;
+    const float FallLean = 30, FallHop = 0.7f;
 
     public override void OnAnim(string anim)
     {
@@ -33,7 +33,7 @@ public abstract partial class EnemyFighter
         float away = target?.Node.X > Node.X ? -1 : 1;
         _Anim.SetAnimIdle();
         _Anim.HeroDoMoveX(away * fallValue, durationFall, Ease.OutQuad, GetUp);
-        _Anim.anim.Rotated(-away * Facing * FallLean).TweenRotation(0, durationFall).Eased(Ease.InOutSine);
+        Tumble(-away * Facing * FallLean);
     }
 
     protected virtual void OnAttackPlayed() => Rest();
@@ -53,8 +53,22 @@ public abstract partial class EnemyFighter
         _Anim.SetAnim(ChooseDeath(), false);
     }
 
+    // For show only: it is thrown off its feet, bounces once, and skids upright.
+    void Tumble(float lean)
+    {
+        var figure = _Anim.anim;
+        float hop = notBeHit ? FallHop / 3 : FallHop;
+        figure.SetSkins("dazed");
+        figure.TweenValue(1, 0, durationFall, left =>
+        {
+            figure.Y = hop * left * left * MathF.Abs(MathF.Sin(left * 3 * MathF.PI));
+            figure.Rotation = lean * Ease.InOutSine.At(left);
+        }).Eased(Ease.Linear);
+    }
+
     void GetUp()
     {
+        _Anim.anim.SetSkins();
         if (checkIsLife)
             Rest();
     }

@@ -8,6 +8,7 @@ namespace Cindermarch.Game.Enemies;
 public abstract class SkillEnableControl(Rect area) : Component
 {
     const float timeDelay = 1;
+    const float FlamesPerUnit = 11, FlameWidth = 70;
 
     readonly TriggerBox box = new(area, Strs.tag_Player) { Enabled = false };
     Particles particle = null!;
@@ -31,18 +32,26 @@ public abstract class SkillEnableControl(Rect area) : Component
         particle.Stop();
     }
 
-    /// <summary>Flames that fill the area and no more.</summary>
-    /// <param name="size">The area's size in pixels.</param>
-    protected abstract Particles BuildFlames(Vec2 size);
-
-    protected override void OnAttach() =>
-        Node.With(box).With(particle = BuildFlames(Area.Size * Stage.PixelsPerUnit)).OnLayer(BattleLayer.Effects);
+    // Over the boss but behind the hero, who has to see the way out.
+    protected override void OnAttach() => Node.With(box).With(particle = BuildFlames()).OnLayer(BattleLayer.Troopers);
 
     protected override void OnContact(TriggerBox other)
     {
         box.Enabled = false;
         SetHit(XBox.OwnerOf(other));
     }
+
+    Particles BuildFlames() =>
+        new Particles(new ParticleStyle("enemies/cinder-king/flame", "enemies/cinder-king/flame-mirrored")
+        {
+            Rate = FlamesPerUnit * Area.Width,
+            Area = new Vec2(Area.Width * Stage.PixelsPerUnit - FlameWidth, 16),
+            Life = (0.3f, 0.44f),
+            Speed = (10, 60),
+            Direction = (-90, -90),
+            Scale = (0.5f, 0.9f),
+            EndScale = 1.6f,
+        }).At(Area.Center.X, 0);
 
     void SetHit(HeroControl a_Enemy)
     {

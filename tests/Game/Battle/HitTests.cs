@@ -47,4 +47,18 @@ public class HitTests
         enemy.ChangeState(HeroState.idle);
         Assert.Equal((HeroState.dead, 1), (enemy.heroState, game.KillsCounted));
     }
+
+    [Fact]
+    public void A_flurry_of_blows_stacks_its_numbers_instead_of_piling_them_up()
+    {
+        using var game = TestGame.InArena();
+        var ogre = game.Summon(6, 5);
+        for (var blow = 0; blow < 8; blow++)
+            game.Wound(ogre, 1);
+
+        var heights = game.Stage.World.Children.Where(node => node.Active && node.Get<HPFly>() is not null)
+            .Select(node => node.Y).Order().ToList();
+        Assert.Equal(3, heights.Count);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.5f));
+    }
 }

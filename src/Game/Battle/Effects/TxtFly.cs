@@ -8,25 +8,33 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 {
     protected const float durationMove = 0.7f;
 
-    const float durationScale = 0.3f, FullScale = 1.5f, FadeShare = 0.15f, Tilt = 5;
+    const float durationScale = 0.3f, FullScale = 1.5f, FadeShare = 0.3f, Tilt = 5;
+    const float DigitEms = 0.54f;
 
     Vec2 start, travel;
-    float age, flightTime;
+    float flightTime;
 
     public string Text => txtValue.Text;
+
+    public float Age { get; private set; }
+
+    /// <summary>About how wide it grows, in units.</summary>
+    public float Width => Text.Length * DigitEms * txtValue.FontSize * FullScale / Stage.PixelsPerUnit;
 
     public virtual void Init(int a_value, Vec2 a_pos)
     {
         var rdEndPos = Dice.Range(0, 3);
         var side = rdEndPos - 1;
         (start, travel) = (a_pos, reach * new Vec2(side, 1));
-        (age, flightTime) = (0, DrawFlightTime());
+        (Age, flightTime) = (0, DrawFlightTime());
         txtValue.Text = $"{sign}{a_value}";
         txtValue.Tint = Color.White;
         Node.Rotation = Tilt - side * Tilt;
         Node.Teleport(a_pos);
         Show();
     }
+
+    public void Raise(float height) => Node.Teleport(start += new Vec2(0, height));
 
     /// <summary>Turns it red, to tell the hero's own wounds from those it deals.</summary>
     public void MarkAsWound() => txtValue.Tint = Color.Hex(0xFF6673);
@@ -37,8 +45,8 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 
     protected override void OnUpdate()
     {
-        age += Clock.Delta;
-        if (age < flightTime)
+        Age += Clock.Delta;
+        if (Age < flightTime)
             Show();
         else
             Pool.Despawn(Node);
@@ -46,30 +54,30 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 
     void Show()
     {
-        var progress = age / flightTime;
+        var progress = Age / flightTime;
         Node.Position = start + travel * Ease.InBack.At(progress);
-        Node.Scale = new Vec2(FullScale * Ease.OutBack.At(Math.Min(1, age / durationScale)));
+        Node.Scale = new Vec2(FullScale * Ease.OutBack.At(Math.Min(1, Age / durationScale)));
         Node.Opacity = Math.Min(1, (1 - progress) / FadeShare);
     }
 }
 
 /// <summary>The damage of an ordinary hit.</summary>
-public sealed class HPFly() : TxtFly(new Label(fontSize: 34), Strs.strSub, new Vec2(0.5f, 2))
+public sealed class HPFly() : TxtFly(new Label(fontSize: 30), Strs.strSub, new Vec2(0.5f, 2))
 {
     protected override float DrawFlightTime() => Dice.Range(durationMove - 0.2f, durationMove + 0.5f);
 }
 
 /// <summary>The damage of a critical hit, on a burst.</summary>
-public sealed class HPCritFly() : TxtFly(HudArt.FieryLabel(44), Strs.strSub, new Vec2(0.5f, 2.5f))
+public sealed class HPCritFly() : TxtFly(HudArt.FieryLabel(36), Strs.strSub, new Vec2(0.5f, 2.5f))
 {
     protected override float DrawFlightTime() => Dice.Range(durationMove - 0.2f, durationMove + 0.2f);
 
     protected override void OnAttach()
     {
-        Node.AddChild(new Sprite("fx/common/crit-burst").Scaled(0.78f));
+        Node.AddChild(new Sprite("fx/common/crit-burst").Scaled(0.6f));
         base.OnAttach();
         Node.Layer = BattleLayer.Numbers + 1;
-        Node.AddChild(new Label(fontSize: 15) { Term = "Battle/critical" }.At(0, 0.29f));
+        Node.AddChild(new Label(fontSize: 13) { Term = "Battle/critical" }.At(0, 0.235f));
     }
 }
 

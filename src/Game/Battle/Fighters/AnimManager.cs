@@ -6,6 +6,7 @@ namespace Cindermarch.Game.Battle.Fighters;
 public sealed partial class AnimManager
 {
     const float FlashStrength = 0.9f, FlashTime = 0.16f;
+    const float ShudderReach = 0.09f, ShudderRate = 11;
     const float EmergeScale = 0.3f, EmergeTime = 0.3f;
 
     readonly HeroControl _Hero;
@@ -18,14 +19,14 @@ public sealed partial class AnimManager
         anim.Completed += _Hero.OnAnim;
         anim.EventFired += fired => _Hero.OnEvent(fired.Name, fired.Value);
         runDoMove = RunDoMove;
-        showFlash = strength => anim.Flash = strength;
+        showFlash = strength => (anim.Flash, anim.X) = (strength, ShudderReach * strength * MathF.Sin(ShudderRate * strength));
     }
 
     public Skeleton anim { get; }
 
     public void Init()
     {
-        (anim.Flash, anim.Scale) = (0, Vec2.One);
+        (anim.Flash, anim.Position, anim.Scale) = (0, Vec2.Zero, Vec2.One);
         anim.Stop();
         if (anim.Rig.Animations.ContainsKey(idle))
             SetAnimIdle();
@@ -44,7 +45,7 @@ public sealed partial class AnimManager
 
     public void SpawnHit(Vec2 a_pos) => Pool.Spawn<HitControl>(StrPool.name_hit).Init(a_pos);
 
-    /// <summary>Lights the figure up for a moment, so that every blow is seen to land.</summary>
+    /// <summary>Lights the figure up and jars it, so that a blow is seen to land even on one that does not stagger.</summary>
     public void Flash()
     {
         tweenFlash.Kill();

@@ -6,6 +6,7 @@ namespace Cindermarch.Game.Battle.Fighters;
 public sealed class HPManager
 {
     const float CriticalFactor = 1.5f;
+    const int NumberRows = 3;
     const float durationRunTweenHP = 0.3f, durationRunTweenHP_2 = 0.8f;
 
     readonly HeroControl _Hero;
@@ -88,6 +89,7 @@ public sealed class HPManager
     {
         TxtFly number = critical ? Pool.Spawn<HPCritFly>(StrPool.name_HPFly) : Pool.Spawn<HPFly>(StrPool.name_HPFly);
         number.Init(damage, _HPBar.transHPFly);
+        _Hero._Game.Numbers.Place(number, NumberRows);
         if (_Hero.CheckIsPlayer())
             number.MarkAsWound();
     }

@@ -44,7 +44,8 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
         (idHero, gold, idItemDrop) = (a_idHero, a_gold, a_idItemDrop);
         Node.KillTweens(includeChildren: true);
         Node.Teleport(a_pos);
-        Node.Layer = !CheckIsPlayer() ? BattleLayer.Enemies : IsTrooper ? BattleLayer.Troopers : BattleLayer.Hero;
+        Node.Layer = !CheckIsPlayer() ? BattleLayer.OfEnemy(_Anim.anim.Rig.Boxes[XBox.BoxName].Max.Y)
+            : IsTrooper ? BattleLayer.Troopers : BattleLayer.Hero;
         (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
         (target, isSky) = (null, false);
         shadow.Opacity = 1;

@@ -28,8 +28,14 @@ public sealed class HeroEffect : Component
         spawned.Node.Teleport(position);
         spawned.Node.Scale = new Vec2(facing, height);
 
-        // What stands on the ground goes behind the fighters, so that a wall of fire never hides a wind-up.
-        spawned.Node.Layer = effect == Burst ? BattleLayer.Effects : BattleLayer.Portals;
+        // What lingers goes behind the fighters, so that a wall of fire never hides a wind-up. A short blast would be
+        // lost behind a crowd, so it goes between them and the hero.
+        spawned.Node.Layer = effect switch
+        {
+            Burst => BattleLayer.Effects,
+            Vanishing or "fx_splash" or "fx_missile" => BattleLayer.Troopers,
+            _ => BattleLayer.Portals,
+        };
         spawned.anim.Play(effect);
     }
 

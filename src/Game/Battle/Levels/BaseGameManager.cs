@@ -21,6 +21,8 @@ public abstract class BaseGameManager : Component
     /// <summary>The enemies on the field, alive or dying, in the order they came.</summary>
     public readonly List<HeroControl> lstEnemy = [];
 
+    public readonly NumberStack Numbers = new();
+
     readonly EnemySpawnPoint enemySpawnPoint_Left = new(), enemySpawnPoint_Right = new();
     bool _rightSpawn;
 

@@ -21,7 +21,9 @@ public sealed class GoldControl() : Loot("fx/coin", new Vec2(0.6f, 0.6f), yValue
     protected override void Collect(HeroControl collector)
     {
         Pool.Despawn(Node);
-        Pool.Spawn<GoldFly>(StrPool.name_goldFly).Init(goldValue, Node.Position);
+        var number = Pool.Spawn<GoldFly>(StrPool.name_goldFly);
+        number.Init(goldValue, Node.Position);
+        _Game.Numbers.Place(number, rows: 1);
         _Game.CountGoldDropPicked(goldValue);
     }
 }

@@ -58,6 +58,10 @@ public abstract class Trooper : AIFighter
     /// <summary>Takes the nearest living enemy on its level. If there is none, the old target stays.</summary>
     public override void FindTarget()
     {
+        // Backing off from one enemy takes it toward the next, and between two it would never get to strike.
+        if (heroState == HeroState.move && CheckTargetIsLife() && Math.Abs(target!.Node.X - Node.X) < Range.Min)
+            return;
+
         float nearest = float.PositiveInfinity;
         foreach (var enemy in _Game.lstEnemy)
         {

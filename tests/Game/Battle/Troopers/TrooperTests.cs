@@ -66,6 +66,16 @@ public class TrooperTests
     }
 
     [Fact]
+    public void It_does_not_dither_between_two_enemies_that_hem_it_in()
+    {
+        using var game = TestGame.InArena(dice);
+        var trooper = Summon(game);
+        var (left, right) = (Enemy(game, trooper.Node.X - 0.4f), Enemy(game, trooper.Node.X + 0.5f));
+
+        game.WaitUntil(() => left.Hits + right.Hits > 0, 4);
+    }
+
+    [Fact]
     public void A_target_that_leaps_calls_off_an_attack_but_not_the_entrance()
     {
         using var game = TestGame.InArena(dice);
