@@ -60,7 +60,7 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         var offset = target._XBox.Position - _XBox.Position;
         var toward = offset.X > 0 ? Vec2.UnitX : -Vec2.UnitX;
         float gap = Measure(offset);
-        if (gap >= range.Min && gap <= range.Max)
+        if (Utilss.isBeetween(gap, range.Min, range.Max))
             return Footing.InRange;
 
         float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
