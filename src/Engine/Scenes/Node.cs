@@ -9,7 +9,7 @@ namespace Cindermarch.Engine.Scenes;
 public partial class Node(string name = "")
 {
     Vec2 position;
-    Vec2 previousPosition;
+    (Vec2 Position, float Rotation, Vec2 Scale) before;
     long movedAtStep = -1;
     long shownAtStep = -1;
 
@@ -18,23 +18,13 @@ public partial class Node(string name = "")
     /// <summary>What trigger boxes know this object as.</summary>
     public string Tag { get; set; } = "";
 
-    public Vec2 Position
-    {
-        get => position;
-        set
-        {
-            if (movedAtStep != Clock.Step)
-                (previousPosition, movedAtStep) = (position, Clock.Step);
-            position = value;
-        }
-    }
-
+    public Vec2 Position { get => position; set => position = Moving(value); }
     public float X { get => position.X; set => Position = position with { X = value }; }
     public float Y { get => position.Y; set => Position = position with { Y = value }; }
-    public Vec2 Scale { get; set; } = Vec2.One;
+    public Vec2 Scale { get; set => field = Moving(value); } = Vec2.One;
 
     /// <summary>Degrees from the x axis toward the y axis: clockwise in the UI, anticlockwise in the world.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => field = Moving(value); }
 
     /// <summary>Higher layers are drawn later and touched first. Unset, it is the parent's.</summary>
     public int? Layer { get; set; }
@@ -71,7 +61,7 @@ public partial class Node(string name = "")
     }
 
     /// <summary>Moves without being drawn on the way there.</summary>
-    public void Teleport(Vec2 to) => (position, movedAtStep) = (to, -1);
+    public void Teleport(Vec2 to) => position = before.Position = to;
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
 
@@ -83,8 +73,22 @@ public partial class Node(string name = "")
     /// <summary>The transform part of the way through the last step, which keeps motion even on fast screens.</summary>
     internal Matrix3x2 LocalTransform(float blend)
     {
-        bool gliding = blend < 1 && movedAtStep == Clock.Step && shownAtStep != Clock.Step;
-        var at = gliding ? Vec2.Lerp(previousPosition, position, blend) : position;
-        return Pen.Placement(at + LayoutOffset, Rotation, Scale);
+        if (blend >= 1 || movedAtStep != Clock.Step || shownAtStep == Clock.Step)
+            return Pen.Placement(position + LayoutOffset, Rotation, Scale);
+
+        // Turning round is instant: half way through it a figure would be a line.
+        bool flipped = before.Scale.X * Scale.X < 0 || before.Scale.Y * Scale.Y < 0;
+        return Pen.Placement(
+            Vec2.Lerp(before.Position, position, blend) + LayoutOffset,
+            Rotation + MathF.IEEERemainder(before.Rotation - Rotation, 360) * (1 - blend),
+            flipped ? Scale : Vec2.Lerp(before.Scale, Scale, blend));
+    }
+
+    /// <summary>Notes where the node stood before its first change of this step.</summary>
+    T Moving<T>(T change)
+    {
+        if (movedAtStep != Clock.Step)
+            (before, movedAtStep) = ((position, Rotation, Scale), Clock.Step);
+        return change;
     }
 }
