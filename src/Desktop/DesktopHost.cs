@@ -52,7 +52,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
 
     public Host Host { get; }
     public DateTime Now => DateTime.Now;
-    public string Language => CultureInfo.CurrentUICulture.Name;
+    public string Language => SystemLanguage.CodeOf(CultureInfo.CurrentUICulture);
     public bool Debug { get; }
     public bool HasQuit { get; private set; }
 

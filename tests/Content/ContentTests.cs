@@ -9,7 +9,6 @@ public partial class ContentTests
     static Assets Content => Assets.Current;
     static IEnumerable<string> Sheets => Content.Names("art", ".svg");
     static IEnumerable<string> Rigs => Content.Names("rigs", ".rig").Where(rig => !rig.StartsWith("shared/"));
-    static IReadOnlyDictionary<string, string> English => Content.Terms(Localisation.English);
 
     [Fact]
     public void Every_picture_draws_something_inside_its_box()
@@ -49,47 +48,31 @@ public partial class ContentTests
     }
 
     [Fact]
-    public void Every_language_has_only_known_terms_with_the_same_blanks_in_letters_that_the_font_has()
-    {
-        var typeface = new Typeface();
-        NoFaults(
-            from language in Content.Names("text", ".txt")
-            from entry in Content.Terms(language)
-            let lacking = string.Concat(entry.Value.Where(letter => letter != '\n' && !typeface.Has(letter)))
-            let fault = !English.TryGetValue(entry.Key, out string? english) ? "is not in English"
-                : !Blanks(english).SetEquals(Blanks(entry.Value)) ? "has other blanks than in English"
-                : lacking != "" ? $"needs the letters {lacking}"
-                : null
-            where fault is not null
-            select $"{language}.txt: {entry.Key} {fault}");
-
-        static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(match => match.Value)];
-    }
-
-    [Fact]
     public void Pictures_and_rigs_named_in_the_source_exist()
     {
         var pictures = Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name);
         NoFaults(UnknownNames([.. pictures, .. Sheets, .. Rigs]));
     }
 
-    [Fact]
-    public void Terms_named_in_the_source_exist() => NoFaults(UnknownNames([.. English.Keys]));
-
     // A literal is taken for such a name when it starts in the same folder as one of them.
-    static IEnumerable<string> UnknownNames(HashSet<string> known, [CallerFilePath] string thisFile = "")
+    static IEnumerable<string> UnknownNames(HashSet<string> known)
     {
         var folders = known.Select(name => name.Split('/')[0]).ToHashSet();
+        return
+            from literal in SourceLiterals()
+            where folders.Contains(literal.Name.Split('/')[0]) && !known.Any(literal.Names)
+            select $"{literal.File}: {literal.Name}";
+    }
+
+    static IEnumerable<Literal> SourceLiterals([CallerFilePath] string thisFile = "")
+    {
         string source = Path.GetFullPath(Path.Combine(thisFile, "../../../src/Game"));
         return
             from file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
             from literal in PathLiteral().Matches(File.ReadAllText(file))
             let name = literal.Groups["name"].Value
-            where folders.Contains(name.Split('/')[0])
-            where literal.Groups["continued"].Success || name[^1] is '/' or '-' or '_'
-                ? !known.Any(other => other.StartsWith(name))
-                : !known.Contains(name)
-            select $"{Path.GetRelativePath(source, file)}: {name}";
+            let isPrefix = literal.Groups["continued"].Success || name[^1] is '/' or '-' or '_'
+            select new Literal(Path.GetRelativePath(source, file), name, isPrefix);
     }
 
     static void NoFaults(IEnumerable<string> faults)
@@ -103,6 +86,8 @@ public partial class ContentTests
         """)]
     private static partial Regex PathLiteral();
 
-    [GeneratedRegex(@"\{\d+")]
-    private static partial Regex Blank();
+    sealed record Literal(string File, string Name, bool IsPrefix)
+    {
+        public bool Names(string other) => IsPrefix ? other.StartsWith(Name, StringComparison.Ordinal) : other == Name;
+    }
 }

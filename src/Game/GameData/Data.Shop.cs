@@ -50,7 +50,11 @@ public static partial class Data
 }
 
 /// <summary>One pack of the shop.</summary>
-public sealed record IAPItem_Data(string name, int number, int idProduct);
+public sealed record IAPItem_Data(string name, int number, int idProduct)
+{
+    /// <summary>The name in the player's language.</summary>
+    public string ShownName => Localisation.Get("Pack/" + name.Replace(' ', '_'));
+}
 
 /// <summary>One VIP tier: how long it runs, its bonuses in percent, and the gold and tickets that come with it.</summary>
 public sealed record VipShop_Data(

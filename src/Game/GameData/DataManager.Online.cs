@@ -24,15 +24,15 @@ public sealed partial class DataManager
     /// <summary>Schedules a reminder in place of any pending one of its kind.</summary>
     public void PushNotification(PushNotificationState a_pushNotificationState, int a_second)
     {
-        var message = a_pushNotificationState switch
+        var message = Localisation.Get(a_pushNotificationState switch
         {
-            PushNotificationState.freeSpin => "Go to lucky spin to receive many gift",
-            PushNotificationState.collectMaterial => "Come back game. Collect material now!!!",
-            _ => "Come back, there are new challenges waiting for you!",
-        };
+            PushNotificationState.freeSpin => "Reminder/ui_freespin",
+            PushNotificationState.collectMaterial => "Reminder/ui_material",
+            _ => "Reminder/ui_comeback",
+        });
         var id = (int)a_pushNotificationState;
         Host.Current.Notifications.Cancel(id);
-        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), "Notification", message);
+        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), Localisation.Get("Reminder/ui_title"), message);
     }
 
     /// <summary>Whether to ask for a rating now that a win has moved the current level on.</summary>

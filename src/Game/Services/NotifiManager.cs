@@ -13,12 +13,8 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
 
     public string Text => txtNotifi.Text;
 
-    public void ShowNotifi(NotifiState state) => Show(state switch
-    {
-        NotifiState.comming_soon => "Comming soon",
-        NotifiState.needPassLvInUpgrade => Text,
-        _ => Localisation.Get(TermOf(state)),
-    });
+    public void ShowNotifi(NotifiState state) =>
+        Show(state == NotifiState.needPassLvInUpgrade ? Text : Localisation.Get(TermOf(state)));
 
     /// <summary>Names the stage that has to be passed before the next upgrade.</summary>
     public void ShowNotifi_UpgradeHero(int level, bool isNormal)
@@ -51,6 +47,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
         NotifiState.adsUnAvailable => "Notifi/ui_adsnotavailable",
         NotifiState.adsLoading => "Notifi/ui_adsloading",
         NotifiState.survivalMode => "Notifi/ui_survival",
+        NotifiState.comming_soon => "Notifi/ui_comingsoon",
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 

@@ -21,9 +21,14 @@ sealed class Album(Studio studio, DirectoryInfo folder, Regex? filter)
         }
         catch (Exception error)
         {
-            failures++;
-            Console.Error.WriteLine($"FAILED {name}: {(error is ContentException ? error.Message : error)}");
+            Fail(name, error is ContentException ? error.Message : error.ToString());
         }
+    }
+
+    public void Fail(string name, string fault)
+    {
+        failures++;
+        Console.Error.WriteLine($"FAILED {name}: {fault}");
     }
 
     public void Shoot(string name, float detail = 1)

@@ -47,8 +47,9 @@ static class GalleryCommand
             album.Try(view.Name, () =>
             {
                 using var game = view.Reach();
-                Localisation.Language = TestDevice.UsualLanguage;
                 album.Shoot(view.Name);
+                foreach (string fault in Legibility.Faults(game.Stage))
+                    album.Fail(view.Name, fault);
             });
         }
     }

@@ -35,7 +35,7 @@ public sealed class ActionButton : MyButton
     public void Lock(int level)
     {
         (Touchable, skillIcon.Active, face.Picture) = (false, false, "battle/hud/button-locked");
-        var txtLevelUnlockSkill = Kit.Value(64, 22).Saying(Strs.lv + level).Colored(Palette.Parchment);
+        var txtLevelUnlockSkill = Kit.Value(72, 22).Saying(Strs.lv + level).Colored(Palette.Parchment);
         face.AddChild(txtLevelUnlockSkill.At(0, 21));
     }
 

@@ -21,7 +21,11 @@ public sealed record Hero(
     float minPosY,
     List<float> timeCoolDownSkill,
     int levelAcceptUnlock,
-    bool isCommingSoon);
+    bool isCommingSoon)
+{
+    /// <summary>The name in the player's language.</summary>
+    public string ShownName => Localisation.Get("Hero/ui_name_" + id);
+}
 
 /// <summary>The enemy table, indexed by enemy id.</summary>
 public sealed record EnemyInfo(List<Enemy> lstEnemy);

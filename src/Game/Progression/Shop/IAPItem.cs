@@ -28,7 +28,7 @@ public sealed class IAPItem : Image
         var packs = Data.PacksOf(tab);
         var pack = packs[id];
         Picture = Kit.Art("card", TabTones[(int)tab]);
-        txtName.Text = pack.name;
+        txtName.Text = pack.ShownName;
         txtNum.Text = Strs.strX + pack.number;
         imgIcon.Showing(pack.idProduct).Scale += new Vec2(tab == ShopIAPState.gem ? GemBoost : 0);
 

@@ -58,7 +58,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     protected override Node Build()
     {
         var dialog = Kit.Dialog(
-            "HeroUpgrade/ui_title", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
+            "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
         objButtonClose = dialog.CloseButton!;
         return dialog;
     }
@@ -76,7 +76,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     void ShowUI()
     {
         idHeroNow = Manager.game_Json.idHeroNow;
-        txtHeroName.Text = Manager.heroInfo.lstHero[idHeroNow].name;
+        txtHeroName.Text = Manager.heroInfo.lstHero[idHeroNow].ShownName;
         hero.Init(idHeroNow);
         foreach (var row in rows)
             row.ShowUI(idHeroNow);

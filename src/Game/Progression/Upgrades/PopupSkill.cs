@@ -22,7 +22,7 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     public PopupSkill()
     {
         tree = new SkillTreeView(ButtonSkill);
-        btnUpgradeSkillTree = Kit.Button("Learn", "HeroUpgrade/btn_upgrade", ButtonUpgrade, icon: "up", width: 400);
+        btnUpgradeSkillTree = Kit.Button("Learn", "All/btn_upgrade", ButtonUpgrade, icon: "up", width: 400);
     }
 
     static DataManager Manager => DataManager.instance;

@@ -28,7 +28,7 @@ public sealed class StatRow : Node
                 .At(Anchor.Left, TextLeft, -14),
             Kit.Piece("amount").Sized(440, 58).At(Anchor.Left, TextLeft, 44).With(
                 txtPreValue.At(-120, 0), Kit.Icon("arrow", 48), txtCurValue.At(120, 0)),
-            Kit.Text("HeroUpgrade/btn_upgrade", 260, 28).Colored(Palette.Parchment).At(Anchor.Right, -33, -56),
+            Kit.Text("All/btn_upgrade", 260, 28).Colored(Palette.Parchment).At(Anchor.Right, -33, -56),
             Button.At(Anchor.Right, -28, 22));
     }
 

@@ -5,7 +5,7 @@ public sealed class OfferCard(int gems, Action accepted) : HouseCard(Poster.Offe
 {
     protected override Node BuildFooter() => Kit.Row(48,
         new Amount("ui/products/gem", 220, 80) { Text = $"+{gems}" },
-        Kit.VideoButton("Watch", "HouseAd/btn_watch", Accept, width: 380));
+        Kit.VideoButton("Watch", "All/btn_watch", Accept, width: 380));
 
     void Accept()
     {

@@ -116,9 +116,9 @@ public sealed partial class PopupFighting : BasePopup<PopupFighting>
 
     void ShowLevelInfo()
     {
-        txtGold.Text = $"Gold: {Calculator.ReturnSumGoldDrop(Manager.curLevelGame)}";
-        txtExp.Text = $"Exp: {Calculator.ReturnSumExpDrop(Manager.curLevelGame)}";
-        txtNumEnemy.Text = $"Enemy: {Level.EnemyIds.Count()}";
+        txtGold.Text = Localisation.Get("PopupFighting/ui_gold") + Calculator.ReturnSumGoldDrop(Manager.curLevelGame);
+        txtExp.Text = Localisation.Get("PopupFighting/ui_exp") + Calculator.ReturnSumExpDrop(Manager.curLevelGame);
+        txtNumEnemy.Text = Localisation.Get("PopupFighting/ui_enemies") + Level.EnemyIds.Count();
     }
 
     void TutAction(TutState a_tutState)

@@ -36,7 +36,7 @@ public sealed class PopupPause : BasePopup<PopupPause>
         resume.Keys = [Key.Tab];
         return Kit.Dialog("PopupPause/ui_title", Kit.Row(36, stage, Kit.Column(
             resume,
-            Kit.Button("Settings", "PopupPause/btn_settings", ButtonSetting, Tone.Nav, "settings", ButtonWidth),
+            Kit.Button("Settings", "Setting/ui_title", ButtonSetting, Tone.Nav, "settings", ButtonWidth),
             Kit.Button("Home", "PopupPause/btn_home", ButtonHome, Tone.Danger, "home", ButtonWidth),
             Kit.Text("PopupPause/ui_des", ButtonWidth, 27, lines: 2).Colored(Palette.Mist))));
     }

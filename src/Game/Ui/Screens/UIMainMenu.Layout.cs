@@ -19,7 +19,7 @@ public sealed partial class UIMainMenu
         new MenuBackdrop(),
         new Node("Hero") { Position = MenuBackdrop.Pedestal }.Scaled(HeroScale).With(heroIntroAnim),
         Kit.NamePlate(txtHeroName).At(0, 294),
-        Kit.Value(260, 20).Saying("Version: " + DataManager.versionShowInGame).Colored(Palette.Mist)
+        Kit.Value(260, 20).Saying(Localisation.Get("Main/ui_version") + DataManager.versionShowInGame).Colored(Palette.Mist)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 24, 18),
         Balances().At(Anchor.Top, 0, 28),
         Kit.IconButton("settings", ButtonSetting, size: 96).At(Anchor.TopRight, -62, 12),

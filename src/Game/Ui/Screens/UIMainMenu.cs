@@ -27,7 +27,7 @@ public sealed partial class UIMainMenu : BaseScreen
     public override void Init()
     {
         Manager.RefreshDataWhenNextDay();
-        txtHeroName.Text = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].name;
+        txtHeroName.Text = Manager.heroInfo.lstHero[Manager.game_Json.idHeroNow].ShownName;
         Manager.LoadScreenState();
         if (Node.ActiveInHierarchy)
         {

@@ -37,7 +37,7 @@ public sealed partial class UIShopHero
         foreach (var (slot, skill) in imgSkill.Zip(Skills))
             slot.Icon.Picture = "heroes/skills/" + skill.Icon.Replace("*", hero.name.ToLowerInvariant());
 
-        txtHeroName.Text = hero.name;
+        txtHeroName.Text = hero.ShownName;
         txtDesHero.Term = hero.id switch { 0 => TermPath.desHero_1, 1 => TermPath.desHero_2, _ => TermPath.desHero_3 };
         ShowStat(imgAtkBar, hero.attack, FullAttack);
         ShowStat(imgDefBar, hero.defence, FullDefence);
@@ -96,9 +96,9 @@ public sealed partial class UIShopHero
     Flow BuildDetails() => Kit.Panel(
         Kit.Parchment(txtDesHero),
         Kit.Column(12,
-            StatRow("attack", "ShopHero/ui_attack", imgAtkBar),
-            StatRow("defence", "ShopHero/ui_defence", imgDefBar),
-            StatRow("heart", "ShopHero/ui_health", imgHpBar)),
+            StatRow("attack", "HeroUpgrade/ui_name_atk", imgAtkBar),
+            StatRow("defence", "HeroUpgrade/ui_name_def", imgDefBar),
+            StatRow("heart", "HeroUpgrade/ui_name_hp", imgHpBar)),
         Kit.Caption("ShopHero/ui_skills"),
         Kit.Row(10, imgSkill.Select((slot, id) =>
             Kit.Tappable($"Skill{id}", () => ShowSkillDesAndNameAndOutline(id), slot.With(objOutline[id])))),

@@ -29,7 +29,7 @@ sealed class KitViews : IViewSet
 
     static Node Buttons()
     {
-        var disabled = Kit.Button("Buy", "All/btn_buy", Nothing, width: 220);
+        var disabled = Kit.Button("Buy", "Shop/btn_get", Nothing, width: 220);
         disabled.Interactable = false;
         return Kit.Panel(Kit.Row(
             Kit.Button("Claim", "All/btn_claim", Nothing, Tone.Confirm, width: 220, height: 76).Badged(RedPointType.spin),

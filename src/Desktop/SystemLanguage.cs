@@ -1,0 +1,16 @@
+using System.Globalization;
+using Cindermarch.Game.GameData;
+
+namespace Cindermarch.Desktop;
+
+/// <summary>Tells the game the system's language in the codes that it knows.</summary>
+public static class SystemLanguage
+{
+    /// <summary>A system always names a region, as in "de-AT"; the game tells regions apart for two languages only.</summary>
+    public static string CodeOf(CultureInfo culture) => culture switch
+    {
+        { Name: StrLanguageName.portuguese or StrLanguageName.mexico } => culture.Name,
+        { TwoLetterISOLanguageName: "pt" } => StrLanguageName.brazil,
+        _ => culture.TwoLetterISOLanguageName,
+    };
+}
