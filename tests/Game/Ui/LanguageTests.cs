@@ -60,7 +60,8 @@ public class LanguageTests
         {
             foreach (string family in families)
             {
-                var texts = Assets.Current.Terms(language).Keys.Where(new Regex($"^({family})").IsMatch).Select(Localisation.Get).ToList();
+                var texts = Assets.Current.Terms(language).Where(term => Regex.IsMatch(term.Key, family))
+                    .Select(term => term.Value).ToList();
                 var box = game.Stage.Ui.GetAll<Label>().Last(label => label.ActiveInHierarchy && texts.Contains(label.Text));
                 foreach (string text in texts)
                 {
@@ -83,9 +84,10 @@ public class LanguageTests
             Read(game.Tap(view)).Tap(view == "Rate" ? "Later" : "Close");
         Read(game.Tap("Heroes")).Tap("Back");
         Read(game.Tap("Inventory")).Tap("Back");
-        Read(game.Tap("Fight").Tap("Level0").Tap("PopupFighting/Info")).Tap("PopupFighting/Fight").WaitForHero();
+        Read(game.Tap("Fight").Tap("Level1").Tap("PopupFighting/Info")).Tap("PopupFighting/Fight").WaitForHero();
         Read(game.Tap("Pause"));
-        return [.. Regex.Matches(string.Join(' ', texts), @"<[^>]*>|(\p{L}{2,})").Select(match => match.Groups[1].Value).Where(word => word != "")];
+        string untagged = Regex.Replace(string.Join(' ', texts), "<[^>]*>", "");
+        return [.. Regex.Matches(untagged, @"\p{L}{2,}").Select(word => word.Value)];
 
         TestGame Read(TestGame shown)
         {

@@ -7,7 +7,7 @@ public sealed class HeroStatus : Node
 
     public HeroStatus(Hero hero) : base("Health")
     {
-        var txtHeroName = Kit.Value(320, 32).Named("HeroName").Saying(hero.name);
+        var txtHeroName = Kit.Value(320, 32).Named("HeroName").Saying(hero.ShownName);
         var imgAvatar = new Image(hero.pathUI).Sized(122);
         var txtLevel = new Label(fontSize: 25).Named("Level").Sized(36, 30)
             .With(new BalanceText(BalanceType.levelHero, prefixed: false));
