@@ -17,7 +17,9 @@ public sealed class HPBar : Node
     {
         _Hero = a_Hero;
         Y = body.Max.Y + Headroom;
-        Layer = BattleLayer.Bars;
+
+        // A trooper's bar is at the height of the hero's face, and the two often stand together.
+        Layer = _Hero.IsTrooper ? BattleLayer.Troopers : BattleLayer.Bars;
         transHPBar.Color = _Hero.IsTrooper ? Palette.Teal : Color.Hex(0xF54A58);
         transFlipX = AddChild(new Sprite("fx/common/bar-frame").With(transHPBar2, transHPBar));
         transFlipX.Scaled(Math.Clamp(body.Width / NarrowestBody, 1, WidestScale));
