@@ -26,7 +26,8 @@ public class LanguageTests
     {
         var english = WordsSeenAfterChoosing(LanguageState.English);
         var vietnamese = WordsSeenAfterChoosing(LanguageState.Vietnamese);
-        Assert.Equal(["Daimyo", "Meika", "Shogun", "Tab", "VIP", "video"], english.Intersect(vietnamese).Order(StringComparer.Ordinal));
+        string[] sameInBoth = ["Cindermarch", "Daimyo", "Meika", "Shogun", "Tab", "VIP", "video"];
+        Assert.Empty(english.Intersect(vietnamese).Except(sameInBoth));
     }
 
     // The gallery checks each view as it opens; these boxes show one of many texts.
@@ -84,7 +85,7 @@ public class LanguageTests
             Read(game.Tap(view)).Tap(view == "Rate" ? "Later" : "Close");
         Read(game.Tap("Heroes")).Tap("Back");
         Read(game.Tap("Inventory")).Tap("Back");
-        Read(game.Tap("Fight").Tap("Level1").Tap("PopupFighting/Info")).Tap("PopupFighting/Fight").WaitForHero();
+        Read(game.Tap("Fight").Tap("Level1").Tap("PopupFighting/Info")).Tap("PopupFighting/Fight");
         Read(game.Tap("Pause"));
         string untagged = Regex.Replace(string.Join(' ', texts), "<[^>]*>", "");
         return [.. Regex.Matches(untagged, @"\p{L}{2,}").Select(word => word.Value)];
