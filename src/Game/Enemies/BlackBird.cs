@@ -38,6 +38,8 @@ public sealed class BlackBird() : HeroControl("enemies/bird", [])
         base.State_Dead();
         _Anim.SetAnimDead_1();
         tweenPath.Kill();
-        Stage.Current.Add(new HPChest()).Init(Node.Position);
+        SpawnHPChest();
     }
+
+    void SpawnHPChest() => Stage.Current.Add(new HPChest()).Init(Node.Position);
 }

@@ -33,7 +33,7 @@ public abstract partial class EnemyFighter : AIFighter
 
     protected virtual void BeginLife() { }
 
-    protected override void Hunt()
+    protected override void Attack_AI()
     {
         if (IsDisciplined && !CheckAIAcceptAtk())
             return;

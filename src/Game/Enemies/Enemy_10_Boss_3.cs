@@ -13,9 +13,11 @@ public sealed class Enemy_10_Boss_3 : Boss
     ];
 
     readonly AttackRange[] ranges = new AttackRange[Attacks.Length];
-    int planned;
+    AI_State ai_State;
 
     public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.2f, 0.7f, 0.8f) => IsDisciplined = true;
+
+    enum AI_State { atk_1, atk_2, atk_3 }
 
     /// <summary>The zones that its animations light and put out, by the number on the event.</summary>
     public IReadOnlyList<SkillEnableControl> enemy_10_skill { get; private set; } = [];
@@ -51,16 +53,16 @@ public sealed class Enemy_10_Boss_3 : Boss
     {
         for (int i = 0; i < ranges.Length; i++)
             ranges[i] = Attacks[i].Range.Draw();
-        Range = ranges[planned];
+        Range = ranges[(int)ai_State];
     }
 
     protected override void Plan()
     {
-        planned = Dice.Range(0, 1000) switch { < 300 => 0, < 700 => 1, _ => 2 };
-        Range = ranges[planned];
+        ai_State = Dice.Range(0, 1000) switch { < 300 => AI_State.atk_1, < 700 => AI_State.atk_2, _ => AI_State.atk_3 };
+        Range = ranges[(int)ai_State];
     }
 
-    protected override HeroState ChooseAttack() => Attacks[planned].State;
+    protected override HeroState ChooseAttack() => Attacks[(int)ai_State].State;
 
     protected override void State_Intro() => _Anim.SetAnimIntro();
 

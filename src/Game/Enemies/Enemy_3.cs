@@ -10,7 +10,8 @@ public sealed class Enemy_3 : RangedEnemy<Arrow_3>
     protected override void DrawRange()
     {
         base.DrawRange();
-        Range = Range with { Min = Dice.Range(Range.Min - MinDistanceSpread, Range.Min + MinDistanceSpread) };
+        float min = Range.minDistanceAttack_AI;
+        Range = Range with { minDistanceAttack_AI = Dice.Range(min - MinDistanceSpread, min + MinDistanceSpread) };
     }
 
     protected override void State_AttackOfEnemy_1()

@@ -14,18 +14,17 @@ public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Node.Y < minClaimY)
-            Land();
+        CheckPosHeroWhenJump();
     }
 
-    protected override void Hunt()
+    protected override void Attack_AI()
     {
         if (checkIsJumpping)
             return;
         if (CheckDistanceJump())
             MoveAndJump();
         else
-            base.Hunt();
+            base.Attack_AI();
     }
 
     protected override HeroState ChooseAttack() => LightOrHeavy();
@@ -54,8 +53,10 @@ public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
         _Anim.HeroDoMoveX(Facing * JumpLength, JumpTime, Ease.Linear);
     }
 
-    void Land()
+    void CheckPosHeroWhenJump()
     {
+        if (Node.Y >= minClaimY)
+            return;
         (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
         Node.Y = minClaimY;
         ChangeState(HeroState.idle);

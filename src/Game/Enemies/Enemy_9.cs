@@ -6,7 +6,7 @@ namespace Cindermarch.Game.Enemies;
 public sealed class Enemy_9 : EnemyFighter
 {
     const float runToAtkValue = 5, durationRunToAtk = 1;
-    static readonly AttackRange RunUp = new(7, 8);
+    const float minDistanceRuntoAtk = 7, maxDistanceRuntoAtk = 8;
 
     public Enemy_9() : base("enemies/boar", 1, 1.4f) => (speed, TemplateRange) = (3.6f, new(1, 2.4f));
 
@@ -24,7 +24,7 @@ public sealed class Enemy_9 : EnemyFighter
     protected override void Plan() => aiState = Dice.Range(0, 1000) < 500 ? AIState.atk : AIState.runToAtk;
 
     // It asks no leave to attack: it does so while reeling, and at a fallen hero.
-    protected override void Hunt()
+    protected override void Attack_AI()
     {
         switch (aiState)
         {
@@ -51,7 +51,7 @@ public sealed class Enemy_9 : EnemyFighter
 
     bool CheckDistanceRunToAtk()
     {
-        var footing = Approach(RunUp);
+        var footing = Approach(new AttackRange(minDistanceRuntoAtk, maxDistanceRuntoAtk));
         if (footing == Footing.Cornered)
             aiState = AIState.atk;
         return footing == Footing.InRange;

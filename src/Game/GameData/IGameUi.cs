@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.GameData;
 
-/// <summary>The popups and screens that the rules have to open. All texts arrive translated.</summary>
+/// <summary>The popups and screens that the layers beneath them have to open. All texts arrive translated.</summary>
 public interface IGameUi
 {
     bool IsExitOpen { get; }
@@ -21,6 +21,15 @@ public interface IGameUi
 
     /// <summary>Opens the screen or popup that the player was sent to the main menu for.</summary>
     void Reopen(ScreenState screen);
+
+    void OpenMainMenu();
+
+    /// <summary>Opens the map, which goes on to the newest level by itself.</summary>
+    void OpenNewestLevel();
+
+    void AskForName();
+
+    void ClosePopups();
 }
 
 /// <summary>Where the rules find the UI.</summary>

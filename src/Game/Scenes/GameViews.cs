@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Scenes;
 
-/// <summary>Opens popups and screens for the rules and the services, which do not know them.</summary>
+/// <summary>Opens popups and screens for the layers beneath them, which do not know them.</summary>
 public sealed class GameViews : IGameUi
 {
     public bool IsExitOpen => PopupExit.instance is not null;
@@ -35,6 +35,15 @@ public sealed class GameViews : IGameUi
             case ScreenState.survival: PopupSurvival.Show(); break;
         }
     }
+
+    public void OpenMainMenu() => ScreenManager.instance.ShowScreen(Config.UI_MAINMENU);
+
+    public void OpenNewestLevel() =>
+        ScreenManager.instance.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
+
+    public void AskForName() => OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.initUserName);
+
+    public void ClosePopups() => PopupManager.instance.DismissAll();
 
     static void OutOfTheDark(string screen, object mode) =>
         ScreenManager.instance.ShowScreen(screen, TransitionState.curScreenSetBlackColor, mode);

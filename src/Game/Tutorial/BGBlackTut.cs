@@ -13,16 +13,18 @@ public sealed class BGBlackTut : Node
     public BGBlackTut() : base(nameof(BGBlackTut))
     {
         BlocksInput = true;
-        this.Stretched().OnLayer(UiLayer.TutorialShade).With(objPanelBlack.Stretched(), objContent.OnLayer(UiLayer.TutorialGuide));
+        this.Stretched().OnLayer(UiLayer.TutorialShade)
+            .With(objPanelBlack.Stretched(), objContent.OnLayer(UiLayer.TutorialGuide));
     }
 
     /// <summary>Fades in, then shows the text, if there is one, and runs the callback.</summary>
-    public void Show(string? a_txtContent, Action a_callBack) => objPanelBlack.TweenOpacity(endAlphaColor, durationFade).Then(() =>
-    {
-        if (a_txtContent is not null)
-            objContent.Say(a_txtContent);
-        a_callBack();
-    });
+    public void Show(string? a_txtContent, Action a_callBack) =>
+        objPanelBlack.TweenOpacity(endAlphaColor, durationFade).Then(() =>
+        {
+            if (a_txtContent is not null)
+                objContent.Say(a_txtContent);
+            a_callBack();
+        });
 
     public void SetMinAlphaColorAndHideContent()
     {

@@ -52,7 +52,7 @@ public sealed partial class TutManager
         HideAllTut();
         if (Stage.Current.SceneIndex == SceneIndex.MainMenu)
         {
-            PopupManager.instance.DismissAll();
+            GameUi.Current.ClosePopups();
             Finish(null, false);
         }
         else if (Progress.curState != Progress.saveState)

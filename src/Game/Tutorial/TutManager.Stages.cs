@@ -12,14 +12,20 @@ public sealed partial class TutManager
             Do(StartTutorialBattle),
             .. Enumerable.Range(0, 11).Select(Tell),
             Do(HideAllTut),
-            Do(() => Leave(SceneState.mainmenu)),
+            Do(LeaveTutorialBattle),
         ],
-        tut_2_userName => [Do(AskForName), Show(0), Show(1), Finish],
+        tut_2_userName => [Do(GameUi.Current.AskForName), Show(0), Show(1), Finish],
         tut_3_dailyReward => [MainMenu, If(FirstGiftWaits, Show(0)), Show(1), Highlight, HighlightAndSave, Finish],
         tut_4_spin =>
-            [MainMenu, If(Manager.CheckShowRedPointFreeOfSpin, Show(0)), Show(1), Do(ClearBgTut), Highlight, HighlightAndSave, Finish],
+        [
+            MainMenu, If(Manager.CheckShowRedPointFreeOfSpin, Show(0)), Show(1),
+            Do(ClearBgTut), Highlight, HighlightAndSave, Finish,
+        ],
         tut_5_showPopupFighting =>
-            [MainMenu, If(() => CanFight(ModeState.easy), Show(0)), Show(1), .. Enumerable.Range(2, 6).Select(Tell), Show(8), Finish],
+        [
+            MainMenu, If(() => CanFight(ModeState.easy), Show(0)), Show(1),
+            .. Enumerable.Range(2, 6).Select(Tell), Show(8), Finish,
+        ],
         tut_6_gamePlay => [Do(StartFirstLevel), Nothing, Do(SaveNextStage), Show(0) + Do(Manager.ChangeCurTutState)],
         tut_7_upgradeHero =>
         [
@@ -65,13 +71,10 @@ public sealed partial class TutManager
         Manager.LoadScene(SceneState.gameplay, ScreenState.none);
     }
 
-    static void AskForName() =>
-        ScreenManager.instance.ShowScreen(Config.UI_SHOPHERO, TransitionState.curScreenSetBlackColor, HeroShopState.initUserName);
-
-    void Leave(SceneState scene)
+    void LeaveTutorialBattle()
     {
         UpdateNewTut_NotShowTut(StageAfter(Progress.curState));
-        Manager.LoadScene(scene, ScreenState.none);
+        Manager.LoadScene(SceneState.mainmenu, ScreenState.none);
     }
 
     void EndSkillGuide(int skill)

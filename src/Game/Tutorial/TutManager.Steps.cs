@@ -8,7 +8,7 @@ public sealed partial class TutManager
     static Step Nothing => (_, _) => { };
 
     /// <summary>The main menu's own start-up then calls for the next step.</summary>
-    static Step MainMenu => Do(() => ScreenManager.instance.ShowScreen(Config.UI_MAINMENU, TransitionState.none));
+    static Step MainMenu => Do(GameUi.Current.OpenMainMenu);
 
     Step Highlight => (target, hand) => ShowPanelBlack(target, null, hand, false);
 

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Tutorial;
 
-/// <summary>Runs the tutorial in a scene. It keeps no progress of its own: views call it as the player reaches each step.</summary>
+/// <summary>Runs the tutorial in a scene. It keeps no progress: views call it as the player reaches each step.</summary>
 public sealed partial class TutManager : Component
 {
     /// <summary>Raised with the current stage when the player taps to continue.</summary>

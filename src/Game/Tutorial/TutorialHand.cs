@@ -5,7 +5,8 @@ public sealed class TutorialHand : Node
 {
     static readonly Vec2 Reach = new(150, 170);
 
-    public TutorialHand() : base("Hand") => this.OnLayer(UiLayer.TutorialGuide).With(new Skeleton("ui/hand").Play("tap", loop: true));
+    public TutorialHand() : base("Hand") =>
+        this.OnLayer(UiLayer.TutorialGuide).With(new Skeleton("ui/hand").Play("tap", loop: true));
 
     /// <returns>What the target and the hand cover together.</returns>
     public Rect PointAt(Rect target)

@@ -73,8 +73,8 @@ public class EnemyLoopTests : EnemyTest
         Draws.Fraction = 1;
         Game.Dispatch(Game.Summon(id, 9));
         var reused = Game.Summon(id, 9);
-        Assert.Equal(min, reused.Range.Min, 0.001f);
-        Assert.Equal(max, reused.Range.Max, 0.001f);
+        Assert.Equal(min, reused.Range.minDistanceAttack_AI, 0.001f);
+        Assert.Equal(max, reused.Range.distanceAttack_AI, 0.001f);
         Assert.Equal(2.3f, reused.maxTimeAttack_AI, 0.001f);
     }
 

@@ -65,6 +65,10 @@ public abstract class RulesTest : IDisposable
         public void OpenShop(ShopIAPState tab) => Opened.Add($"shop {tab}");
         public void OpenExit() => Opened.Add("exit");
         public void Reopen(ScreenState screen) => Opened.Add(screen.ToString());
+        public void OpenMainMenu() => Opened.Add("main menu");
+        public void OpenNewestLevel() => Opened.Add("newest level");
+        public void AskForName() => Opened.Add("name");
+        public void ClosePopups() => Opened.Clear();
 
         void Offer(string kind, string content, Action accept)
         {

@@ -13,8 +13,8 @@ static class Claims
 
         public int Held(int idProduct) => idProduct switch
         {
-            ProductId.Gold or ProductId.GoldPot or ProductId.GoldChest => game.Saved.gold,
-            ProductId.Gem => game.Saved.gem,
+            ProductId.Gold or ProductId.GoldPile or ProductId.GoldPot or ProductId.GoldChest => game.Saved.gold,
+            ProductId.Gem or (>= ProductId.Gems1 and <= ProductId.Gems5) => game.Saved.gem,
             ProductId.Stamina => game.Saved.stamina,
             ProductId.Ticket => game.Saved.ticket,
             ProductId.Material => game.Saved.items.material.number,

@@ -14,11 +14,11 @@ public class ShopTests
                 game.Wait(1).Tap(name);
                 foreach (var (id, pack) in Data.PacksOf((ShopIAPState)tab).Index())
                 {
-                    int before = Held(game.Saved, pack.idProduct);
+                    int before = game.Held(pack.idProduct);
                     Assert.Contains($"x{pack.number}", game.Texts($"Pack{id}"));
                     Assert.Contains($"x{factor * pack.number}", game.Tap($"Pack{id}/Buy").Wait(1).Texts("PopupReceiveReward"));
                     game.Tap("Ok", times: 2);
-                    Assert.Equal(factor * pack.number, Held(game.Saved, pack.idProduct) - before);
+                    Assert.Equal(factor * pack.number, game.Held(pack.idProduct) - before);
                 }
             }
             game.Relaunch(killed: true).EnterMainMenu();
@@ -52,13 +52,4 @@ public class ShopTests
         Assert.Equal([0, 20, 0, 20], Enum.GetValues<EquipmentType>().Select(type => saved.items.Fragment(type).number));
         Assert.False(game.Shows("StarterPack"));
     }
-
-    static int Held(Game_Json saved, int idProduct) => idProduct switch
-    {
-        ProductId.GoldPile or ProductId.GoldPot or ProductId.GoldChest => saved.gold,
-        ProductId.Stamina => saved.stamina,
-        ProductId.Ticket => saved.ticket,
-        ProductId.Material => saved.items.material.number,
-        _ => saved.gem,
-    };
 }

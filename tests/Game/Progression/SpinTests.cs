@@ -1,3 +1,4 @@
+using Cindermarch.Driver.Fakes;
 using Cindermarch.Game.Progression.Spin;
 
 namespace Cindermarch.Tests.Game.Progression;
@@ -18,7 +19,7 @@ public sealed class SpinTests
 
         foreach (var (draw, slot) in draws)
         {
-            dice.Draw = draw;
+            dice.Below[1000] = draw;
             var paid = game.Tap("VideoSpin").TakeOffer(doubled: draw % 2 == 0);
 
             var pointer = game.FindAll("Pointer").Single().WorldPosition;
@@ -72,13 +73,5 @@ public sealed class SpinTests
         popup.ButtonClose();
 
         Assert.True(game.TakeOffer().number > 0);
-    }
-
-    /// <summary>Settles the draw of the slot, and leaves all else to chance.</summary>
-    sealed class LoadedDice() : Random(1)
-    {
-        public int Draw { get; set; }
-
-        public override int Next(int minValue, int maxValue) => maxValue == 1000 ? Draw : base.Next(minValue, maxValue);
     }
 }

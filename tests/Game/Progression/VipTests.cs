@@ -31,8 +31,8 @@ public class VipTests
     public void A_tier_that_runs_out_on_screen_ends_once_however_often_its_card_was_shown()
     {
         using var game = TestGame.InMainMenu(manager => manager.SetReward(ProductId.Vip1, 0));
-        game.Tap("Vip").Tap("Close").Tap("Vip").Tap("Close").Tap("Vip");
-        game.MoveClock(TimeSpan.FromSeconds(game.Manager.VipSecondsLeft(0) - 5)).Wait(1.1f);
+        game.Tap("Vip").Tap("Close").Tap("Vip").Tap("Close").Wait(1);
+        game.MoveClock(TimeSpan.FromSeconds(game.Manager.VipSecondsLeft(0) - 5)).Tap("Vip").Wait(1.1f);
         Assert.StartsWith("00:00:0", game.Texts("Tier0/TimeLeft")[0]);
 
         int changes = 0;
@@ -41,6 +41,16 @@ public class VipTests
         Assert.False(game.Shows("TimeLeft") || game.Shows("VipBadge0"));
         Assert.Equal(1, changes);
         Assert.Equal(0, game.Relaunch(killed: true).Manager.vip.vips[0].second);
+    }
+
+    [Fact]
+    public void A_badge_counts_its_tier_out_by_itself()
+    {
+        using var game = TestGame.InMainMenu(manager => manager.SetVip(0, 30));
+        Assert.True(game.Shows("VipBadge0"));
+
+        Assert.False(game.Wait(31).Shows("VipBadge0"));
+        Assert.Equal(0, game.Manager.vip.vips[0].second);
     }
 
     [Fact]

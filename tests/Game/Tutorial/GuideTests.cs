@@ -4,29 +4,31 @@ namespace Cindermarch.Tests.Game.Tutorial;
 
 public class GuideTests
 {
-    /// <summary>For each guide: the win that starts it, and what a player who followed it has done.</summary>
-    static readonly Dictionary<TutState, (int Level, ModeState Mode, Action<DataManager> Prepare, Func<DataManager, bool> Done)> Guides = new()
+    static readonly Dictionary<TutState, Guide> Guides = new()
     {
-        [TutState.tut_10_quest] = (14, ModeState.easy, manager =>
+        [TutState.tut_10_quest] = new(14, ModeState.easy, manager =>
         {
             manager.RefreshDataWhenNextDay();
             manager.tutData.isShowTut_10 = false;
             manager.missionDaily.missions_Parent[MissionId.PassLevel].number = 2;
             manager.game_Json.ticket = 1;
         }, manager => manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14),
-        [TutState.tut_15_trialAlchemist] = (6, ModeState.easy, _ => { }, manager => manager.gameType == GameType.trial),
-        [TutState.tut_16_unlockNormalMap] = (9, ModeState.easy, manager => manager.tutData.isShowTut_16_NormalMap = false,
+        [TutState.tut_15_trialAlchemist] = new(6, ModeState.easy, _ => { }, manager => manager.gameType == GameType.trial),
+        [TutState.tut_16_unlockNormalMap] = new(9, ModeState.easy, manager => manager.tutData.isShowTut_16_NormalMap = false,
             manager => manager is { modeState: ModeState.normal, curLevelGame: 1 }),
-        [TutState.tut_17_unlockHardMap] = (25, ModeState.easy, manager =>
+        [TutState.tut_17_unlockHardMap] = new(25, ModeState.easy, manager =>
         {
             manager.tutData.isShowTut_17_HardMap = false;
             manager.game_Json.lstLevelInfo[0].isPassModeNormal = true;
         }, manager => manager is { modeState: ModeState.hard, curLevelGame: 1 }),
-        [TutState.tut_18_upgradeEquipment] = (7, ModeState.easy, manager => manager.tutData.isShowTut_18_UpgradeEquipment = false,
+        [TutState.tut_18_upgradeEquipment] = new(7, ModeState.easy,
+            manager => manager.tutData.isShowTut_18_UpgradeEquipment = false,
             manager => manager.CurrentHero.equipments.weapon.level == 1),
-        [TutState.tut_19_firstRewardNormal] = (1, ModeState.normal, manager => manager.tutData_Update_1.isShowTut_19_FirstRewardNormal = false,
+        [TutState.tut_19_firstRewardNormal] = new(1, ModeState.normal,
+            manager => manager.tutData_Update_1.isShowTut_19_FirstRewardNormal = false,
             manager => manager.missionDaily.achievements_Parent[AchievementId.PassNormal].countPosList == 1),
-        [TutState.tut_20_firstRewardHard] = (1, ModeState.hard, manager => manager.tutData_Update_1.isShowTut_20_FirstRewardHard = false,
+        [TutState.tut_20_firstRewardHard] = new(1, ModeState.hard,
+            manager => manager.tutData_Update_1.isShowTut_20_FirstRewardHard = false,
             manager => manager.missionDaily.achievements_Parent[AchievementId.PassHard].countPosList == 1),
     };
 
@@ -56,7 +58,8 @@ public class GuideTests
     [InlineData(2, Key.O)]
     public void A_new_skill_is_introduced_once_and_its_key_ends_the_guide(int skill, Key key)
     {
-        using var game = TestGame.InBattle(prepare: TestGame.Trained(20) + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
+        using var game = TestGame.InBattle(prepare: TestGame.Trained(20)
+            + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
         game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Press(Key.J);
         Assert.True(TutManager.instance.IsShading);
 
@@ -103,4 +106,7 @@ public class GuideTests
         game.FightUntil(game.Shows<PopupWin>);
         return game.WaitUntil(() => game.Manager.tutData.curState == stage);
     }
+
+    /// <summary>The win that starts a guide, and what a player who followed it has done.</summary>
+    sealed record Guide(int Level, ModeState Mode, Action<DataManager> Prepare, Func<DataManager, bool> Done);
 }

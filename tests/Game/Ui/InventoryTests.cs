@@ -15,7 +15,8 @@ public class InventoryTests
         Assert.DoesNotContain("heroes/swordman/weapon-1", game.Pictures());
 
         var saved = game.Relaunch().Saved;
-        Assert.Equal((98_000, 98, 96, 90), (saved.gold, saved.gem, saved.items.material.number, saved.items.weaponFragment.number));
+        Assert.Equal(
+            (98_000, 98, 96, 90), (saved.gold, saved.gem, saved.items.material.number, saved.items.weaponFragment.number));
     }
 
     [Fact]

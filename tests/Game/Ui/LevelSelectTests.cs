@@ -29,6 +29,18 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void A_swipe_may_start_on_a_level_and_does_not_open_it()
+    {
+        using var game = OnTheMap();
+        var level = game.FindAll("Level1").Single().WorldPosition;
+
+        game.Drag(level, level - new Vec2(200, 0)).Wait(1);
+
+        Assert.Contains("Stage 2", game.Texts());
+        Assert.False(game.Shows<PopupFighting>());
+    }
+
+    [Fact]
     public void A_battle_is_paid_for_once_however_often_the_button_is_hit()
     {
         using var game = OnTheMap().Tap("Level1").Wait(0.5f);

@@ -18,6 +18,14 @@ public class SceneFlowTests
         Assert.NotNull(game.Device.Audio.Track);
     }
 
+    [Fact]
+    public void A_newcomer_goes_straight_on_to_the_first_battle_without_the_music_of_the_camp()
+    {
+        using var game = TestGame.Launch().Tap("TapToStart").Wait(1);
+
+        Assert.Equal((SceneIndex.Loading, null), (game.Stage.SceneIndex, game.Device.Audio.Track));
+    }
+
     [Theory]
     [InlineData(SceneState.mainmenu, SceneIndex.MainMenu)]
     [InlineData(SceneState.gameplay, SceneIndex.Story)]

@@ -14,7 +14,8 @@ public sealed class VictoryGuideTests
             manager.game_Json.stamina = 0;
         });
         Assert.Equal((guide, stamina), (game.Manager.tutData.saveState, game.Saved.stamina));
-        Assert.True(mode == ModeState.normal ? game.Manager.tutData.isShowTut_16_NormalMap : game.Manager.tutData.isShowTut_17_HardMap);
+        Assert.True(
+            mode == ModeState.normal ? game.Manager.tutData.isShowTut_16_NormalMap : game.Manager.tutData.isShowTut_17_HardMap);
 
         Assert.Equal(["Home", "Fight", "Level1", mode == ModeState.normal ? "Normal" : "Hard", "Fight"], Follow(game));
         Assert.Equal((SceneIndex.Story, 1, mode), (game.Stage.SceneIndex, game.Manager.curLevelGame, game.Manager.modeState));

@@ -37,7 +37,7 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
     }
 
     /// <summary>One step of the hunt: walks, or attacks.</summary>
-    protected abstract void Hunt();
+    protected abstract void Attack_AI();
 
     /// <summary>The cooldown has just run out.</summary>
     protected virtual void Plan() { }
@@ -60,13 +60,13 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         var offset = target._XBox.Position - _XBox.Position;
         var toward = offset.X > 0 ? Vec2.UnitX : -Vec2.UnitX;
         float gap = Measure(offset);
-        if (Utilss.isBeetween(gap, range.Min, range.Max))
+        if (Utilss.isBeetween(gap, range.minDistanceAttack_AI, range.distanceAttack_AI))
             return Footing.InRange;
 
         float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
-        if (gap < range.Min && roomBehind <= range.Min)
+        if (gap < range.minDistanceAttack_AI && roomBehind <= range.minDistanceAttack_AI)
             return Footing.Cornered;
-        HeroMove(gap > range.Max ? toward : -toward);
+        HeroMove(gap > range.distanceAttack_AI ? toward : -toward);
         return Footing.Walking;
     }
 
@@ -81,7 +81,7 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
     {
         if (stopCDTime_AI)
         {
-            Hunt();
+            Attack_AI();
         }
         else if (countTimeAttack_AI >= 0)
         {

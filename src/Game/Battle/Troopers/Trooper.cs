@@ -80,7 +80,7 @@ public abstract class Trooper : AIFighter
             CoolDownTimeExist();
     }
 
-    protected override void Hunt()
+    protected override void Attack_AI()
     {
         // The entrance must play out, since its end is what starts the trooper's time.
         if (heroState == HeroState.intro || !CheckDistanceAttack(Range))

@@ -6,7 +6,6 @@ public sealed class PopupDailyReward : BasePopup<PopupDailyReward>
     const float CellGap = 10, Height = 4 * DayDailyReward.Height + 3 * CellGap;
 
     DayDailyReward[] lstDayItemReward = [];
-    Node objButtonBack = null!;
 
     public static void Show() => Open(popup => popup.ShowUI());
 
@@ -21,11 +20,11 @@ public sealed class PopupDailyReward : BasePopup<PopupDailyReward>
     public void Claim(int id)
     {
         var gift = Data.rewardOfDailyReward[id];
-        DoublingClaim.Offer(new Reward(gift.idProduct, gift.number), DataManager.instance.SetClaimDay, doubled =>
+        DoublingClaim.Offer(new Reward(gift.idProduct, gift.number), Manager.SetClaimDay, doubled =>
         {
             lstDayItemReward[id].Stamp();
             if (!doubled)
-                TutManager.instance.PointDuring(objButtonBack, TutState.tut_3_dailyReward);
+                TutManager.instance.PointDuring(objButtonClose, TutState.tut_3_dailyReward);
         });
     }
 
@@ -39,10 +38,8 @@ public sealed class PopupDailyReward : BasePopup<PopupDailyReward>
     {
         lstDayItemReward = [.. Data.rewardOfDailyReward.Select((_, id) => new DayDailyReward(this, id))];
         var weeks = lstDayItemReward.Chunk(DayDailyReward.DaysInWeek).Select(week => Kit.Row(CellGap, week));
-        var dialog = Kit.Dialog("DailyReward/ui_title", Kit.Row(
+        return Kit.Dialog("DailyReward/ui_title", Kit.Row(
             new Showcase("ui/daily/presents", "DailyReward/ui_note", Height),
             Kit.Column(CellGap, weeks)), ButtonClose);
-        objButtonBack = dialog.CloseButton!;
-        return dialog;
     }
 }

@@ -14,19 +14,19 @@ public sealed class MissionPage : Flow
     {
         const float inner = Height - 2 * Rim;
         Book = book;
-        Rows = [.. book.Table.Select((_, id) => new Mission(popup, book, id, (inner + RowGap) / rowsInView - RowGap))];
-        list = Kit.Scroll(Mission.Width, inner, Kit.Column(RowGap, Rows));
+        missions = [.. book.Table.Select((_, id) => new Mission(popup, book, id, (inner + RowGap) / rowsInView - RowGap))];
+        list = Kit.Scroll(Mission.Width, inner, Kit.Column(RowGap, missions));
         this.With(new Showcase(picture, noteTerm, Height), new Image("ui/daily/board").With(list));
     }
 
     public MissionBook Book { get; }
 
     /// <summary>In the order of the book's table, wherever they hang just now.</summary>
-    public Mission[] Rows { get; }
+    public Mission[] missions { get; }
 
     public void UpdateUI()
     {
-        Array.ForEach(Rows, row => row.UpdateUI());
+        Array.ForEach(missions, row => row.UpdateUI());
 
         // Whatever can be claimed has just moved to the top.
         list.Offset = 0;

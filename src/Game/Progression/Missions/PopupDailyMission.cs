@@ -10,7 +10,6 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
     DailyMissionState dailyMissionState;
     Tabs tabs = null!;
     MissionPage objDailyMission = null!, objAchievement = null!;
-    Node objButtonClose = null!;
 
     bool IsDaily => dailyMissionState == DailyMissionState.dailyMission;
 
@@ -18,7 +17,7 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
 
     /// <summary>The stage of the tutorial whose reward is still to be claimed, if any.</summary>
     static TutState? Guide =>
-        DataManager.instance.tutData is var saved && saved.curState == saved.saveState ? saved.curState : null;
+        Manager.tutData.curState == Manager.tutData.saveState ? Manager.tutData.curState : null;
 
     public static void Show() => Open().ChangeMissionState(DailyMissionState.dailyMission);
 
@@ -45,7 +44,7 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
             _ => null,
         };
         if (guidedRow is { } id)
-            TutManager.instance.UpdateTut(Page.Rows[id].objClaim, true);
+            TutManager.instance.UpdateTut(Page.missions[id].objClaim, true);
     }
 
     public void ButtonClaim(int id)
@@ -62,13 +61,12 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
     public void ButtonGo(int id)
     {
         Dissmiss();
-        var screens = ScreenManager.instance;
         if (IsDaily && id == MissionId.UpgradeEquipment)
-            screens.ShowScreen(Config.UI_INVENTORY);
+            GameUi.Current.Reopen(ScreenState.inventory);
         else if (!IsDaily && id is AchievementId.LikeFanpage or AchievementId.JoinGroup)
             PopupSetting.Show();
         else
-            screens.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
+            GameUi.Current.OpenNewestLevel();
     }
 
     public void ButtonClose()
@@ -85,13 +83,11 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
         tabs[(int)DailyMissionState.dailyMission].Badged(RedPointType.misstion, 2, -6);
         tabs[(int)DailyMissionState.achievement].Badged(RedPointType.achievement, 2, -6);
 
-        var dialog = Kit.Dialog("MissionDaily/ui_title", Kit.Column(10,
+        return Kit.Dialog("MissionDaily/ui_title", Kit.Column(10,
             tabs,
             objDailyMission = new MissionPage(this, MissionBook.Daily, "ui/daily/signpost", "MissionDaily/ui_note_daily", 3),
             objAchievement = new MissionPage(
                 this, MissionBook.Achievements, "ui/daily/cup", "MissionDaily/ui_note_achievements", 3.6f)), ButtonClose);
-        objButtonClose = dialog.CloseButton!;
-        return dialog;
     }
 
     static void PointAt(Node? target) =>

@@ -30,7 +30,7 @@ public sealed class Mine : Component
         .. Enumerable.Range(0, MaterialCollect.ExtraSlots).Select(id => new MineCart(id, onUnlock)),
     ];
 
-    public Flow Train { get; } = Kit.Row(0);
+    public Flow objBgMaterial { get; } = Kit.Row(0);
 
     public void Show(MaterialCollect store)
     {
@@ -51,7 +51,7 @@ public sealed class Mine : Component
         arm.At(-450, 110),
         cog.At(-450, 110),
         chips.At(-620, 70),
-        Train.With(carts).At(206, 124));
+        objBgMaterial.With(carts).At(206, 124));
 
     // A slow lift and a quick blow. With nothing left to fill, the pick stays in the rock.
     protected override void OnUpdate()

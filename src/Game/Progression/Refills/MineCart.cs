@@ -6,13 +6,13 @@ public sealed class MineCart : Node
     const float Width = 220, Height = 290;
 
     readonly Image imgBG = new("ui/mine/cart");
-    readonly Node load = new Node("Load").With(
+    readonly Node objImageMaterial = new Node("Load").With(
         Kit.Piece("glow-ember").Sized(320).At(0, -60).Pulsing(0.08f, 2),
         new Image("ui/mine/load").At(0, -66),
         Kit.Sparkles(150, 90).At(0, -90));
     readonly Node? objLock;
 
-    public MineCart() => this.Sized(Width, Height).With(load, imgBG.At(0, 34));
+    public MineCart() => this.Sized(Width, Height).With(objImageMaterial, imgBG.At(0, 34));
 
     /// <summary>A cart that has to be bought.</summary>
     public MineCart(int id, Action<int> onUnlock) : this()
@@ -35,5 +35,5 @@ public sealed class MineCart : Node
         }
     }
 
-    public bool IsLoaded { get => load.Active; set => load.Active = value; }
+    public bool IsLoaded { get => objImageMaterial.Active; set => objImageMaterial.Active = value; }
 }

@@ -10,9 +10,6 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     Countdown countdown = null!;
     Mine mine = null!;
     FaceButton btnCollect = null!;
-    Node objButtonClose = null!;
-
-    static DataManager Manager => DataManager.instance;
 
     static MaterialCollect Store => Manager.materialCollect;
 
@@ -24,7 +21,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     {
         base.Init();
         if (TutManager.instance.CheckIsTut(TutState.tut_9_material))
-            TutManager.instance.UpdateTut(mine.Train, false);
+            TutManager.instance.UpdateTut(mine.objBgMaterial, false);
     }
 
     public void GetTime()
@@ -79,14 +76,14 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     public void TutAction(TutState state)
     {
-        if (state == TutState.tut_9_material && Manager.tutData.curTut == StepOfCollectButton)
-            TutManager.instance.UpdateTut(btnCollect, true);
+        if (Manager.tutData.curTut == StepOfCollectButton)
+            TutManager.instance.PointDuring(btnCollect, TutState.tut_9_material);
     }
 
     protected override Node Build()
     {
-        Node.Add(countdown = RefillCountdown.On(txtTime));
-        var dialog = Kit.Dialog("Material/ui_title", Kit.Column(
+        Node.Add(countdown = Countdown.On(txtTime));
+        return Kit.Dialog("Material/ui_title", Kit.Column(
             new Image("ui/mine/cave").With(mine = new Mine(ButtonUnlock)).With(
                 Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
                     .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
@@ -96,8 +93,6 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
                 btnCollect = Kit.Button(
                     "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))),
             ButtonClose);
-        objButtonClose = dialog.CloseButton!;
-        return dialog;
     }
 
     protected override void OnEnable() => TutManager.instance.actTutState.Subscribe(this, TutAction);

@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Progression.Refills;
 /// <summary>Credits the stamina earned while the player was away, then counts down to each further point.</summary>
 public sealed class Stamina(Amount txtTime) : Component
 {
-    readonly Countdown countdown = RefillCountdown.On(txtTime);
+    readonly Countdown countdown = Countdown.On(txtTime);
 
     static DataManager Manager => DataManager.instance;
 

@@ -27,16 +27,16 @@ public sealed class PopupShopIAP : BasePopup<PopupShopIAP>
 
     public void BuyClick(int id)
     {
-        var (manager, tab) = (DataManager.instance, shopIAPState);
+        var tab = shopIAPState;
         var pack = Data.PacksOf(tab)[id];
-        var reward = new Reward(pack.idProduct, manager.ReturnX2Pack(tab, id) * pack.number);
+        var reward = new Reward(pack.idProduct, Manager.ReturnX2Pack(tab, id) * pack.number);
         PopupReceiveReward.Show(Grant, [reward], isShowBtnOk: true);
 
         void Grant()
         {
-            manager.SetReward(reward.idProduct, reward.number);
+            Manager.SetReward(reward.idProduct, reward.number);
             PopupReceiveReward.Dissmiss();
-            manager.SetBuyPack(tab, id);
+            Manager.SetBuyPack(tab, id);
         }
     }
 

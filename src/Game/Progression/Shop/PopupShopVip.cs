@@ -6,7 +6,7 @@ public sealed class PopupShopVip : BasePopup<PopupShopVip>
     public static void Show()
     {
         Open();
-        DataManager.instance.RefreshTimeUIVip();
+        Manager.RefreshTimeUIVip();
         AnalyticsManager.instance.LogEvent(LogEventState.shopVIP_click);
     }
 
@@ -17,7 +17,7 @@ public sealed class PopupShopVip : BasePopup<PopupShopVip>
 
         void Grant()
         {
-            DataManager.instance.SetReward(idProduct, a_id);
+            Manager.SetReward(idProduct, a_id);
             PopupReceiveReward.Dissmiss();
         }
     }

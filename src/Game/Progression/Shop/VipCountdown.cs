@@ -1,10 +1,10 @@
 namespace Cindermarch.Game.Progression.Shop;
 
 /// <summary>Keeps a card or a badge in step with the time that its VIP tier has left, and ends a tier that has none.</summary>
-/// <param name="showRunning">Told whether the tier runs, each time the countdown looks.</param>
+/// <param name="showRunning">Told whether the tier runs, whenever that may have changed.</param>
 public sealed class VipCountdown(int id, Label txtTime, Action<bool> showRunning) : Component
 {
-    const float timeDelay = 1;
+    readonly Countdown countdown = new(left => txtTime.Text = secondsToString(left));
 
     static DataManager Manager => DataManager.instance;
 
@@ -13,26 +13,22 @@ public sealed class VipCountdown(int id, Label txtTime, Action<bool> showRunning
         ? $"{Math.Ceiling((double)seconds / TimeSpan.SecondsPerDay)} {Localisation.Get("Main/main_ui_dayofvip")}"
         : DataManager.secondsToString(seconds);
 
+    protected override void OnAttach() => Node.Add(countdown);
+
     protected override void OnEnable()
     {
         Manager.vipAction.Subscribe(this, CheckCoolDownTime);
         CheckCoolDownTime();
     }
 
-    // Reads the date each second instead of counting, as the bonuses do: a tier runs on while the computer sleeps.
     void CheckCoolDownTime()
     {
-        StopSequences();
+        countdown.Stop();
         int curSecond = Manager.VipSecondsLeft(id);
         showRunning(curSecond > 0);
         if (curSecond > 0)
-        {
-            txtTime.Text = secondsToString(curSecond);
-            After(timeDelay, CheckCoolDownTime);
-        }
+            countdown.Run(curSecond, CheckCoolDownTime);
         else if (Manager.vip.vips[id].second > 0)
-        {
             Manager.ResetVip(id);
-        }
     }
 }

@@ -13,11 +13,8 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
     readonly Node objPanel = new Node { BlocksInput = true }.Stretched();
     SpinController wheel = null!;
     SpinRewardController _SpinReward = null!;
-    UIButton objButtonClose = null!;
 
     public bool isSpining { get; private set; }
-
-    static DataManager Manager => DataManager.instance;
 
     static bool isFreeSpin => Manager.spin_Save.isFree;
 
@@ -89,7 +86,6 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
                 Kit.Balance(BalanceType.gem),
                 Kit.Parchment(Kit.Text("Spin/ui_note", 400, 30, lines: 4).Inked()),
                 _SpinReward = new SpinRewardController(this)).At(362, 20)), ButtonClose);
-        objButtonClose = dialog.CloseButton!;
         return Kit.Overlay(dialog, objPanel);
     }
 

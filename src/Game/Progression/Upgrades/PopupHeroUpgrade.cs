@@ -10,13 +10,10 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     readonly Label txtHeroName = Kit.Value(250, 39);
     readonly FxUpgrade heroEffect = new();
     readonly StatRow[] rows;
-    Node objButtonClose = null!;
     int idHeroNow;
 
     public PopupHeroUpgrade() =>
         rows = [.. Enum.GetValues<StatsState>().Select(stat => new StatRow(stat, () => ButtonUpgrade(stat)))];
-
-    static DataManager Manager => DataManager.instance;
 
     public static void Show() => Open(popup => popup.ShowUI());
 
@@ -25,7 +22,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         base.Init();
         heroEffect.Stop();
         foreach (var row in rows)
-            row.Effect.Stop();
+            row.fxUpgrade.Stop();
         if (!TutManager.instance.CheckIsTut(TutState.tut_7_upgradeHero))
             return;
 
@@ -42,7 +39,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
 
         var row = rows[(int)stat];
         row.ShowUI(idHeroNow);
-        row.Effect.Init();
+        row.fxUpgrade.Init();
         heroEffect.Init();
         AnalyticsManager.instance.LogEvent(
             stat.Pick(LogEventState.upgradeHero_Atk, LogEventState.upgradeHero_Def, LogEventState.upgradeHero_HP));
@@ -55,13 +52,8 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         TutManager.instance.PointDuring(null, TutState.tut_7_upgradeHero);
     }
 
-    protected override Node Build()
-    {
-        var dialog = Kit.Dialog(
-            "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
-        objButtonClose = dialog.CloseButton!;
-        return dialog;
-    }
+    protected override Node Build() => Kit.Dialog(
+        "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
 
     static Node Heading() => Kit.Box(960, 82,
         Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),

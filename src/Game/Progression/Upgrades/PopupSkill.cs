@@ -16,7 +16,6 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     readonly Amount txtPriceGold = Kit.Amount(ProductId.Gold, width: 240).Named("Price");
     readonly Amount pointPrice = new(PointIcon, 150) { Value = PointsPerLevel };
     readonly FaceButton btnUpgradeSkillTree;
-    Node objButtonClose = null!;
     SkillTreeType idSkillSelected;
 
     public PopupSkill()
@@ -25,8 +24,6 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
         btnUpgradeSkillTree = Kit.Button("Learn", "All/btn_upgrade", ButtonUpgrade, icon: "up", width: 400);
     }
 
-    static DataManager Manager => DataManager.instance;
-
     int SelectedLevel => Calculator.ReturnLvOfSkillTree(idSkillSelected);
 
     public static void Show() => Open(popup => popup.Select(SkillTreeType.atk));
@@ -34,14 +31,14 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     public override void Init()
     {
         base.Init();
-        Guide(tree[SkillTreeType.atk]);
+        TutManager.instance.PointDuring(tree[SkillTreeType.atk], TutState.tut_8_upgradeSkill);
     }
 
     public void ButtonSkill(SkillTreeType type)
     {
         Select(type);
         if (type == SkillTreeType.atk)
-            Guide(btnUpgradeSkillTree);
+            TutManager.instance.PointDuring(btnUpgradeSkillTree, TutState.tut_8_upgradeSkill);
     }
 
     public void ButtonUpgrade()
@@ -51,32 +48,25 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
             return;
 
         Select(idSkillSelected);
-        tree[idSkillSelected].Effect.Init();
+        tree[idSkillSelected].fxUpgrade.Init();
         AnalyticsManager.instance.LogEvent(LogEventState.upgradeSkill);
-        Guide(objButtonClose);
+        TutManager.instance.PointDuring(objButtonClose, TutState.tut_8_upgradeSkill);
     }
 
     public void ButtonClose()
     {
         Dissmiss();
-        Guide(null);
+        TutManager.instance.PointDuring(null, TutState.tut_8_upgradeSkill);
     }
 
-    protected override Node Build()
-    {
-        var dialog = Kit.Dialog("SkillTree/ui_title", Kit.Row(28, tree, Kit.Column(16,
-            Kit.Row(24, txtPoint, Kit.Balance(BalanceType.gold)),
-            Kit.Panel(
-                Kit.Column(8, Kit.Box(500, 156, Kit.Glow(300), picture), txtSkillName, levelBar),
-                Kit.Plate(Kit.Piece("well"), 12, Kit.Column(0, txtSkillDes, txtRate)),
-                Kit.Row(32, pointPrice, txtPriceGold),
-                btnUpgradeSkillTree),
-            Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment))), ButtonClose);
-        objButtonClose = dialog.CloseButton!;
-        return dialog;
-    }
-
-    static void Guide(Node? target) => TutManager.instance.PointDuring(target, TutState.tut_8_upgradeSkill);
+    protected override Node Build() => Kit.Dialog("SkillTree/ui_title", Kit.Row(28, tree, Kit.Column(16,
+        Kit.Row(24, txtPoint, Kit.Balance(BalanceType.gold)),
+        Kit.Panel(
+            Kit.Column(8, Kit.Box(500, 156, Kit.Glow(300), picture), txtSkillName, levelBar),
+            Kit.Plate(Kit.Piece("well"), 12, Kit.Column(0, txtSkillDes, txtRate)),
+            Kit.Row(32, pointPrice, txtPriceGold),
+            btnUpgradeSkillTree),
+        Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment))), ButtonClose);
 
     void Select(SkillTreeType type)
     {

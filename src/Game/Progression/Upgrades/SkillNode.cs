@@ -6,7 +6,7 @@ namespace Cindermarch.Game.Progression.Upgrades;
 public sealed class SkillNode : UIButton
 {
     readonly SkillTreeType type;
-    readonly Image medal;
+    readonly Image imgSkill;
     readonly Image padlock = Kit.Icon("lock", 58).At(46, -44);
     readonly Label txtLevelSkill = Kit.Value(52, 30).Named("Level");
 
@@ -14,13 +14,13 @@ public sealed class SkillNode : UIButton
     {
         this.type = type;
         var (icon, tone) = LooksOf(type);
-        medal = Kit.Medal(tone, icon).With(Kit.Caption(txtLevelSkill).At(0, 64));
-        this.Sized(150, 170).With(Outline.At(0, -4).Spinning(20), medal, padlock, Effect);
+        imgSkill = Kit.Medal(tone, icon).With(Kit.Caption(txtLevelSkill).At(0, 64));
+        this.Sized(150, 170).With(outlineSkill.At(0, -4).Spinning(20), imgSkill, padlock, fxUpgrade);
     }
 
-    public Image Outline { get; } = new("ui/skill-tree/ring");
+    public Image outlineSkill { get; } = new("ui/skill-tree/ring");
 
-    public FxUpgrade Effect { get; } = new();
+    public FxUpgrade fxUpgrade { get; } = new();
 
     public static bool IsLearnt(SkillTreeType type) => Calculator.ReturnLvOfSkillTree(type) > 0;
 
@@ -34,7 +34,7 @@ public sealed class SkillNode : UIButton
         _ => ("ui/skill-tree/hp", Tone.Confirm),
     };
 
-    public void ShowUI()
+    public void SetShowSkill()
     {
         Interactable = type switch
         {
@@ -44,7 +44,7 @@ public sealed class SkillNode : UIButton
             timeGame => IsLearnt(exp),
             _ => IsLearnt(coolDownSkill) && IsLearnt(timeGame),
         };
-        medal.Grey = padlock.Active = !Interactable;
+        imgSkill.Grey = padlock.Active = !Interactable;
         txtLevelSkill.Text = Calculator.ReturnLvOfSkillTree(type).ToString();
     }
 }

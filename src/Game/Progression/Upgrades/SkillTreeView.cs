@@ -20,7 +20,7 @@ public sealed class SkillTreeView : Image
         Colors = [Palette.Ember, Palette.Gold],
     };
 
-    readonly SkillNode[] nodes;
+    readonly SkillNode[] btnSkill;
 
     // The boughs are drawn for the left side and mirrored for the right.
     readonly (SkillTreeType From, Node Fire)[] links =
@@ -31,23 +31,23 @@ public sealed class SkillTreeView : Image
 
     public SkillTreeView(Action<SkillTreeType> onSelect) : base("ui/skill-tree/tree")
     {
-        nodes = [.. Enum.GetValues<SkillTreeType>().Select(type =>
+        btnSkill = [.. Enum.GetValues<SkillTreeType>().Select(type =>
             new SkillNode(type, () => onSelect(type)) { Position = Places[(int)type] })];
         this.With(new Particles(Leaves) { Unscaled = true }.Play(warm: true).At(0, -120))
             .With(links.Select(link => link.Fire))
-            .With(nodes);
+            .With(btnSkill);
     }
 
-    public SkillNode this[SkillTreeType type] => nodes[(int)type];
+    public SkillNode this[SkillTreeType type] => btnSkill[(int)type];
 
     public void ShowUI(SkillTreeType selected)
     {
         foreach (var (from, fire) in links)
             fire.Active = SkillNode.IsLearnt(from);
-        foreach (var node in nodes)
+        foreach (var node in btnSkill)
         {
-            node.ShowUI();
-            node.Outline.Active = node == this[selected];
+            node.SetShowSkill();
+            node.outlineSkill.Active = node == this[selected];
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class StatRow : Node
             Kit.Piece("panel").Stretched(),
             Kit.Medal(tone, icon).At(Anchor.Left, 24, -6).With(
                 Kit.Caption(Kit.Value(96, 26).With(new BalanceText(level))).At(0, 66),
-                Effect),
+                fxUpgrade),
             Kit.Text($"HeroUpgrade/ui_name_{stat}", 470, 40).Gilded().Aligned(Anchor.Left).At(Anchor.Left, TextLeft, -56),
             Kit.Text($"HeroUpgrade/ui_des_{stat}", 470, 26).Colored(Palette.Mist).Aligned(Anchor.Left)
                 .At(Anchor.Left, TextLeft, -14),
@@ -34,7 +34,7 @@ public sealed class StatRow : Node
 
     public FaceButton Button { get; }
 
-    public FxUpgrade Effect { get; } = new();
+    public FxUpgrade fxUpgrade { get; } = new();
 
     /// <summary>The values leave out the skill tree and the equipment.</summary>
     public void ShowUI(int idHero)

@@ -87,7 +87,9 @@ public sealed class HouseNetworks : IAdNetworks
         {
             IsLoaded = false;
             var poster = house.NextPoster();
-            HouseCard card = format == AdFormat.Rewarded ? new RewardedCard(poster, RewardEarned) : new InterstitialCard(poster);
+            HouseCard card = format == AdFormat.Rewarded
+                ? new RewardedCard(poster, RewardEarned)
+                : new InterstitialCard(poster);
             house.Present(card, Closed);
         }
     }

@@ -9,7 +9,7 @@ public abstract class BaseManager(string folder, Type kind) : Component
 {
     static readonly Type[] Classes = [.. typeof(BaseManager).Assembly.GetTypes().Where(type => !type.IsAbstract)];
 
-    readonly Dictionary<string, Node> views = [];
+    readonly Dictionary<string, Node> PanelList = [];
 
     /// <summary>The parent of every view it makes.</summary>
     public Node Group { get; } = Kit.Overlay();
@@ -27,9 +27,9 @@ public abstract class BaseManager(string folder, Type kind) : Component
     }
 
     /// <summary>The view of that name; a new one is hidden.</summary>
-    protected Node View(string name) => views.TryGetValue(name, out var view) && !view.IsDestroyed
+    protected Node View(string name) => PanelList.TryGetValue(name, out var view) && !view.IsDestroyed
         ? view
-        : views[name] = Stage.Current.Templates.Create($"{folder}/{name}", Group);
+        : PanelList[name] = Stage.Current.Templates.Create($"{folder}/{name}", Group);
 }
 
 /// <summary>Names the template of a view that does not go by its class name.</summary>

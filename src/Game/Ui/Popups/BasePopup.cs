@@ -9,6 +9,11 @@ public abstract class BasePopup : Component
     readonly Image mask = Image.Solid(Palette.Ink).Named("Mask").Stretched().Faded(0);
     Tween scaling, fading;
 
+    protected static DataManager Manager => DataManager.instance;
+
+    /// <summary>The cross of its dialog, for the tutorial to point at.</summary>
+    protected UIButton objButtonClose => Node.GetAll<Dialog>().First().CloseButton!;
+
     /// <summary>Holds what <see cref="Build"/> made, and does the scaling.</summary>
     protected Node bgScale { get; } = Kit.Overlay();
 
@@ -23,14 +28,13 @@ public abstract class BasePopup : Component
     public virtual void Init()
     {
         mask.BlocksInput = true;
-        bgScale.Scaled(customScale);
-        Animate(1, Ease.OutBack, MaskOpacity);
+        PopupScaleShow();
     }
 
     public void Hide()
     {
         mask.BlocksInput = !ResumesBattle;
-        Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
+        PopupScaleHide();
     }
 
     /// <summary>The class's own Dissmiss, for a caller that does not know the class.</summary>
@@ -53,6 +57,14 @@ public abstract class BasePopup : Component
     }
 
     protected override void OnDisable() => Live<PopupManager>.Instance?.HideDepthPopup(this);
+
+    void PopupScaleShow()
+    {
+        bgScale.Scaled(customScale);
+        Animate(1, Ease.OutBack, MaskOpacity);
+    }
+
+    void PopupScaleHide() => Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
 
     // Killing the last tween is what lets a show during the scale-out cancel the deactivation.
     Tween Animate(float scale, Ease ease, float maskOpacity)

@@ -4,32 +4,32 @@ namespace Cindermarch.Game.Ui.Popups;
 public abstract class GoldOrVideoPopup<TSelf> : BasePopup<TSelf> where TSelf : GoldOrVideoPopup<TSelf>
 {
     FaceButton btnGold = null!;
-    Action? offered;
+    Action? playCallBack;
     int price;
 
     // The buttons still answer during the scale-out, so the offer is tested before any gold is taken.
     public void ButtonGold()
     {
-        if (offered is not null && DataManager.instance.SubGold(price))
-            RunOnce(ref offered);
+        if (playCallBack is not null && Manager.SubGold(price))
+            RunOnce(ref playCallBack);
     }
 
     public void ButtonWatchVideo()
     {
-        if (offered is not null)
-            AdsManager.instance.ShowVideoInGame(() => RunOnce(ref offered));
+        if (playCallBack is not null)
+            AdsManager.instance.ShowVideoInGame(() => RunOnce(ref playCallBack));
     }
 
     protected void Offer(int gold, Action take)
     {
-        (price, offered) = (gold, take);
+        (price, playCallBack) = (gold, take);
         btnGold.Caption.Text = gold.ToString();
-        btnGold.Interactable = DataManager.instance.CheckEnoghGold(gold);
+        btnGold.Interactable = Manager.CheckEnoghGold(gold);
     }
 
     protected Node WaysToPay() => Kit.Row(40,
         btnGold = Kit.Button("Pay", null, ButtonGold, icon: "ui/products/coin", width: 350, height: 116),
         Kit.VideoButton("Video", "PopupSaveMe/btn_free", ButtonWatchVideo, 350, 116));
 
-    protected override void OnDissmiss() => offered = null;
+    protected override void OnDissmiss() => playCallBack = null;
 }

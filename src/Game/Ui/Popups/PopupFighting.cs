@@ -9,7 +9,6 @@ public sealed partial class PopupFighting : BasePopup<PopupFighting>
     Action? fightCallBack;
     Sequence? checkShowNotifi;
 
-    static DataManager Manager => DataManager.instance;
     static LevelInfo Info => Manager.game_Json.lstLevelInfo[Manager.curLevelGame - 1];
 
     // Not the manager's CurrentLevel: the game type may still be that of a hero trial.
@@ -105,12 +104,12 @@ public sealed partial class PopupFighting : BasePopup<PopupFighting>
 
     void ShowDrops()
     {
-        var items = Level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop.Where(id => id > 0).Distinct().ToList();
+        var lstCountItem = Level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop.Where(id => id > 0).Distinct().ToList();
         foreach (var (index, slot) in imgItemDrop.Index())
         {
-            bool isFilled = index < items.Count;
+            bool isFilled = index < lstCountItem.Count;
             slot.Faded(isFilled ? 1 : EmptySlotOpacity).Icon.Picture =
-                isFilled ? Kit.Product(ProductId.OfLevelItem(items[index])).pathUI : "ui/results/mystery";
+                isFilled ? Kit.Product(ProductId.OfLevelItem(lstCountItem[index])).pathUI : "ui/results/mystery";
         }
     }
 

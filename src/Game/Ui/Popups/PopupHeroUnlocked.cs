@@ -27,7 +27,7 @@ public sealed class PopupHeroUnlocked : BasePopup<PopupHeroUnlocked>
     void Present(int idHero)
     {
         heroAnim.Show(idHero, "v1");
-        txtName.Text = Localisation.Format("PopupHeroUnlocked/ui_des", DataManager.instance.heroInfo.lstHero[idHero].ShownName);
+        txtName.Text = Localisation.Format("PopupHeroUnlocked/ui_des", Manager.heroInfo.lstHero[idHero].ShownName);
         confetti.Play();
     }
 }

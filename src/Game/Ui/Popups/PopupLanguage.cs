@@ -5,7 +5,7 @@ public sealed class PopupLanguage : BasePopup<PopupLanguage>
 {
     readonly Dictionary<LanguageState, Node> objLight = [];
 
-    public static void Show() => Open(popup => popup.Highlight(DataManager.instance.language.curLanguage));
+    public static void Show() => Open(popup => popup.Highlight(Manager.language.curLanguage));
 
     public static Picture FlagOf(LanguageState language) => $"ui/flags/{language.ToString().ToLowerInvariant()}";
 
@@ -24,7 +24,7 @@ public sealed class PopupLanguage : BasePopup<PopupLanguage>
     public void ButtonLanguage(LanguageState language)
     {
         Highlight(language);
-        DataManager.instance.ChangeLanguage(language);
+        Manager.ChangeLanguage(language);
     }
 
     protected override Node Build() => Kit.Dialog(

@@ -29,8 +29,8 @@ public sealed class PopupLose : StoryResultPopup<PopupLose>
         Settle();
 
         // The tutorial brings a hand of its own.
-        if (Tutorial.CheckIsTut(TutState.tut_6_gamePlay))
-            Tutorial.UpdateTut(objButtonUpgrade, true);
+        if (TutManager.instance.CheckIsTut(TutState.tut_6_gamePlay))
+            TutManager.instance.UpdateTut(objButtonUpgrade, true);
         else
             After(durationScale, () => Array.ForEach(handControls, hand => hand.Init()));
     }

@@ -9,8 +9,6 @@ public sealed class PopupPause : BasePopup<PopupPause>
 
     public PopupPause() => ResumesBattle = true;
 
-    static DataManager Manager => DataManager.instance;
-
     public static void Show() => Open(popup => popup.stage.ShowHeroOfBattle());
 
     public void ButtonHome()

@@ -15,7 +15,7 @@ public sealed class PopupRating : BasePopup<PopupRating>
         AnalyticsManager.instance.LogEvent(LogEventState.showRating);
     }
 
-    public void ButtonRate() => Answer(LogEventState.rateClick, DataManager.instance.RateApp);
+    public void ButtonRate() => Answer(LogEventState.rateClick, Manager.RateApp);
 
     public void ButtonLater() => Answer(LogEventState.rateCancel);
 
@@ -28,7 +28,7 @@ public sealed class PopupRating : BasePopup<PopupRating>
             Kit.Button("Rate", "PopupRating/btn_rate", ButtonRate, icon: "like", width: 380))));
 
     static Image Admirer(int idHero, float x) =>
-        new Image(DataManager.instance.heroInfo.lstHero[idHero].pathUI).Sized(290).At(x, 92).Bobbing(4, 2 + 0.3f * idHero);
+        new Image(Manager.heroInfo.lstHero[idHero].pathUI).Sized(290).At(x, 92).Bobbing(4, 2 + 0.3f * idHero);
 
     // The buttons still answer during the scale-out, and the store must open only once.
     static void Answer(LogEventState logged, Action? action = null)

@@ -3,9 +3,9 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>Shows what the player is about to receive. The caller's callbacks do the granting, and close it.</summary>
 public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
 {
-    const float StageWidth = 820, StageHeight = 330, TallerForSeveral = 1.35f, SlotSize = 200, SlotStagger = 0.12f;
+    const float StageWidth = 820, sizeY = 330, TallerForSeveral = 1.35f, SlotSize = 200, SlotStagger = 0.12f;
 
-    readonly Flow slots = Kit.Row(32);
+    readonly Flow objItemReward = Kit.Row(32);
     readonly Particles confetti = Kit.Confetti();
     Node rect = null!, btnClaim = null!, btnOk = null!, objX2 = null!;
     Action? claimCallBack, okCallBack, watchVideoCallBack;
@@ -40,8 +40,8 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
     protected override Node Build() => Kit.Dialog("PopupReceiveReward/ui_title", Kit.Column(28,
         rect = Kit.Piece("well").With(
             new Node { Clips = true }.Stretched(8).With(Kit.Rays(900)),
-            slots,
-            Kit.Sparkles(StageWidth - 120, StageHeight - 80)),
+            objItemReward,
+            Kit.Sparkles(StageWidth - 120, sizeY - 80)),
         Kit.Row(40,
             btnOk = Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm),
             btnClaim = Kit.Button("Claim", "All/btn_claim", ButtonClaim, Tone.Confirm),
@@ -52,10 +52,11 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
 
     void Present(IReadOnlyList<Reward> rewards)
     {
-        rect.Sized(StageWidth, rewards.Count < 2 ? StageHeight : StageHeight * TallerForSeveral);
-        slots.DestroyChildren();
+        rect.Sized(StageWidth, rewards.Count < 2 ? sizeY : sizeY * TallerForSeveral);
+        objItemReward.DestroyChildren();
         foreach (var (index, reward) in rewards.Index())
-            slots.AddChild(new ItemReward(SlotSize).Init(reward.idProduct, reward.number)).PopIn((index + 1) * SlotStagger);
+            objItemReward.AddChild(new ItemReward(SlotSize).Init(reward.idProduct, reward.number))
+                .PopIn((index + 1) * SlotStagger);
         confetti.Play();
     }
 }

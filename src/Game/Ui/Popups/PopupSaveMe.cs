@@ -9,14 +9,19 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
 
     readonly Label txtTimeCoolDown = Kit.Value(150, 104).Gilded().Named("Seconds");
     readonly Image ring = new("ui/results/ring") { FillMode = FillMode.Radial, Color = Palette.Gold };
+    readonly Countdown checkCoolDownTime;
     Action? closeCallBack;
 
-    public PopupSaveMe() => ResumesBattle = true;
+    public PopupSaveMe()
+    {
+        ResumesBattle = true;
+        checkCoolDownTime = new Countdown(left => txtTimeCoolDown.Text = left.ToString()) { Unscaled = true };
+    }
 
     /// <param name="a_closeCallBack">Gives up, and closes the popup.</param>
     public static void Show(Action a_actRegeneration, Action a_closeCallBack) => Open(popup =>
     {
-        popup.Offer(priceGold * DataManager.instance.curLevelGame, a_actRegeneration + Dissmiss);
+        popup.Offer(priceGold * Manager.curLevelGame, a_actRegeneration + Dissmiss);
         popup.closeCallBack = a_closeCallBack;
         popup.CoolDownTime();
     });
@@ -25,9 +30,8 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
 
     public void CoolDownTime()
     {
-        StopCounting();
         ring.TweenValue(1, 0, timeCoolDown, share => ring.Fill = share).Eased(Ease.Linear).Unscaled();
-        StartSequence(CountDown());
+        checkCoolDownTime.Run(timeCoolDown, ButtonClose);
     }
 
     protected override Node Build() => Kit.Dialog("PopupSaveMe/ui_title", Kit.Column(24,
@@ -36,7 +40,7 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
             new Image("ui/results/wings").At(0, -10).Pulsing(0.03f, 2),
             new Image("ui/results/dial").With(ring),
             new Image("ui/results/heart").At(0, 8).Pulsing(period: 1),
-            txtTimeCoolDown,
+            txtTimeCoolDown.With(checkCoolDownTime),
             Kit.Sparkles(700, 300)),
         Kit.Text("PopupSaveMe/ui_des", 820, 34, lines: 2).Colored(Palette.Parchment),
         WaysToPay()), ButtonClose);
@@ -45,23 +49,7 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
     {
         base.OnDissmiss();
         closeCallBack = null;
-        StopCounting();
-    }
-
-    void StopCounting()
-    {
-        StopSequences();
+        checkCoolDownTime.Stop();
         ring.KillTweens();
-    }
-
-    IEnumerable<Wait> CountDown()
-    {
-        for (int left = timeCoolDown; left > 0; left--)
-        {
-            txtTimeCoolDown.Text = left.ToString();
-            yield return Wait.RealSeconds(1);
-        }
-        txtTimeCoolDown.Text = "0";
-        ButtonClose();
     }
 }

@@ -22,13 +22,13 @@ public sealed class PopupSetting : BasePopup<PopupSetting>
     public void ButtonPage()
     {
         Host.Current.Browser.Open(Host.Current.Settings.SocialPage);
-        DataManager.instance.SetMissionLikeFanpage(1);
+        Manager.SetMissionLikeFanpage(1);
     }
 
     public void ButtonGroup()
     {
         Host.Current.Browser.Open(Host.Current.Settings.SocialGroup);
-        DataManager.instance.SetMissionJoinGroup(1);
+        Manager.SetMissionJoinGroup(1);
     }
 
     protected override Node Build() => Kit.Dialog("Setting/ui_title", Kit.Column(24,
@@ -49,7 +49,7 @@ public sealed class PopupSetting : BasePopup<PopupSetting>
 
     void ShowUILanguage()
     {
-        var language = DataManager.instance.language.curLanguage;
+        var language = Manager.language.curLanguage;
         if (Enum.IsDefined(language))
             (imgFlag.Picture, txtLanguage.Text) = (PopupLanguage.FlagOf(language), PopupLanguage.NameOf(language));
     }

@@ -19,8 +19,6 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
     Tabs tabs = null!;
     Node objBoss = null!;
 
-    static DataManager Manager => DataManager.instance;
-
     public static void Show() => Open(popup =>
     {
         popup.ButtonSurvival();

@@ -25,8 +25,8 @@ public sealed partial class PopupWin
     {
         var (shown, shownLater, unlock) = (Manager.tutData, Manager.tutData_Update_1, Data.levelUnlockMode);
         var mode = Manager.modeState;
-        if (Tutorial.CheckIsTut(tut_6_gamePlay))
-            Tutorial.UpdateTut(objButtonUpgrade, true);
+        if (TutManager.instance.CheckIsTut(tut_6_gamePlay))
+            TutManager.instance.UpdateTut(objButtonUpgrade, true);
         else if (LevelWon == unlock.levelUnlockNormalMode && !shown.isShowTut_16_NormalMap)
             GuideToMode(tut_16_unlockNormalMap, NormalModeStamina, Manager.SetShowTut_16_NormalMap);
         else if (LevelWon == unlock.levelUnlockHardMode && !shown.isShowTut_17_HardMap)
@@ -75,7 +75,7 @@ public sealed partial class PopupWin
 
     void GuideHome(TutState guide, Action markShown)
     {
-        Tutorial.UpdateNewTut_ShowTutNow(guide, objButtonHome, true);
+        TutManager.instance.UpdateNewTut_ShowTutNow(guide, objButtonHome, true);
         markShown();
     }
 
@@ -97,13 +97,13 @@ public sealed partial class PopupWin
         foreach (var reward in EquipmentGift)
             Manager.SetReward(reward.idProduct, reward.number);
         Manager.SetShowTut_18_UpgradeEquipment();
-        Tutorial.UpdateNewTut_NotShowTut(tut_18_upgradeEquipment);
+        TutManager.instance.UpdateNewTut_NotShowTut(tut_18_upgradeEquipment);
         PopupReceiveReward.Show(LeadToInventory, EquipmentGift, isShowBtnOk: true);
 
         void LeadToInventory()
         {
             PopupReceiveReward.Dissmiss();
-            Tutorial.UpdateNewTut_ShowTutNow(tut_18_upgradeEquipment, objInventory, true);
+            TutManager.instance.UpdateNewTut_ShowTutNow(tut_18_upgradeEquipment, objInventory, true);
         }
     }
 

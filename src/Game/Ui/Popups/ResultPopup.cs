@@ -12,8 +12,6 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
     Node ribbon = null!;
     Node[] transButtons = [];
 
-    protected static DataManager Manager => DataManager.instance;
-
     protected UIButton objButtonHome { get; private set; } = null!;
 
     public void ButtonHome() => Leave(ScreenState.none);

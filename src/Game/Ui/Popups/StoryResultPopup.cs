@@ -5,8 +5,6 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
 {
     readonly ItemPicked itemPicked = new();
 
-    protected static TutManager Tutorial => TutManager.instance;
-
     protected UIButton objButtonUpgrade { get; } = Shortcut("Upgrade", "Main/btn_upgrade", "anvil", ButtonUpgrade);
     protected UIButton objButtonSkill { get; } = Shortcut("Skills", "Main/btn_skills", "book", ButtonSkill);
     protected UIButton objInventory { get; } = Shortcut("Inventory", "Main/btn_inventory", "bag", ButtonInventory);
@@ -31,7 +29,7 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
         AnalyticsManager.instance.SetLogEventGold(true);
         AnalyticsManager.instance.LogEvent(LogEventState.coinIn, gold);
         Manager.ResetGameInfo();
-        Tutorial.PointDuring(null, TutState.tut_6_gamePlay);
+        TutManager.instance.PointDuring(null, TutState.tut_6_gamePlay);
         ShowUI(gold, exp, () => itemPicked.Init(items, EndStep));
     }
 }

@@ -3,6 +3,8 @@ namespace Cindermarch.Game.Ui.Screens;
 /// <summary>A full-screen view of the main-menu scene. It is built once and initialised at every show.</summary>
 public abstract class BaseScreen : Component
 {
+    protected static DataManager Manager => DataManager.instance;
+
     public virtual void Init()
     {
     }

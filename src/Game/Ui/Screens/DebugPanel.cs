@@ -18,7 +18,7 @@ public sealed class DebugPanel : Node
             Control("Send hero", () => Leaderboard.SendLevelHero(Manager.CurrentHero.levelHero)),
             Control("Send level", () => Leaderboard.SendLevelHero(Manager.game_Json.levelGame)),
             Control("Leaderboard", Leaderboard.ShowLB),
-            Control("Rating", () => Parent!.GetInParents<UIMainMenu>()!.ButtonRating()))).Hidden();
+            Control("Rating", PopupRating.Show))).Hidden();
         controls.BlocksInput = true;
 
         this.Stretched().With(

@@ -17,7 +17,7 @@ public sealed class GameLoading : Component
 
     protected override void OnStart()
     {
-        var load = Stage.Current.LoadSceneHeld(DataManager.instance.sceneState switch
+        var async = Stage.Current.LoadSceneHeld(DataManager.instance.sceneState switch
         {
             SceneState.gameplay => SceneIndex.Story,
             SceneState.survival => SceneIndex.Survival,
@@ -25,6 +25,6 @@ public sealed class GameLoading : Component
         });
         txtTip.Text = Dice.Pick(Data.tips);
         bar.Run(FillTime);
-        After(StayTime, () => load.AllowActivation = true);
+        After(StayTime, () => async.AllowActivation = true);
     }
 }

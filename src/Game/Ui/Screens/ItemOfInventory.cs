@@ -8,7 +8,7 @@ public sealed class ItemOfInventory : UIButton
 
     public ItemOfInventory(int cell) : base($"Item{cell}", null)
     {
-        Clicked += () => PopupItemInfo.Show(item!.idProduct);
+        Clicked += ButtonClickToItem;
         Size = AddChild(slot).Size;
     }
 
@@ -22,4 +22,6 @@ public sealed class ItemOfInventory : UIButton
         if (held is not null)
             slot.Icon.Showing(held.idProduct);
     }
+
+    void ButtonClickToItem() => PopupItemInfo.Show(item!.idProduct);
 }

@@ -6,6 +6,7 @@ public sealed class LevelMap : UIButton
     static readonly Color[] ModeColors = [new(0, 1, 0), new(1, 0.9215686f, 0.0156863f), new(1, 0, 0)];
     static readonly Color NotPassed = new(0.5f, 0.5f, 0.5f);
 
+    readonly Action<Touch> swiped;
     readonly Image imgLevel = new();
     readonly Label txtLevel = Kit.Value(116, 44);
     readonly Image[] imgStar = [Star(-54, -66, -16), Star(0, -84, 0), Star(54, -66, 16)];
@@ -15,8 +16,10 @@ public sealed class LevelMap : UIButton
     readonly Node padlock = Kit.Icon("lock", 62).At(62, 28);
 
     /// <param name="stop">The place on its page, from 1; the last is the boss's.</param>
-    public LevelMap(int stop, Action<int> onClick) : base($"Level{stop}", null)
+    /// <param name="swiped">Gets each finger that lifts, since a swipe of the map may start on a level.</param>
+    public LevelMap(int stop, Action<int> onClick, Action<Touch> swiped) : base($"Level{stop}", null)
     {
+        this.swiped = swiped;
         Clicked += () => onClick(id);
         this.Sized(170, 150).With(
             glow,
@@ -26,7 +29,7 @@ public sealed class LevelMap : UIButton
             Kit.Piece("caption").Sized(104, 40).At(0, 72).With(Kit.Row(7, modeMarks)),
             padlock,
             pin);
-        if (stop == UISelectLevel.LevelsPerStage)
+        if (stop == Data.levelsPerStage)
             AddChild(Kit.Icon("skull", 76).At(-70, 24).Rotated(-12));
     }
 
@@ -45,12 +48,18 @@ public sealed class LevelMap : UIButton
         Interactable = id <= game.levelGame;
         padlock.Active = !Interactable;
         glow.Active = pin.Active = id == game.levelGame;
-        txtLevel.Text = $"{(id - 1) / UISelectLevel.LevelsPerStage + 1}-{(id - 1) % UISelectLevel.LevelsPerStage + 1}";
+        txtLevel.Text = Data.LevelLabel(id);
         imgLevel.Picture = Kit.Art("node", id < game.levelGame ? Tone.Confirm : Interactable ? Tone.Primary : Tone.Disabled);
         foreach (var (index, star) in imgStar.Index())
             star.Picture = Kit.IconArt(index < info.star ? "star" : "star-empty");
         foreach (var (mode, mark) in modeMarks.Index())
             mark.Color = info.IsPass((ModeState)mode) ? ModeColors[mode] : NotPassed;
+    }
+
+    protected override void OnRelease(Touch touch)
+    {
+        base.OnRelease(touch);
+        swiped(touch);
     }
 
     static Image Star(float x, float y, float tilt) => new Image().Sized(x == 0 ? 76 : 64).At(x, y).Rotated(tilt);

@@ -17,12 +17,12 @@ public sealed class LoadingBar : Node
             flame,
             Kit.Text("Loading/ui_loading", 400, 38).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 20, -76),
             Kit.Row(2, txtProgress, Kit.Value(34, 38).Saying(Strs.strPercent)).At(Anchor.Right, -20, -76));
-        Show(0);
+        RunProgress(0);
     }
 
-    public void Run(float seconds) => this.TweenValue(0, 1, seconds, Show);
+    public void Run(float seconds) => this.TweenValue(0, 1, seconds, RunProgress);
 
-    void Show(float progress)
+    void RunProgress(float progress)
     {
         imgLoadingBar.Value = progress;
         txtProgress.Text = ((int)Math.Round(progress * 100)).ToString();

@@ -44,11 +44,15 @@ public sealed class ScreenManager() : BaseManager("Screens", typeof(BaseScreen))
 
     protected override void OnStart()
     {
+        // The tutorial may have sent the player straight on to a battle.
+        if (Stage.Current.IsLeavingScene)
+            return;
+
         // Here rather than in the main menu, which another screen may replace before its first frame.
         AudioManager.instance.PlayMusic(MusicState.main);
 
         // A running tutorial shows the screens it needs.
-        if (!DataManager.instance.IsTut)
+        if (!TutManager.instance.IsTut())
             ShowScreen(Config.UI_MAINMENU);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class UIInventory
     readonly Image imgEquipment = new();
     readonly Slot[] pieceSlots = [.. Pieces.Select(_ => new Slot(Tone.Slate, size: 136))];
     readonly Node[] objOutline = [.. Pieces.Select(_ => Kit.Outline())];
-    readonly Slot[] costSlots = [.. ItemCosts.Select(_ => new Slot(Tone.Slate))];
+    readonly Slot[] imgIconItemUpgrades = [.. ItemCosts.Select(_ => new Slot(Tone.Slate))];
     readonly Label[] txtNumberItemUpgrades = [.. ItemCosts.Select(_ => Kit.Value(140, 30))];
     readonly ItemOfInventory[] lstItemOfInventory = [.. Enumerable.Range(1, 5).Select(cell => new ItemOfInventory(cell))];
     readonly Label txtPiece = Kit.Value(PanelWidth, 52).Gilded();
@@ -33,14 +33,16 @@ public sealed partial class UIInventory
         new Image("backdrops/smithy/picture"),
         new Node().With(intro).Scaled(1.7f).At(-560, 268),
         new Sprite("ui/forge/anvil").At(20, 100),
-        new Node().At(0, -30).With(Kit.Glow(460), imgEquipment.Sized(250).Bobbing(), Kit.Sparkles(300, 260), fXUpgradeEquipment),
+        new Node().At(0, -30).With(
+            Kit.Glow(460), imgEquipment.Sized(250).Bobbing(), Kit.Sparkles(300, 260), fXUpgradeEquipment),
         Kit.Column(14, Pieces.Select(PieceButton)).At(Anchor.Left, 44, -30),
         Kit.Well(Kit.Row(14, lstItemOfInventory), Kit.Overlay(Kit.Caption("Inventory/ui_items").At(Anchor.Top, 0, -26)))
             .At(Anchor.Bottom, -290, -22),
         Kit.Panel(
             txtPiece,
             Kit.Parchment(txtBuff),
-            Kit.Well(Kit.Row(36, costSlots.Zip(txtNumberItemUpgrades, (slot, number) => Kit.Column(6, slot, number)))),
+            Kit.Well(Kit.Row(36,
+                imgIconItemUpgrades.Zip(txtNumberItemUpgrades, (slot, number) => Kit.Column(6, slot, number)))),
             txtPriceGoldUpgrade,
             Kit.Box(PanelWidth, 84,
                 txtRate.At(Anchor.Left, 8),
@@ -48,19 +50,24 @@ public sealed partial class UIInventory
             btnUpgrade = Kit.Button("Upgrade", "All/btn_upgrade", ButtonUpgrade, icon: "anvil", width: 440, height: 120))
             .At(Anchor.Right, -40, 50),
         Kit.ScreenBar("Inventory/ui_title", ButtonBack,
-            Kit.Balance(BalanceType.material, () => GameUi.Current.OpenShop(ShopIAPState.item)),
-            Kit.Balance(BalanceType.gold, () => GameUi.Current.OpenShop(ShopIAPState.gold)),
+            Kit.Balance(BalanceType.material, ButtonItem),
+            Kit.Balance(BalanceType.gold, ButtonGold),
             Kit.Balance(BalanceType.gem)),
         objPanel.Stretched());
 
     UIButton PieceButton(EquipmentType type) => Kit.Tappable(
-        type.Pick("Weapon", "Armor", "Shoes", "Gloves"), () => ButtonSelect(type), pieceSlots[(int)type].With(objOutline[(int)type]));
+        type.Pick("Weapon", "Armor", "Shoes", "Gloves"),
+        () => ButtonSelect(type),
+        pieceSlots[(int)type].With(objOutline[(int)type]));
 
     static int TierOf(EquipmentType type) => (int)Manager.ReturnSkinOfEquipment(Manager.game_Json.idHeroNow, type);
 
     // A hero's parts lie in the sheet named like its rig.
-    static Picture PictureOf(EquipmentType type) =>
-        $"{DataManager.heroAsset[Manager.game_Json.idHeroNow]}/{type.Pick("weapon", "torso", "boot", "glove")}-{TierOf(type) + 1}";
+    static Picture PictureOf(EquipmentType type)
+    {
+        string part = type.Pick("weapon", "torso", "boot", "glove");
+        return $"{DataManager.heroAsset[Manager.game_Json.idHeroNow]}/{part}-{TierOf(type) + 1}";
+    }
 
     void UpdateListItem()
     {
@@ -109,7 +116,7 @@ public sealed partial class UIInventory
         {
             int held = Manager.Held(kind, equipmentSelected);
             string color = held < Price(kind) ? Strs.color_Red : Strs.color_Green;
-            costSlots[index].Icon.Showing(products[index]);
+            imgIconItemUpgrades[index].Icon.Showing(products[index]);
             txtNumberItemUpgrades[index].Text = canRise ? $"{color}{held}{Strs.color_EndColor}/{Price(kind)}" : Strs.max;
         }
         txtPriceGoldUpgrade.Text = canRise ? $"{Price(InventoryState.gold)}" : Strs.max;

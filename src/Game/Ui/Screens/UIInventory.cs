@@ -10,7 +10,6 @@ public sealed partial class UIInventory : BaseScreen
     EquipmentType equipmentSelected;
 
     static EquipmentType[] Pieces => Enum.GetValues<EquipmentType>();
-    static DataManager Manager => DataManager.instance;
 
     int rate => Calculator.ReturnRateSuccessWhenUpgrade(equipmentSelected) + buffRateDefault * buffRate[(int)equipmentSelected];
 
@@ -27,6 +26,10 @@ public sealed partial class UIInventory : BaseScreen
         Manager.CurrentHero.equipments[type].level < Data.inventory_Data.equipment_MaxLv[type];
 
     public void ButtonBack() => ScreenManager.instance.ShowScreen(Config.UI_MAINMENU);
+
+    public void ButtonGold() => PopupShopIAP.Show(ShopIAPState.gold);
+
+    public void ButtonItem() => PopupShopIAP.Show(ShopIAPState.item);
 
     public void ButtonSelect(EquipmentType type)
     {

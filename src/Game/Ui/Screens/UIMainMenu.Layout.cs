@@ -10,7 +10,7 @@ public sealed partial class UIMainMenu
     readonly Label txtHeroName = Kit.Value(250, 39).Named("HeroName");
     readonly Amount staminaTimer = Kit.Timer(190).Named("StaminaTimer").Hidden();
     readonly Image survivalLock = Kit.Icon("lock", 64);
-    Stamina stamina = null!;
+    Stamina _Stamina = null!;
     Node objRemoveAds = null!, objStarterPack = null!;
     Node objButtonDailyReward = null!, objButtonSpin = null!, objButtonQuest = null!, objButtonMaterial = null!;
     Node objButtonUpgradeSkill = null!, objButtonFighting = null!;
@@ -33,7 +33,7 @@ public sealed partial class UIMainMenu
 
     Node Balances() => Kit.Row(36,
         Kit.Box(260, 68, staminaTimer.At(4, 60), Kit.Balance(BalanceType.stamina, ButtonItem))
-            .With(stamina = new Stamina(staminaTimer)),
+            .With(_Stamina = new Stamina(staminaTimer)),
         Kit.Balance(BalanceType.ticket, ButtonItem),
         Kit.Balance(BalanceType.gold, ButtonGold),
         Kit.Balance(BalanceType.gem, ButtonGem));

@@ -8,8 +8,6 @@ namespace Cindermarch.Game.Ui.Screens;
 /// <summary>The camp: the equipped hero, the balances, and a button for everything else in the game.</summary>
 public sealed partial class UIMainMenu : BaseScreen
 {
-    static DataManager Manager => DataManager.instance;
-
     static bool IsSurvivalOpen => Data.levelUnlockSurvival < Manager.game_Json.levelGame;
 
     Node? TutorialTarget => Manager.tutData.curState switch
@@ -31,7 +29,7 @@ public sealed partial class UIMainMenu : BaseScreen
         Manager.LoadScreenState();
         if (Node.ActiveInHierarchy)
         {
-            stamina.Init();
+            _Stamina.Init();
             MaterialCoolDownTime.Init();
         }
         if (TutorialTarget is { } target)
@@ -67,11 +65,11 @@ public sealed partial class UIMainMenu : BaseScreen
 
     public void ButtonRating() => PopupRating.Show();
 
-    public void ButtonGold() => GameUi.Current.OpenShop(ShopIAPState.gold);
+    public void ButtonGold() => PopupShopIAP.Show(ShopIAPState.gold);
 
-    public void ButtonItem() => GameUi.Current.OpenShop(ShopIAPState.item);
+    public void ButtonItem() => PopupShopIAP.Show(ShopIAPState.item);
 
-    public void ButtonGem() => GameUi.Current.OpenShop(ShopIAPState.gem);
+    public void ButtonGem() => PopupShopIAP.Show(ShopIAPState.gem);
 
     public void ButtonRanking()
     {

@@ -39,7 +39,9 @@ public sealed class UIRanking : BaseScreen
     protected override Node Build() => Kit.Overlay(
         new Image("backdrops/hall/picture"),
         Kit.Panel(
-            UserRank.Columns(60, Heading("Ranking/ui_rank"), Heading("Ranking/ui_name"), Heading("Ranking/ui_hero"), Heading("Ranking/ui_level")),
+            UserRank.Columns(60,
+                Heading("Ranking/ui_rank"), Heading("Ranking/ui_name"),
+                Heading("Ranking/ui_hero"), Heading("Ranking/ui_level")),
             Kit.Scroll(UserRank.Width, 760, lstUserRank)).At(0, 50),
         Kit.ScreenBar("Ranking/ui_title", ButtonBack));
 

@@ -2,7 +2,6 @@ namespace Cindermarch.Game.Ui.Screens;
 
 public sealed partial class UISelectLevel
 {
-    public const int LevelsPerStage = 6;
     const int maxStage = 10;
     const float duration = 0.4f, distanceScroll = 100;
 
@@ -24,14 +23,14 @@ public sealed partial class UISelectLevel
     public void ShowUI()
     {
         var stageMap = new StageMap(countStage);
-        int firstLevel = (countStage - 1) * LevelsPerStage + 1;
+        int firstLevel = (countStage - 1) * Data.levelsPerStage + 1;
         map.Picture = stageMap.Picture;
         road.DestroyChildren();
         foreach (var (stop, button) in levelMap.Index())
         {
             button.Teleport(stageMap.Stops[stop]);
             button.Init(firstLevel + stop);
-            if (stop < LevelsPerStage - 1)
+            if (stop < Data.levelsPerStage - 1)
                 road.With(stageMap.RoadAfter(stop).Select(point => Footprint(point, walked: firstLevel + stop < NewestLevel)));
         }
         txtStage.Text = Localisation.Get(TermPath.selectStage) + countStage;
@@ -42,7 +41,8 @@ public sealed partial class UISelectLevel
 
     protected override Node Build() => Kit.Overlay(
         new SwipeArea(Swiped).Stretched().With(map.Stretched(), road),
-        new Node().With(levelMap = [.. Enumerable.Range(1, LevelsPerStage).Select(stop => new LevelMap(stop, ClickToLevel))]),
+        new Node().With(levelMap =
+            [.. Enumerable.Range(1, Data.levelsPerStage).Select(stop => new LevelMap(stop, ClickToLevel, Swiped))]),
         bgTransition.Stretched().Faded(0),
         Kit.Caption(txtPlace).At(Anchor.Top, 0, 122),
         Kit.Piece("ribbon").Scaled(0.9f).At(Anchor.Top, 0, 4).With(txtStage.At(0, -22)),
@@ -51,7 +51,7 @@ public sealed partial class UISelectLevel
         objLeft = Kit.IconButton("previous", ButtonLeft, Tone.Gold).At(Anchor.Left, 20),
         objRight = Kit.IconButton("next", ButtonRight, Tone.Gold).At(Anchor.Right, -20));
 
-    static int StageOf(int level) => (level + LevelsPerStage - 1) / LevelsPerStage;
+    static int StageOf(int level) => (level + Data.levelsPerStage - 1) / Data.levelsPerStage;
 
     static Image Footprint(Vec2 point, bool walked) =>
         (walked ? Kit.Piece("rivet").Sized(24) : new Image("ui/kit/disc") { Color = Palette.Plum.Faded(0.55f) }.Sized(13))
@@ -65,8 +65,9 @@ public sealed partial class UISelectLevel
         ShowUI();
     }
 
-    void Swiped(float distance)
+    void Swiped(Touch touch)
     {
+        float distance = touch.Position.X - touch.Start.X;
         if (!pageFade.IsRunning && Math.Abs(distance) >= distanceScroll)
             FadeTo(countStage - Math.Sign(distance));
     }
@@ -84,8 +85,8 @@ public sealed partial class UISelectLevel
         });
     }
 
-    sealed class SwipeArea(Action<float> swiped) : Control("Map")
+    sealed class SwipeArea(Action<Touch> swiped) : Control("Map")
     {
-        protected override void OnRelease(Touch touch) => swiped(touch.Position.X - touch.Start.X);
+        protected override void OnRelease(Touch touch) => swiped(touch);
     }
 }

@@ -17,7 +17,6 @@ public sealed partial class UISelectLevel : BaseScreen
         openNextLevelOrReplayGame,
     }
 
-    static DataManager Manager => DataManager.instance;
     static int NewestLevel => Manager.game_Json.levelGame;
 
     public override void Init(object[] para)
@@ -30,14 +29,15 @@ public sealed partial class UISelectLevel : BaseScreen
                 After(OpeningDelay, () => OpenLevel(NewestLevel, Fighting, keepMode: false));
                 break;
             case SelectLvState.openNextLevelOrReplayGame:
-                After(OpeningDelay, () => OpenLevel(Math.Min(Manager.curLevelGame, Manager.maxLevelGame), Fighting, keepMode: true));
+                int next = Math.Min(Manager.curLevelGame, Manager.maxLevelGame);
+                After(OpeningDelay, () => OpenLevel(next, Fighting, keepMode: true));
                 break;
         }
 
         if (LevelForTutorial() is { } level)
         {
             TurnTo(StageOf(level));
-            TutManager.instance.UpdateTut(levelMap[(level - 1) % LevelsPerStage], true);
+            TutManager.instance.UpdateTut(levelMap[(level - 1) % Data.levelsPerStage], true);
         }
     }
 
@@ -72,7 +72,9 @@ public sealed partial class UISelectLevel : BaseScreen
         if (!Manager.SubStamina(Data.mode_Data[(int)Manager.modeState].staminaValue))
         {
             GameUi.Current.Ask(
-                Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_watchvideogotobattle), FightAfterVideo);
+                Localisation.Get(TermPath.yesno_notification),
+                Localisation.Get(TermPath.yesno_watchvideogotobattle),
+                FightAfterVideo);
             return;
         }
 

@@ -21,7 +21,9 @@ public sealed partial class UIShopHero
 
     public void ButtonRandomUserName()
     {
-        rdRandomUserName = (rdRandomUserName + Dice.Range(1, randomUserName.Length)) % randomUserName.Length;
+        int last = rdRandomUserName;
+        while (rdRandomUserName == last)
+            rdRandomUserName = Dice.Range(0, randomUserName.Length);
         txtUserName.Text = randomUserName[rdRandomUserName];
         OnEndEdit();
     }
@@ -52,6 +54,7 @@ public sealed partial class UIShopHero
         txtUserName.EndedEditing += _ => OnEndEdit();
         return Kit.Dialog("ShopHero/ui_nametitle", Kit.Column(36,
             objBgInput = Kit.Parchment(Kit.Row(txtUserName, Kit.IconButton("dice", ButtonRandomUserName, Tone.Violet))),
-            objButtonCreateUserName = Kit.Button("Create", "ShopHero/btn_create", ButtonCreateUserName, width: 360).OnKeys(Key.Enter)));
+            objButtonCreateUserName = Kit.Button("Create", "ShopHero/btn_create", ButtonCreateUserName, width: 360)
+                .OnKeys(Key.Enter)));
     }
 }

@@ -6,23 +6,26 @@ public sealed partial class UIShopHero
     const float FullAttack = 500, FullDefence = 200, FullHp = 5000;
     const float DaisX = -290, PanelWidth = 720;
 
+    static readonly Tone[] HeroTones = [Tone.Sky, Tone.Video, Tone.Violet];
+
     /// <summary>The skill icons in the order of their terms; "*" stands for the hero.</summary>
-    static readonly (string Icon, Tone Tone)[] Skills =
+    static readonly (string Icon, Tone Tone)[] spriteSkills =
     [
         ("*-attack", Tone.Primary), ("dash", Tone.Sky), ("jump", Tone.Confirm),
         ("*-1", Tone.Danger), ("*-2", Tone.Video), ("*-3", Tone.Violet), ("*-4", Tone.Gold),
     ];
 
     readonly HeroIntroAnim heroIntroAnim = new();
-    readonly Slot[] imgSkill = [.. Skills.Select(skill => new Slot(skill.Tone, size: 94))];
-    readonly Node[] objOutline = [.. Skills.Select(_ => Kit.Outline())];
+    readonly Slot[] imgSkill = [.. spriteSkills.Select(skill => new Slot(skill.Tone, size: 94))];
+    readonly Node[] objOutline = [.. spriteSkills.Select(_ => Kit.Outline())];
     readonly Label txtHeroName = Kit.Value(250, 40).Gilded();
     readonly Label txtDesHero = Kit.Paragraph(PanelWidth - 48, lines: 3, size: 32);
     readonly Label txtSkillName = Kit.Value(PanelWidth - 48, 38).Colored(Palette.Gold);
     readonly Label txtDesSkill = Kit.Value(PanelWidth - 48, 30, lines: 3);
     readonly Label txtConditionAcceptUnlock = Kit.Value(400, 30, lines: 2);
     readonly ProgressBar imgAtkBar = new(460, Tone.Primary), imgDefBar = new(460, Tone.Sky), imgHpBar = new(460, Tone.Confirm);
-    Node[] transButtonHeros = [];
+    readonly Slot[] transButtonHeros =
+        [.. Manager.heroInfo.lstHero.Zip(HeroTones, (hero, tone) => new Slot(tone, hero.pathUI, 180))];
     Node hadUserName = null!, objButtonBuy = null!, objButtonTrial = null!, objButtonEquip = null!;
     Node objButtonActive = null!, objLevelAcceptUnlock = null!, objCommingSoon = null!;
 
@@ -34,7 +37,7 @@ public sealed partial class UIShopHero
             button.TweenScale(id == hero.id ? SelectedScale : 1, duration);
             button.Tint = id == hero.id ? Color.White : Palette.Mist;
         }
-        foreach (var (slot, skill) in imgSkill.Zip(Skills))
+        foreach (var (slot, skill) in imgSkill.Zip(spriteSkills))
             slot.Icon.Picture = "heroes/skills/" + skill.Icon.Replace("*", hero.name.ToLowerInvariant());
 
         txtHeroName.Text = hero.ShownName;
@@ -78,12 +81,7 @@ public sealed partial class UIShopHero
             BuildDetails().At(Anchor.Right, -40, 30),
             Kit.ScreenBar("ShopHero/ui_title", ButtonBack)));
 
-    UIButton HeroButton(Hero hero)
-    {
-        var portrait = new Slot(hero.id switch { 0 => Tone.Sky, 1 => Tone.Video, _ => Tone.Violet }, hero.pathUI, 180);
-        transButtonHeros = [.. transButtonHeros, portrait];
-        return Kit.Tappable(hero.name, () => ButtonSelectHero(hero.id), portrait);
-    }
+    UIButton HeroButton(Hero hero) => Kit.Tappable(hero.name, () => ButtonSelectHero(hero.id), transButtonHeros[hero.id]);
 
     Flow BuildStates() => Kit.Row(
         objButtonTrial = Kit.VideoButton("Trial", "ShopHero/btn_trial", ButtonTrial),
@@ -106,7 +104,8 @@ public sealed partial class UIShopHero
 
     static Flow Notice(string icon, Label text) => Kit.Plate(Kit.Piece("toast"), 16, Kit.Row(8, Kit.Icon(icon, 72), text));
 
-    static Flow StatRow(string icon, string term, ProgressBar bar) => Kit.Row(Kit.Tag(Tone.Slate, icon, Kit.Text(term, 140, 28)), bar);
+    static Flow StatRow(string icon, string term, ProgressBar bar) =>
+        Kit.Row(Kit.Tag(Tone.Slate, icon, Kit.Text(term, 140, 28)), bar);
 
     static void ShowStat(ProgressBar bar, int value, float full) => (bar.Value, bar.Label.Text) = (value / full, $"{value}");
 }

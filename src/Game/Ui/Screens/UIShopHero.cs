@@ -1,11 +1,9 @@
 namespace Cindermarch.Game.Ui.Screens;
 
-/// <summary>The hall of heroes, where they are compared, tried, granted and equipped, and where the player takes a name.</summary>
+/// <summary>The hall where heroes are compared, tried, granted and equipped, and the player takes a name.</summary>
 public sealed partial class UIShopHero : BaseScreen
 {
     int idHeroSelected;
-
-    static DataManager Manager => DataManager.instance;
 
     Hero Selected => Manager.heroInfo.lstHero[idHeroSelected];
 
@@ -46,7 +44,8 @@ public sealed partial class UIShopHero : BaseScreen
                 PopupHeroUnlocked.Dissmiss();
                 Manager.SetReward(hero.idProduct, hero.id);
                 RefreshStateButton();
-                AnalyticsManager.instance.LogEvent(hero.id == 1 ? LogEventState.buyHero_Alchemist : LogEventState.buyHero_Vorudazo);
+                AnalyticsManager.instance.LogEvent(
+                    hero.id == 1 ? LogEventState.buyHero_Alchemist : LogEventState.buyHero_Vorudazo);
             },
             hero.id);
     }

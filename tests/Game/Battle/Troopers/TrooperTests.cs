@@ -107,7 +107,7 @@ public class TrooperTests
         game.Slay(dummy).Wait(game.Manager.heroInfo.lstHero[0].timeCoolDownSkill.Max());
         Assert.Same(trooper, Summon(game));
         Assert.Equal((null, false, false), (trooper.target, trooper.stopCDTime_AI, trooper._HP._HPBar.IsShown));
-        Assert.Equal(2.5f, trooper.Range.Max, 0.001f);
+        Assert.Equal(2.5f, trooper.Range.distanceAttack_AI, 0.001f);
         Assert.Equal(1.8f, trooper.maxTimeAttack_AI, 0.001f);
         Assert.InRange(SecondsUntil(game, () => !trooper.Node.Active), Trooper.maxTimeExist, Trooper.maxTimeExist + 1);
     }

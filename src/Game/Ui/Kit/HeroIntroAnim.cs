@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Ui.Screens;
+namespace Cindermarch.Game.Ui;
 
 /// <summary>Shows a hero in its equipment, feet on the node: after a moment it makes its entrance, then idles.</summary>
 public sealed class HeroIntroAnim : Component

@@ -1,4 +1,4 @@
-namespace Cindermarch.Game.Ui.Screens;
+namespace Cindermarch.Game.Ui;
 
 /// <summary>The names of the screens.</summary>
 public static class Config
