@@ -59,7 +59,7 @@ public abstract class Trooper : AIFighter
     public override void FindTarget()
     {
         // Backing off from one enemy takes it toward the next, and between two it would never get to strike.
-        if (heroState == HeroState.move && CheckTargetIsLife() && Math.Abs(target!.Node.X - Node.X) < Range.Min)
+        if (heroState == HeroState.move && CheckTargetIsLife() && Math.Abs(target!.Node.X - Node.X) < Range.minDistanceAttack_AI)
             return;
 
         float nearest = float.PositiveInfinity;
