@@ -71,9 +71,18 @@ sealed class PreferenceFile(string folder) : IDisposable
 
     static JsonObject? Read(string file)
     {
-        JsonObject? values = null;
-        Attempt(() => values = JsonNode.Parse(File.ReadAllText(file), documentOptions: Strict) as JsonObject);
-        return values;
+        try
+        {
+            var values = JsonNode.Parse(File.ReadAllText(file), documentOptions: Strict) as JsonObject;
+
+            // Texts are decoded only when used, and an escape for half a letter must not wait until then to throw.
+            values?.ToJsonString();
+            return values;
+        }
+        catch (Exception error) when (IsRefusal(error) || error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static bool Attempt(Action work)
@@ -83,9 +92,11 @@ sealed class PreferenceFile(string folder) : IDisposable
             work();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (IsRefusal(error))
         {
             return false;
         }
     }
+
+    static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 }

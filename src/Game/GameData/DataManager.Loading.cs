@@ -86,8 +86,8 @@ public sealed partial class DataManager
         dailyReward = records.Load<DailyReward_Json>(Keys.key_dailyreward, Repair.Apply);
         spin_Save = records.Load<Spin_Save>(Keys.key_spin_save);
         nextDay = records.Load<NextDay>(Keys.key_nextDay);
-        survivalInfo = records.Load<SurvivalInfo>(Keys.key_survivalInfo);
-        freeEveryDay = records.Load<FreeEveryDay>(Keys.key_freeEveryDay);
+        survivalInfo = records.Load<SurvivalInfo>(Keys.key_survivalInfo, Repair.Apply);
+        freeEveryDay = records.Load<FreeEveryDay>(Keys.key_freeEveryDay, Repair.Apply);
         vip = records.Load<VIP>(Keys.key_buff, Repair.Apply);
         buffStamina = records.Load<BuffStamina>(Keys.key_buffStamina);
         materialCollect = records.Load<MaterialCollect>(Keys.key_materialCollect, Repair.Apply);

@@ -10,6 +10,9 @@ public sealed partial class TutManager
     float secondsWithoutWayOn;
     bool targetRefused;
 
+    /// <summary>The watch has had to end a stage in this scene, which ordinary play should never need.</summary>
+    public bool HasEscaped { get; private set; }
+
     static bool FirstGiftWaits() => Manager.dailyReward is { day: 0, isReceived: false };
 
     static bool MaterialWaits() => Manager.materialCollect.numMaterial > 0;
@@ -39,8 +42,10 @@ public sealed partial class TutManager
     {
         bool wayOn = !_BGBlackTut.Active || _BGButtonTut.IsEnabled || !targetRefused && IsUsable(tempObjHadCanvas);
         secondsWithoutWayOn = wayOn ? 0 : secondsWithoutWayOn + Clock.RealDelta;
-        if (secondsWithoutWayOn > (targetRefused ? AnswerTime : LongestWait))
-            GiveUpStage();
+        if (secondsWithoutWayOn <= (targetRefused ? AnswerTime : LongestWait))
+            return;
+        HasEscaped = true;
+        GiveUpStage();
     }
 
     static bool IsUsable(Node? target) =>

@@ -42,6 +42,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("""{"Key":"ne""")]
     [InlineData("[1]")]
+    [InlineData("""{"Key":"\ud800"}""")]
     [InlineData("""{"Key":"a","Key":"b"}""")]
     public void An_unreadable_file_is_kept_aside_and_the_backup_takes_over(string damage)
     {

@@ -112,6 +112,7 @@ public sealed class SavingTests : RulesTest
     [InlineData("[]")]
     [InlineData("""{"ticket":"many"}""")]
     [InlineData("""{"ticket":99999999999}""")]
+    [InlineData("""{"ticket":1,"note":"\ud800"}""")]
     public void An_unreadable_record_costs_only_itself_and_is_kept_aside(string damage)
     {
         Manager.AddGold(50);
@@ -157,6 +158,26 @@ public sealed class SavingTests : RulesTest
         // The heroes that the record lacked start as on a first run.
         Assert.Equal([(1, 1, false), (1, 1, false)],
             Saved.lstHeroInfo.Skip(1).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
+    }
+
+    [Theory]
+    [InlineData(TutState.tut_13_unlockedSkill_2)]
+    [InlineData(TutState.tut_15_trialAlchemist)]
+    [InlineData((TutState)99)]
+    public void A_checkpoint_that_no_launch_could_take_up_ends_the_tutorial(TutState stage)
+    {
+        LaunchWith(Keys.key_TutData, $$"""{"saveState":{{(int)stage}}}""");
+        Assert.Equal(TutState.outTut, Manager.tutData.curState);
+    }
+
+    [Fact]
+    public void Counts_below_zero_are_read_as_zero()
+    {
+        foreach (var (key, record) in Game.Device.Stored.Where(record => record.Value is string).ToList())
+            Game.Device.Stored[key] = Regex.Replace($"{record}", @"(?<!""(sumGold|isUnlock|second|time)""):\d+(?=[,}])", ":-7");
+        Relaunch();
+        Assert.All(RecordsInMemory(), record => Assert.DoesNotContain(":-7,", record.Replace('}', ',')));
+        Assert.Equal((0, 0), (Saved.gold, Manager.survivalInfo.ticket));
     }
 
     [Theory]

@@ -17,6 +17,14 @@ public sealed class RefillTests
 
     static int Loaded(TestGame game) => game.All<MineCart>().Count(cart => cart.IsLoaded);
 
+    [Fact]
+    public void A_timer_that_started_a_century_from_now_does_not_wrap_round()
+    {
+        using var game = WithStamina(2, 0).ReturnAfter(TimeSpan.FromDays(-36_500)).Wait(2);
+        Assert.Equal(2, game.Saved.stamina);
+        Assert.DoesNotContain("-", Timer(game, "StaminaTimer"));
+    }
+
     [Theory]
     [InlineData(5, 3600, 5, null)]
     [InlineData(9, 3600, 9, null)]

@@ -17,6 +17,14 @@ public sealed class PauseAndReviveTests
     }
 
     [Fact]
+    public void The_settings_do_not_open_over_a_battle_that_has_just_resumed()
+    {
+        using var game = TestGame.InBattle().WaitForHero();
+        game.Press(Key.Tab).Wait(1).Tap("PopupPause/Resume").Tap("PopupPause/Settings").Wait(1);
+        Assert.False(game.Shows<PopupSetting>());
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_ends_the_buffs_and_records_nothing()
     {
         using var game = TestGame.InBattle(level: 2).WaitForHero();

@@ -14,8 +14,18 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         if (game.idHeroNow < 0 || game.idHeroNow >= heroes.Count) game.idHeroNow = 0;
         game.levelGame = Math.Clamp(game.levelGame, 1, levels);
 
-        game.items.material.idProduct = ProductId.Material;
-        foreach (var type in Enum.GetValues<EquipmentType>()) game.items.Fragment(type).idProduct = ProductId.Fragment(type);
+        Repair.NoDebt(ref game.gold);
+        Repair.NoDebt(ref game.gem);
+        Repair.NoDebt(ref game.ticket);
+        Repair.NoDebt(ref game.stamina);
+        Apply(game.items.material, ProductId.Material);
+        foreach (var type in Enum.GetValues<EquipmentType>()) Apply(game.items.Fragment(type), ProductId.Fragment(type));
+    }
+
+    static void Apply(Item_Save item, int idProduct)
+    {
+        item.idProduct = idProduct;
+        Repair.NoDebt(ref item.number);
     }
 
     void Apply(HeroInfo_Save hero, Hero row)
@@ -26,6 +36,10 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         hero.levelHero = Math.Clamp(hero.levelHero, 0, experience.Count);
         if (hero.maxExp <= 0) hero.maxExp = experience[Math.Max(0, hero.levelHero - 1)].exp;
         hero.curExp = Math.Clamp(hero.curExp, 0, hero.maxExp - 1);
+        hero.levelHeroTrial = Math.Clamp(hero.levelHeroTrial, 1, experience.Count);
+
+        // Each level brings one point, so there can never be more.
+        hero.pointSkillTree = Math.Clamp(hero.pointSkillTree, 0, experience.Count);
 
         foreach (var stat in Enum.GetValues<StatsState>())
             hero.Stat(stat).level = Math.Clamp(hero.Stat(stat).level, 1, experience.Count);

@@ -20,8 +20,9 @@ public static class RecordJson
             DropNulls(json);
             return (T?)json.Deserialize(typeof(T), RecordTypes.Default);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // The second is how an escape for half a letter is reported.
             return null;
         }
     }

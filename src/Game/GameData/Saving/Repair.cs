@@ -1,11 +1,13 @@
 namespace Cindermarch.Game.GameData.Saving;
 
-/// <summary>Brings the indexes and array lengths of the smaller records into range.</summary>
+/// <summary>Brings the counts, indexes and array lengths of the smaller records into range.</summary>
 public static class Repair
 {
     public static void Apply(TutData tutorial)
     {
-        if (!Enum.IsDefined(tutorial.saveState)) tutorial.saveState = TutState.outTut;
+        // These guides begin in the middle of something, so a launch could not take them up.
+        var isPassing = tutorial.saveState is >= TutState.tut_12_unlockedSkill_1 and <= TutState.tut_15_trialAlchemist;
+        if (isPassing || !Enum.IsDefined(tutorial.saveState)) tutorial.saveState = TutState.outTut;
     }
 
     public static void Apply(DailyMission missions)
@@ -16,6 +18,14 @@ public static class Repair
 
     public static void Apply(DailyReward_Json calendar) =>
         calendar.day = Math.Clamp(calendar.day, 0, Data.rewardOfDailyReward.Length);
+
+    public static void Apply(SurvivalInfo survival)
+    {
+        NoDebt(ref survival.ticket);
+        NoDebt(ref survival.hiKill);
+    }
+
+    public static void Apply(FreeEveryDay free) => NoDebt(ref free.curTimesFreeUpgradeHero_Video);
 
     public static void Apply(VIP vip) => vip.vips = Fit(vip.vips, Data.vipShop_Data.Length);
 
@@ -44,6 +54,8 @@ public static class Repair
         audio.defaultValue = Math.Clamp(audio.defaultValue, 0, 1);
     }
 
+    public static void NoDebt(ref int count) => count = Math.Max(0, count);
+
     /// <summary>The array cut or padded to a length.</summary>
     public static T[] Fit<T>(T[] items, int length) where T : new() =>
         [.. Enumerable.Range(0, length).Select(i => i < items.Length ? items[i] : new T())];
@@ -52,7 +64,10 @@ public static class Repair
     {
         var fitted = Fit(saved, missions.Length);
         foreach (var (progress, mission) in fitted.Zip(missions))
+        {
             progress.countPosList = Math.Clamp(progress.countPosList, 0, mission.mission_Datas.Length - 1);
+            NoDebt(ref progress.number);
+        }
         return fitted;
     }
 }

@@ -20,7 +20,12 @@ public sealed class PopupPause : BasePopup<PopupPause>
         Manager.LoadScene(SceneState.mainmenu, ScreenState.none);
     }
 
-    public void ButtonSetting() => PopupSetting.Show();
+    public void ButtonSetting()
+    {
+        // While the popup scales out, the battle is running again.
+        if (instance is not null)
+            PopupSetting.Show();
+    }
 
     public void ButtonResume()
     {
