@@ -49,7 +49,8 @@ public sealed partial class TestGame
     /// <summary>Goes from the launch scene to the main-menu scene without the wait.</summary>
     public TestGame EnterMainMenu() => Enter(SceneIndex.MainMenu).Step();
 
-    static TestGame Prepared(Action<DataManager>? prepare, TestDevice? device)
+    /// <summary>The launch scene, on the save that <see cref="InMainMenu"/> would use.</summary>
+    public static TestGame Prepared(Action<DataManager>? prepare, TestDevice? device)
     {
         var game = Launch(device);
         SkipTutorial(game.Manager);

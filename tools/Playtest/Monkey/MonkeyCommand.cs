@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Cindermarch.Playtest.Monkey;
+
+/// <summary>The verb that plays at random, one romp for each seed from the given one up, until the steps are spent.</summary>
+static class MonkeyCommand
+{
+    /// <summary>Ten minutes of play, and a replay of a few seconds.</summary>
+    const int StepsPerRomp = 10 * 60 * Clock.StepsPerSecond;
+
+    public static Command Create()
+    {
+        var steps = new Option<int>("--steps")
+        {
+            Description = "How many steps of 1/60 s to play",
+            HelpName = "N",
+            DefaultValueFactory = _ => 500_000,
+        };
+        steps.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var text }] && !(int.TryParse(text, out int number) && number > 0))
+                result.AddError($"--steps takes a whole number above 0, not '{text}'.");
+        });
+        var seed = new Option<int>("--seed") { Description = "The first seed", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var start = new Option<Start?>("--start") { Description = "Only this kind of save, rather than each in turn" };
+
+        var command = new Command("monkey", "Play at random and watch for faults") { steps, seed, start };
+        command.SetAction(result => Play(result.GetValue(steps), result.GetValue(seed), result.GetValue(start)) ? 0 : 1);
+        return command;
+    }
+
+    static bool Play(int budget, int firstSeed, Start? only)
+    {
+        var coverage = new Coverage();
+        var starts = Enum.GetValues<Start>();
+        int steps = 0, romps = 0, failures = 0;
+        for (int seed = firstSeed; steps < budget; seed++, romps++)
+        {
+            var start = only ?? starts[(uint)seed % starts.Length];
+            var romp = new Romp(seed, start, coverage);
+            try
+            {
+                romp.Play(Math.Min(StepsPerRomp, budget - steps));
+                Console.WriteLine($"seed {seed}, {start} save: {romp.Steps} steps, ending in state {romp.Fingerprint}");
+            }
+            catch (Exception error)
+            {
+                failures++;
+                Console.WriteLine($"FAILED: seed {seed}, {start} save: {(error is Fault ? error.Message : error)}");
+                foreach (string line in romp.Diary.Latest)
+                    Console.WriteLine($"  {line}");
+                Console.WriteLine($"  replay: monkey --seed {seed} --steps {romp.Steps}{(only is null ? "" : $" --start {only}")}");
+            }
+            steps += romp.Steps;
+        }
+
+        coverage.Print();
+        Console.WriteLine(JsonSerializer.Serialize(new { steps, failures, seed = firstSeed, romps }));
+        return failures == 0;
+    }
+}
