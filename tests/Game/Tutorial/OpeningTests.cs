@@ -26,6 +26,18 @@ public class OpeningTests
         Assert.True(game.Saved.items.material.number > 0);
     }
 
+    [Fact]
+    public void A_newcomer_who_loses_the_first_level_without_a_kill_can_still_pay_for_every_lesson()
+    {
+        using var game = TestGame.Launch();
+        var follower = new TutorialFollower(game);
+        follower.Reach(TutState.tut_6_gamePlay).WaitUntil(game.Shows<PopupLose>, seconds: 200);
+        follower.Finish();
+
+        var hero = game.Manager.CurrentHero;
+        Assert.Equal((2, 2, 2, 1), (hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0]));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
