@@ -15,6 +15,9 @@ public sealed partial class TestGame
 
     public List<HeroControl> LivingEnemies => Battle.lstEnemy.FindAll(enemy => enemy.IsAlive);
 
+    /// <summary>A popup or the tutorial is in the way of the controls.</summary>
+    public bool IsInterrupted => PopupManager.instance.activePopups.Count > 0 || TutManager.instance.IsShading;
+
     public TestGame WaitForHero() => WaitUntil(() => Battle._Player?.heroState == HeroState.idle);
 
     /// <summary>Walks right until the room's first enemy has arrived.</summary>

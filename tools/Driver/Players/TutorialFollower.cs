@@ -61,7 +61,7 @@ public sealed class TutorialFollower(TestGame game)
         if (game.Stage.SceneIndex != SceneIndex.Story || game.Battle.isGameOver)
             return null;
         var battle = game.Battle;
-        return () => game.FightUntil(() => battle.isGameOver || tutorial.IsShading || PopupManager.instance.activePopups.Count > 0);
+        return () => game.FightUntil(() => battle.isGameOver || game.IsInterrupted);
     }
 
     Action? TapIfReachable(string name) => game.CanTap(name) ? () => game.Tap(name).Wait(BasePopup.duration) : null;

@@ -29,7 +29,7 @@ sealed class Camp(TestGame game)
         }
     }
 
-    /// <summary>Stats come first, the lowest of them before the others; what gold is left goes on skills and equipment.</summary>
+    /// <summary>Stats come first, the lowest of them foremost; what is left goes on skills and equipment.</summary>
     public void SpendGold()
     {
         BuyAll("Upgrade", NextStat, stat => game.Tap(stat.Pick("Attack", "Defence", "HP") + "/Buy"));

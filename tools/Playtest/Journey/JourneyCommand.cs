@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Cindermarch.Playtest.Journey;
 
-/// <summary>The verb that plays the campaign from an empty save and holds the result against the goals of the balance.</summary>
+/// <summary>The verb that plays the campaign from an empty save and judges its balance.</summary>
 static class JourneyCommand
 {
     // Levels should last about 40 to 150 seconds: these are a tenth wider.
@@ -15,7 +15,7 @@ static class JourneyCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The dice of the game and the player", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The dice of game and player", DefaultValueFactory = _ => 1 };
         var hero = new Option<int>("--hero") { Description = "The hero to take as soon as it is granted" };
         hero.AcceptOnlyFromAmong([.. DataManager.heroAsset.Select((_, id) => $"{id}")]);
         var mode = new Option<ModeState>("--mode") { Description = "Go on until every level is won in this mode" };
@@ -23,9 +23,12 @@ static class JourneyCommand
         var survival = new Option<bool>("--survival") { Description = "Stop when survival opens, and play the day's runs" };
 
         var command = new Command("journey", "Play the tutorial and the campaign") { seed, hero, mode, noUpgrades, survival };
-        command.SetAction(result => Run(
-            new Itinerary(result.GetValue(hero), result.GetValue(mode), !result.GetValue(noUpgrades), result.GetValue(survival)),
-            result.GetValue(seed)));
+        command.SetAction(result =>
+        {
+            bool upgrades = !result.GetValue(noUpgrades);
+            var plan = new Itinerary(result.GetValue(hero), result.GetValue(mode), upgrades, result.GetValue(survival));
+            return Run(plan, result.GetValue(seed));
+        });
         return command;
     }
 
@@ -56,7 +59,8 @@ static class JourneyCommand
         card.AtMost("longestLevel", wins.Max(win => win.Seconds), LongestLevel);
 
         // The harder modes begin again at level 1, which a grown hero wins as fast as it can walk.
-        card.AtLeast("shortestLevel", wins.Where(win => win.Outing.Mode == ModeState.easy).Min(win => win.Seconds), ShortestLevel);
+        var easyWins = wins.Where(win => win.Outing.Mode == ModeState.easy);
+        card.AtLeast("shortestLevel", easyWins.Min(win => win.Seconds), ShortestLevel);
         if (!plan.Survival)
             card.AtLeast("laterDefeats", defeats.Count(lost => lost.Outing.StageNumber > 1), 1);
         else if (log.SurvivalSeconds is { Count: > 0 } runs)

@@ -39,8 +39,8 @@ sealed class Logbook
 
         string result = !attempt.IsWon ? "lost" : attempt.IsReplay ? "won again" : "won";
         Console.WriteLine(
-            $"{outing,-12} try {taken}  {result,-9} {attempt.Seconds,4} s of {attempt.Clock,3}  {attempt.HealthLeft * 100,3:0} % HP  "
-            + $"hero level {attempt.HeroLevel,3}  attack level {attempt.AttackLevel,3}");
+            $"{outing,-12} try {taken}  {result,-9} {attempt.Seconds,4} s of {attempt.Clock,3}  "
+            + $"{attempt.HealthLeft * 100,3:0} % HP  hero level {attempt.HeroLevel,3}  attack level {attempt.AttackLevel,3}");
     }
 
     public void NoteRun(int seconds, int kills, int heroLevel)

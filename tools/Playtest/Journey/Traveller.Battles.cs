@@ -8,7 +8,7 @@ sealed partial class Traveller
     const float LookInterval = 0.5f, LongestBattle = 1800;
     const int MostLooks = 600;
 
-    /// <summary>How it answers each popup that comes unasked: it pays for nothing, watches nothing, and takes any hero.</summary>
+    /// <summary>The ways past whatever comes unasked, of which none costs gold or shows a video.</summary>
     static readonly string[] Answers = ["TapToStart", "Go", "Later", "Ok", "Close", "Home", "Back"];
 
     bool IsGuided => Manager.tutData.curState != TutState.outTut;
@@ -29,6 +29,7 @@ sealed partial class Traveller
         }
     }
 
+    // The one question that it says yes to is whether to take the hero it has tried.
     void Respond()
     {
         if (IsGuided)
@@ -42,9 +43,7 @@ sealed partial class Traveller
     void Fight()
     {
         var (battle, outing, heroLevel) = (game.Battle, new Outing(Manager.curLevelGame, Manager.modeState), Hero.levelHero);
-        bool IsInterrupted() => PopupManager.instance.activePopups.Count > 0 || TutManager.instance.IsShading;
-
-        while (!game.FightUntil(() => battle.isGameOver || IsInterrupted(), LongestBattle).Battle.isGameOver)
+        while (!game.FightUntil(() => battle.isGameOver || game.IsInterrupted, LongestBattle).Battle.isGameOver)
         {
             Respond();
             game.Wait(LookInterval);
@@ -58,8 +57,8 @@ sealed partial class Traveller
         else if (Manager.gameType == GameType.game)
         {
             float healthLeft = game.Player.IsAlive ? (float)health.curHP / health.maxHP : 0;
-            log.Note(new Attempt(
-                outing, outing.IsPassed, clock.maxTime - clock.curTime, clock.maxTime, healthLeft, heroLevel, Hero.attack.level));
+            int seconds = clock.maxTime - clock.curTime;
+            log.Note(new Attempt(outing, outing.IsPassed, seconds, clock.maxTime, healthLeft, heroLevel, Hero.attack.level));
         }
     }
 }

@@ -42,11 +42,12 @@ sealed partial class Traveller(TestGame game, Itinerary plan, Logbook log)
         }
     }
 
-    Outing? Destination() => Enum.GetValues<ModeState>().Where(mode => mode <= plan.Mode)
-        .SelectMany(mode => Levels(plan.Survival ? Data.levelUnlockSurvival : Manager.maxLevelGame, mode))
-        .Cast<Outing?>().FirstOrDefault(outing => !outing!.Value.IsPassed);
-
-    static IEnumerable<Outing> Levels(int last, ModeState mode) => Enumerable.Range(1, last).Select(level => new Outing(level, mode));
+    Outing? Destination() => (
+        from mode in Enum.GetValues<ModeState>()
+        from level in Enumerable.Range(1, plan.Survival ? Data.levelUnlockSurvival : Manager.maxLevelGame)
+        let outing = new Outing(level, mode)
+        where mode <= plan.Mode && !outing.IsPassed
+        select (Outing?)outing).FirstOrDefault();
 
     /// <summary>The level that is about the size of a hero who is catching up.</summary>
     Outing? Training()
@@ -58,9 +59,10 @@ sealed partial class Traveller(TestGame game, Itinerary plan, Logbook log)
     /// <summary>The way through a gate that holds back one of the hero's stats.</summary>
     Outing? ShutGate()
     {
-        foreach (var stat in Enum.GetValues<StatsState>().Where(stat => plan.Upgrades && Hero.Stat(stat).level < Hero.levelHero))
+        foreach (var stat in Enum.GetValues<StatsState>())
         {
-            if (Manager.ReturnLogicLevel(stat, Hero.Stat(stat).level + 1) is not { } gate)
+            int next = Hero.Stat(stat).level + 1;
+            if (next > Hero.levelHero || Manager.ReturnLogicLevel(stat, next) is not { } gate)
                 continue;
             var step = Outing.Of(gate).FirstStep;
             if (step.IsOpen)
