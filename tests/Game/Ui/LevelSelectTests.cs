@@ -3,9 +3,9 @@ namespace Cindermarch.Tests.Game.Ui;
 public class LevelSelectTests
 {
     [Theory]
-    [InlineData(6, "Stage 1", "1-6")]
-    [InlineData(7, "Stage 2", "2-1")]
-    [InlineData(60, "Stage 10", "10-6")]
+    [InlineData(6, "Chapter 1", "1-6")]
+    [InlineData(7, "Chapter 2", "2-1")]
+    [InlineData(60, "Chapter 10", "10-6")]
     public void The_map_opens_on_the_newest_level_and_later_ones_are_locked(int newest, string stage, string label)
     {
         using var game = OnTheMap(TestGame.Reached(newest));
@@ -25,7 +25,7 @@ public class LevelSelectTests
         using var game = OnTheMap(TestGame.Reached(newest));
         game.Drag(new Vec2(960, 260), new Vec2(960 + distance, 260)).Wait(1);
 
-        Assert.Contains($"Stage {stage}", game.Texts());
+        Assert.Contains($"Chapter {stage}", game.Texts());
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class LevelSelectTests
 
         game.Drag(level, level - new Vec2(200, 0)).Wait(1);
 
-        Assert.Contains("Stage 2", game.Texts());
+        Assert.Contains("Chapter 2", game.Texts());
         Assert.False(game.Shows<PopupFighting>());
     }
 

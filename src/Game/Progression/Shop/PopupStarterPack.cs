@@ -17,5 +17,5 @@ public sealed class PopupStarterPack : BasePopup<PopupStarterPack>
 
     static Node Gift(Pack_Data row) => Kit.Column(4,
         new ItemReward(150).Init(row.idProduct, row.number),
-        Kit.Text(Kit.Product(row.idProduct).termPath, 208, 25, lines: 2));
+        Kit.Text(Kit.Product(row.idProduct).termPath, 208, 25, lines: 2).Aligned(Anchor.Top));
 }

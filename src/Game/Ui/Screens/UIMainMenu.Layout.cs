@@ -72,7 +72,7 @@ public sealed partial class UIMainMenu
         Kit.Tappable("Survival", ButtonSurvival, Kit.Piece("button", Tone.Violet).Sized(312, 124).With(
             Kit.Icon("skull", 118).At(-92, -26),
             Kit.Text("Main/btn_survival", 176, 38).At(46, -6),
-            survivalLock.At(-56, 14)));
+            survivalLock.At(-72, 14)));
 
     UIButton FightButton() =>
         Kit.Tappable("Fight", ButtonFighting, Kit.Piece("gold-rim").Sized(436, 172).With(

@@ -10,7 +10,7 @@ sealed class ServiceViews : IViewSet
         new("SaveNotice", () => After(0.4f, () => NotifiManager.instance.ShowNotice(Localisation.Get("Save/cannot_save")))),
         new("Toast", () => After(0.4f, () => NotifiManager.instance.ShowNotifi_UpgradeHero(12, isNormal: true))),
         new("NotificationBanner", () =>
-            After(1, () => NotificationBanner.Show("Notification", "Come back, there are new challenges waiting for you!"))),
+            After(1, () => NotificationBanner.Show(Localisation.Get("Reminder/ui_title"), Localisation.Get("Reminder/ui_comeback")))),
         new("InterstitialCard", () => After(1, new InterstitialCard(Poster.All[0]))),
         new("RewardedCard", () => After(1.6f, new RewardedCard(Poster.All[1]))),
         new("RewardedCard-watched", () => After(4, new RewardedCard(Poster.All[2]))),
