@@ -18,6 +18,9 @@ public abstract partial class EnemyFighter : AIFighter
         int a_idHero, int a_gold, int a_idItemDrop)
     {
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
+
+        // Its last life may have ended in the middle of a tumble.
+        _Anim.anim.Rotated(0).SetSkins();
         ChangeState(HeroState.idle);
         DrawRange();
         DrawPeriod(Period);

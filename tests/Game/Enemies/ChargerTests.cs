@@ -31,6 +31,18 @@ public class ChargerTests : EnemyTest
     }
 
     [Fact]
+    public void A_boar_killed_while_knocked_down_is_not_dazed_in_its_next_life()
+    {
+        var boar = Game.Summon(Boar, 3);
+        boar.HeroFall();
+        Assert.Contains("enemies/boar/face-hurt", Game.Step().Pictures());
+
+        Game.Dispatch(boar).Summon(Boar, 3);
+
+        Assert.DoesNotContain("enemies/boar/face-hurt", Game.Wait(0.5f).Pictures());
+    }
+
+    [Fact]
     public void The_bat_dives_at_where_the_hero_was_and_returns_to_its_place()
     {
         var bat = Attacking(Bat, 2.5f);
