@@ -2,7 +2,6 @@ namespace Cindermarch.Game.Ui.Screens;
 
 public sealed partial class UISelectLevel
 {
-    const int maxStage = 10;
     const float duration = 0.4f, distanceScroll = 100;
 
     readonly Image map = new();
@@ -15,6 +14,8 @@ public sealed partial class UISelectLevel
     Tween pageFade;
 
     public int countStage { get; private set; }
+
+    static int maxStage => Manager.maxLevelGame / Data.levelsPerStage;
 
     public void ButtonLeft() => FadeTo(countStage - 1);
 
@@ -74,7 +75,7 @@ public sealed partial class UISelectLevel
 
     void FadeTo(int stage)
     {
-        if (stage is < 1 or > maxStage)
+        if (stage < 1 || stage > maxStage)
             return;
         countStage = stage;
         pageFade.Kill();
