@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Cindermarch.Playtest.Monkey;
 
@@ -26,11 +25,11 @@ static class MonkeyCommand
         var start = new Option<Start?>("--start") { Description = "Only this kind of save, rather than each in turn" };
 
         var command = new Command("monkey", "Play at random and watch for faults") { steps, seed, start };
-        command.SetAction(result => Play(result.GetValue(steps), result.GetValue(seed), result.GetValue(start)) ? 0 : 1);
+        command.SetAction(result => Play(result.GetValue(steps), result.GetValue(seed), result.GetValue(start)));
         return command;
     }
 
-    static bool Play(int budget, int firstSeed, Start? only)
+    static int Play(int budget, int firstSeed, Start? only)
     {
         var coverage = new Coverage();
         var starts = Enum.GetValues<Start>();
@@ -56,7 +55,10 @@ static class MonkeyCommand
         }
 
         coverage.Print();
-        Console.WriteLine(JsonSerializer.Serialize(new { steps, failures, seed = firstSeed, romps }));
-        return failures == 0;
+        var card = new Scorecard();
+        card.Note("steps", steps);
+        card.AtMost("failures", failures, 0);
+        card.Note("romps", romps);
+        return card.Close();
     }
 }
