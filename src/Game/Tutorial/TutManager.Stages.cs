@@ -68,6 +68,7 @@ public sealed partial class TutManager
     {
         Manager.gameType = type;
         Manager.curLevelGame = level;
+        Manager.idHeroNow = Manager.game_Json.idHeroNow;
         Manager.LoadScene(SceneState.gameplay, ScreenState.none);
     }
 

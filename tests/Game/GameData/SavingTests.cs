@@ -171,6 +171,23 @@ public sealed class SavingTests : RulesTest
     }
 
     [Fact]
+    public void A_hero_that_is_not_owned_does_not_stay_equipped()
+    {
+        LaunchWith(Keys.key_game, """{"idHeroNow":2}""");
+        Assert.Equal(0, Saved.idHeroNow);
+    }
+
+    [Fact]
+    public void A_tutorial_that_starts_over_is_fought_with_the_equipped_hero()
+    {
+        Manager.UnlockHero(1);
+        Manager.EquipHero(1);
+        LaunchWith(Keys.key_TutData, "?");
+        Game.Tap("TapToStart").WaitUntil(() => Game.Stage.SceneIndex == SceneIndex.Story).WaitForHero();
+        Assert.Equal(1, Game.Player.idHero);
+    }
+
+    [Fact]
     public void Counts_below_zero_are_read_as_zero()
     {
         foreach (var (key, record) in Game.Device.Stored.Where(record => record.Value is string).ToList())

@@ -4,7 +4,8 @@ using Cindermarch.Game.Battle.Levels;
 namespace Cindermarch.Playtest.Monkey;
 
 /// <summary>Notices states that may pass, but are faults if they last. Most leave the player with no way on.</summary>
-sealed class DeadEnds(TestGame game)
+/// <param name="mayEscape">Records that contradict each other are what the tutorial's escape is there for.</param>
+sealed class DeadEnds(TestGame game, bool mayEscape)
 {
     const float Moment = 1, LongestWait = 15;
 
@@ -17,7 +18,7 @@ sealed class DeadEnds(TestGame game)
     public void Check(Place place, float seconds)
     {
         elapsed = seconds;
-        if (Live<TutManager>.Instance is { HasEscaped: true })
+        if (!mayEscape && Live<TutManager>.Instance is { HasEscaped: true })
             throw new Fault("only its own escape ended the tutorial's overlay");
 
         // The player can call these up anywhere, so they neither add to a spell beneath them nor end it.

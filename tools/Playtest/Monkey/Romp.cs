@@ -32,7 +32,7 @@ sealed class Romp
         // Neighbouring seeds give generators whose first draws are alike.
         var random = new Random(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
         var game = Starts.Launch(start, random);
-        var deadEnds = new DeadEnds(game);
+        var deadEnds = new DeadEnds(game, mayEscape: start == Start.Mangled);
         var place = Place.Of(game);
         using var moves = new Ape(game, random, Diary, coverage) { Mangles = start == Start.Mangled }.Play().GetEnumerator();
 

@@ -65,7 +65,7 @@ static class Starts
             game.items.Fragment(type).number = Some(50);
         manager.dailyReward.day = start == Start.Young ? 1 : random.Next(Data.rewardOfDailyReward.Length);
 
-        if (start == Start.Young || random.OneIn(2))
+        if (start == Start.Young || !random.OneIn(4))
             ForgetLaterGuides(manager);
     }
 

@@ -11,7 +11,8 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         while (game.lstLevelInfo.Count < levels) game.lstLevelInfo.Add(new LevelInfo());
         foreach (var level in game.lstLevelInfo) level.star = Math.Clamp(level.star, 0, LevelInfo.MostStars);
 
-        if (game.idHeroNow < 0 || game.idHeroNow >= heroes.Count) game.idHeroNow = 0;
+        if (game.idHeroNow < 0 || game.idHeroNow >= heroes.Count || !game.lstHeroInfo[game.idHeroNow].IsOwned)
+            game.idHeroNow = 0;
         game.levelGame = Math.Clamp(game.levelGame, 1, levels);
 
         Repair.NoDebt(ref game.gold);
