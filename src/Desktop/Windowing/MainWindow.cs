@@ -45,6 +45,9 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
+        // Some drivers learn the window's size only as a frame is presented, and would crop the first one.
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
         view = new StageView(GraphicsDevice, library);
         host = new DesktopHost(options);
         stage = App.Launch(host.Host);

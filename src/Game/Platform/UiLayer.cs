@@ -9,6 +9,7 @@ public static class UiLayer
     public const int TutorialShade = 30;
     public const int TutorialTarget = 31;
     public const int TutorialGuide = 32;
+    public const int SceneFade = 35;
     public const int ExitPopup = 40;
     public const int Toasts = 50;
     public const int Advertising = 60;

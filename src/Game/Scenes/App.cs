@@ -17,6 +17,7 @@ public static class App
         AddLastingManagers(stage);
         stage.LoadScene(SceneIndex.Launch);
         stage.Step();
+        stage.SceneChanged += _ => SceneFade.AddTo(stage);
         return stage;
     }
 

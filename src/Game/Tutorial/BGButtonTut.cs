@@ -3,12 +3,14 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>Takes a tap anywhere on the screen, the lifted target included, for the steps that only explain.</summary>
 public sealed class BGButtonTut : Button
 {
-    readonly Node objTapToContinue = Kit.Text("Tut/tap_to_continue", 640, 30).Colored(Palette.Gold);
+    readonly Node objTapToContinue;
 
     public BGButtonTut(Action onTap) : base("TapToContinue", onTap)
     {
+        var prompt = Kit.Text("Tut/tap_to_continue", 600, 30).Colored(Palette.Gold);
+        objTapToContinue = Kit.Caption(prompt);
         this.Stretched().OnLayer(UiLayer.TutorialGuide).Hidden().With(objTapToContinue);
-        objTapToContinue.TweenOpacity(0.55f, 0.7f).Eased(Ease.InOutSine).Looped();
+        prompt.TweenOpacity(0.65f, 0.7f).Eased(Ease.InOutSine).Looped();
     }
 
     public bool IsEnabled => Active;

@@ -4,15 +4,16 @@ namespace Cindermarch.Game.Tutorial;
 public sealed class GuideBox : Node
 {
     /// <summary>Where a line of small print goes, from the middle of the box.</summary>
-    public static readonly Vec2 Footer = new(100, 106);
+    public static readonly Vec2 Footer = new(100, 92);
 
     const float Gap = 12;
+    static readonly Vec2 ScreenMargin = new(32, 12);
 
     readonly Label txtContent = Kit.Paragraph(0, lines: 3, size: 36).Aligned(Anchor.Left);
 
     public GuideBox() : base(nameof(GuideBox)) => this.Sized(1000, 264).With(
-        Kit.Piece("parchment").Sized(830, 200).At(85, -22).With(txtContent.Stretched(120, 26, 34, 22)),
         Kit.Piece("glow-ember").Sized(340).At(-380, -16),
+        Kit.Piece("parchment").Sized(830, 200).At(85, -22).With(txtContent.Stretched(120, 26, 34, 22)),
         new Skeleton("ui/guide").Play("talk", loop: true).At(-380, 84));
 
     public void Say(string text)
@@ -33,7 +34,7 @@ public sealed class GuideBox : Node
         }
 
         var reach = (target.Size + Size) / 2 + new Vec2(Gap);
-        var room = Stage.Screen.Grown(-Size / 2 - new Vec2(Gap));
+        var room = Stage.Screen.Grown(-Size / 2 - ScreenMargin);
         Vec2[] sides = [Vec2.UnitY, -Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX];
         var place = sides.Select(side => Vec2.Clamp(target.Center + side * reach, room.Min, room.Max)).MinBy(center =>
         {

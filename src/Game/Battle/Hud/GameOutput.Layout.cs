@@ -48,19 +48,20 @@ public sealed partial class GameOutput
     Node EnemyPlate() => new Image("battle/hud/plate").Named("Enemies").Sized(170, 62).OnScreenAt(1715, 57)
         .With(new Image("ui/icons/skull").Sized(54).At(-42, 0), txtNumberEnemy.At(24, 0));
 
+    // All below the ground line, where they hide no fighter, and in the rows of their keys.
     void AddControls(GameInput input)
     {
         var icons = Controller.spriteSkills[Manager.idHeroNow];
         var stick = new MyJoystick(input.OnMove, input.OnMoveEnd).OnScreenAt(236, 966);
-        var attack = Button("Attack", "attack", icons.Attack, input.ButtonAttack, Key.J).OnScreenAt(1772, 950);
-        var jump = Button("Jump", "jump", "heroes/skills/jump", input.ButtonJump, Key.K, Key.Space).OnScreenAt(1476, 1002);
-        var dash = Button("Dash", "dash", "heroes/skills/dash", input.ButtonMoveForward, Key.L).OnScreenAt(1484, 884);
+        var attack = Button("Attack", "attack", icons.Attack, input.ButtonAttack, Key.J).OnScreenAt(1796, 956);
+        var jump = Button("Jump", "jump", "heroes/skills/jump", input.ButtonJump, Key.K, Key.Space).OnScreenAt(1482, 998);
+        var dash = Button("Dash", "dash", "heroes/skills/dash", input.ButtonMoveForward, Key.L).OnScreenAt(1602, 998);
         btnSkill =
         [
-            Button("Skill1", "skill-1", icons[0], input.ButtonSkill_1, Key.U).OnScreenAt(1596, 1000),
-            Button("Skill2", "skill-2", icons[1], input.ButtonSkill_2, Key.I).OnScreenAt(1604, 878),
-            Button("Skill3", "skill-3", icons[2], input.ButtonSkill_3, Key.O).OnScreenAt(1692, 786),
-            Button("Skill4", "skill-4", icons[3], input.ButtonSkill_4, Key.P).OnScreenAt(1816, 770),
+            Button("Skill1", "skill-1", icons[0], input.ButtonSkill_1, Key.U).OnScreenAt(1302, 882),
+            Button("Skill2", "skill-2", icons[1], input.ButtonSkill_2, Key.I).OnScreenAt(1422, 882),
+            Button("Skill3", "skill-3", icons[2], input.ButtonSkill_3, Key.O).OnScreenAt(1542, 882),
+            Button("Skill4", "skill-4", icons[3], input.ButtonSkill_4, Key.P).OnScreenAt(1662, 882),
         ];
         btnCoolDownSkill = [.. btnSkill[..3], dash, jump, btnSkill[3]];
         objTut_1 = [attack, dash, jump, .. btnSkill[..3], stick, status, timeGame.Node];

@@ -1,8 +1,19 @@
 namespace Cindermarch.Game.Ui;
 
 /// <summary>A product in a slot, with how many there are of it.</summary>
-public sealed class ItemReward(float size = 120) : Slot(Tone.Plum, null, size)
+public sealed class ItemReward : Slot
 {
+    readonly Image plate;
+
+    // The figure has a plate across the slot's foot, where even a long one leaves the picture clear.
+    public ItemReward(float size = 120) : base(Tone.Plum, null, size)
+    {
+        float figure = 14 + size * 0.125f;
+        Label.Aligned(Anchor.Center).Sized(size * 0.9f, figure * 1.2f).At(Anchor.Center).FontSize = figure;
+        plate = AddChild(Kit.Piece("amount").Sized(size, figure * 1.3f).At(0, size * 0.44f).With(Label));
+        Icon.Sized(size * 0.76f).At(0, -size * 0.06f);
+    }
+
     public int idProduct { get; private set; }
 
     /// <param name="a_number">At 0 the picture stands alone, as for a VIP tier.</param>
@@ -12,7 +23,7 @@ public sealed class ItemReward(float size = 120) : Slot(Tone.Plum, null, size)
         Tone = ToneOf(a_idProduct);
         Icon.Showing(a_idProduct);
         Label.Text = Strs.strX + a_number;
-        Label.Active = a_number > 0;
+        plate.Active = a_number > 0;
         return this;
     }
 

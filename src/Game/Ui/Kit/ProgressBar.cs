@@ -12,7 +12,7 @@ public sealed class ProgressBar : Image
         Size = new Vec2(width, height);
         fill = AddChild(Kit.Piece("fill", tone).At(Anchor.Left, Rim));
         fill.BorderScale = BorderScale = height / Picture!.Box.Height;
-        Label = AddChild(Kit.Value(width - 2 * Rim, height * 0.6f));
+        Label = AddChild(Kit.Value(width - 2 * Rim, height * 0.66f));
         Value = 0;
     }
 

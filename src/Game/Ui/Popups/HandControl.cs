@@ -3,8 +3,9 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>A hand that taps at its button while the upgrade behind it is worth doing. Stats come before skills.</summary>
 public sealed class HandControl(HandControl.HandState handState) : Component
 {
-    readonly Node hand = new Skeleton("ui/hand").Play("tap", loop: true)
-        .Named("Hint").OnLayer(UiLayer.TutorialGuide).Scaled(0.7f).At(36, -20).Hidden();
+    // Upside down, so that it reaches in from above and covers no other button.
+    readonly Node hand = new Skeleton("ui/hand") { Scale = new Vec2(0.7f, -0.7f) }.Play("tap", loop: true)
+        .Named("Hint").OnLayer(UiLayer.TutorialGuide).At(36, -30).Hidden();
 
     public enum HandState { upgradeHero, upgradeSkill }
 

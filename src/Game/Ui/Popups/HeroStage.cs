@@ -4,7 +4,7 @@ namespace Cindermarch.Game.Ui.Popups;
 public sealed class HeroStage : Image
 {
     // The height of a niche in which the hero has its own size.
-    const float NaturalHeight = 370;
+    const float NaturalHeight = 396;
 
     /// <param name="light">What shines behind the hero.</param>
     public HeroStage(float width, float height, Node light) : base("ui/kit/well")
@@ -12,7 +12,7 @@ public sealed class HeroStage : Image
         float scale = height / NaturalHeight;
         this.Sized(width, height).With(new Node { Clips = true }.Stretched(8).With(
             light,
-            new Node().At(0, 116 * scale).Scaled(scale).With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
+            new Node().At(0, 128 * scale).Scaled(scale).With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
     }
 
     public Skeleton Hero { get; } = new(DataManager.heroAsset[0]) { Unscaled = true };

@@ -25,7 +25,7 @@ public sealed partial class PopupFighting
                 Painting(),
                 Kit.Section("PopupFighting/ui_drops", LevelWidth, 160, Kit.Row(28, imgItemDrop).Named("Drops").At(0, 9)),
                 objTicket = Sweeps()),
-            Kit.Column(SectionGap, Modes(), objVideo = Boosts(), Departure()))), ButtonClose);
+            Kit.Column(SectionGap, Modes(), objVideo = Boosts(), Departure(), Notice()))), ButtonClose);
 
     static FaceButton SweepButton(string name, string term, Action onClick, Label cost)
     {
@@ -48,7 +48,7 @@ public sealed partial class PopupFighting
         Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10),
         objLevelInfo = Kit.Well(Kit.Column(4,
             Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy)))
-            .Scaled(0.92f).At(0, -42),
+            .Scaled(0.92f).At(Anchor.TopRight, 4, 4),
         Kit.IconButton("info", ButtonShowGoldAndExp, size: 84).At(Anchor.BottomRight, -14, -10));
 
     Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 162,
@@ -62,8 +62,11 @@ public sealed partial class PopupFighting
         new("Easy", ModeState.easy, "All/btn_easy", "defence", Tone.Confirm, ButtonEasy),
         new("Normal", ModeState.normal, "All/btn_normal", "swords", Tone.Nav, ButtonNormal),
         new("Hard", ModeState.hard, "All/btn_hard", "skull", Tone.Danger, ButtonHard),
-    ]).With(Kit.Overlay(objNotification = Kit.Piece("toast").Named("Notice").Sized(760, 130).With(
-        Kit.Icon("lock").At(Anchor.Left, 36), txtNotificationUnlockMode.At(46, 0))));
+    ]);
+
+    // Just beneath the mode cards, so that the one it speaks of stays in view.
+    Node Notice() => Kit.Overlay(objNotification = Kit.Piece("toast").Named("Notice").Sized(ChoiceWidth, 140).At(0, 2).With(
+        Kit.Icon("lock").At(Anchor.Left, 36), txtNotificationUnlockMode.At(46, 0)));
 
     Node Boosts()
     {

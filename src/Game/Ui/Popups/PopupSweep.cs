@@ -6,10 +6,9 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
     public const int MostRuns = 10;
     const int VisibleRows = 4;
     const float timeDelay = 0.1f, spacing = 5, ScrollTime = 0.5f, Pitch = SweepItem.Height + spacing;
+    const float ChestX = -230;
 
     readonly SweepItem[] sweepItems = [.. Enumerable.Range(0, MostRuns).Select(_ => new SweepItem())];
-    readonly Node ruling = Kit.Column(spacing, Enumerable.Range(0, VisibleRows).Select(_ =>
-        Kit.Piece("stripe").Sized(SweepItem.Width, SweepItem.Height))).Faded(0.35f);
     ScrollList list = null!;
     Node objButtonOk = null!;
     Action? btnOkCallback;
@@ -30,22 +29,19 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
 
     public void ButtonOK() => RunOnce(ref btnOkCallback);
 
-    protected override Node Build() => Kit.Dialog("PopupSweep/ui_title", Kit.Column(28,
-        Kit.Row(
-            Kit.Piece("well").Sized(340, 420).With(
-                new Node { Clips = true }.Stretched(8).With(Kit.Rays(620).At(0, -40)),
-                Kit.Icon("ui/products/chest", 260).At(0, -60).Bobbing(),
-                Kit.Sparkles(280, 240).At(0, -60),
-                Kit.Text("PopupSweep/ui_des", 300, 28, lines: 3).Colored(Palette.Parchment).At(Anchor.Bottom, 0, -24)),
-            Kit.Parchment(
-                Kit.Overlay(ruling.At(0, -spacing / 2)),
-                list = Kit.Scroll(SweepItem.Width, VisibleRows * Pitch, Kit.Column(spacing, sweepItems)))),
+    protected override Node Build() => Kit.Dialog("PopupSweep/ui_title", Kit.Column(
+        Kit.Piece("well").Sized(SweepItem.Width + 48, 210).With(
+            new Node { Clips = true }.Stretched(8).With(Kit.Rays(620).At(ChestX, 0)),
+            Kit.Icon("ui/products/chest", 210).At(ChestX, 0).Bobbing(),
+            Kit.Sparkles(240, 160).At(ChestX, 0),
+            Kit.Text("PopupSweep/ui_des", 420, 38, lines: 3).Colored(Palette.Parchment).At(Anchor.Right, -36)),
+        Kit.Parchment(list = Kit.Scroll(SweepItem.Width, VisibleRows * Pitch, Kit.Column(spacing, sweepItems))),
         Kit.Box(290, Kit.ButtonHeight, objButtonOk = Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm))));
 
     IEnumerable<Wait> AddRows(int count)
     {
         objButtonOk.Active = false;
-        ruling.Active = count < VisibleRows;
+        list.Sized(SweepItem.Width, Math.Min(count, VisibleRows) * Pitch);
         Array.ForEach(sweepItems, row => row.Active = false);
         for (int index = 0; index < count; index++)
         {

@@ -4,12 +4,12 @@ namespace Cindermarch.Game.Ui.Popups;
 public sealed class RunRewardValue : Node
 {
     public const float Width = 860, Height = 80;
-    const float durationScale = 0.2f, durationRunValue = 0.4f, CountingScale = 1.2f, InactiveOpacity = 0.5f;
+    const float durationScale = 0.2f, durationRunValue = 0.4f, CountingScale = 1.2f, InactiveOpacity = 0.6f;
 
     // Room for the line to swell into while it counts.
     const float Margin = 54;
 
-    readonly Amount txtGold = Kit.Amount(ProductId.Gold, width: 210), txtExp = Kit.Amount(ProductId.Exp, width: 180);
+    readonly Amount txtGold = Kit.Amount(ProductId.Gold, width: 200), txtExp = Kit.Amount(ProductId.Exp, width: 190);
     readonly Image mark = new Image().Sized(42).At(Anchor.Right, -24, -2);
 
     /// <param name="tag">Names the line.</param>
@@ -19,7 +19,7 @@ public sealed class RunRewardValue : Node
         txtGold.Text = txtExp.Text = Strs.strPlus + 0;
         this.Sized(Width, Height).With(
             tag.At(Anchor.Left, Margin).With(mark),
-            Kit.Value(100, 30).Saying(note).Colored(Palette.Lime).At(Anchor.Left, Margin + 236),
+            Kit.Value(100, 30).Saying(note).Inked().At(Anchor.Left, Margin + 238),
             Kit.Row(12, txtGold, txtExp).At(Anchor.Right, -Margin));
     }
 

@@ -22,8 +22,8 @@ public sealed partial class UIShopHero
     readonly Label txtDesHero = Kit.Paragraph(PanelWidth - 48, lines: 3, size: 32);
     readonly Label txtSkillName = Kit.Value(PanelWidth - 48, 38).Colored(Palette.Gold);
     readonly Label txtDesSkill = Kit.Value(PanelWidth - 48, 30, lines: 3);
-    readonly Label txtConditionAcceptUnlock = Kit.Value(400, 30, lines: 2);
-    readonly ProgressBar imgAtkBar = new(460, Tone.Primary), imgDefBar = new(460, Tone.Sky), imgHpBar = new(460, Tone.Confirm);
+    readonly Label txtConditionAcceptUnlock = Kit.Value(440, 30, lines: 2);
+    readonly ProgressBar imgAtkBar = StatBar(Tone.Primary), imgDefBar = StatBar(Tone.Sky), imgHpBar = StatBar(Tone.Confirm);
     readonly Slot[] transButtonHeros =
         [.. Manager.heroInfo.lstHero.Zip(HeroTones, (hero, tone) => new Slot(tone, hero.pathUI, 180))];
     Node hadUserName = null!, objButtonBuy = null!, objButtonTrial = null!, objButtonEquip = null!;
@@ -74,7 +74,7 @@ public sealed partial class UIShopHero
         new Node().With(heroIntroAnim).Scaled(2).At(DaisX, 238),
         Kit.Sparkles(460, 560).At(DaisX, -60),
         Kit.Ribbon(txtHeroName).At(DaisX, 326),
-        objNotInitUserName = BuildNameEntry().At(Anchor.Right, -90),
+        objNotInitUserName = BuildNameEntry().At(Anchor.Right, -90, -100),
         hadUserName = Kit.Overlay(
             Kit.Column(34, Manager.heroInfo.lstHero.Select(HeroButton)).At(Anchor.Left, 60, 30),
             BuildStates().At(DaisX, 452),
@@ -103,6 +103,13 @@ public sealed partial class UIShopHero
         Kit.Well(Kit.Column(6, txtSkillName, txtDesSkill)));
 
     static Flow Notice(string icon, Label text) => Kit.Plate(Kit.Piece("toast"), 16, Kit.Row(8, Kit.Icon(icon, 72), text));
+
+    static ProgressBar StatBar(Tone tone)
+    {
+        var bar = new ProgressBar(460, tone, 50);
+        bar.Label.Aligned(Anchor.Right).At(-16, 0);
+        return bar;
+    }
 
     static Flow StatRow(string icon, string term, ProgressBar bar) =>
         Kit.Row(Kit.Tag(Tone.Slate, icon, Kit.Text(term, 140, 28)), bar);

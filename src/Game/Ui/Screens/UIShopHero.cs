@@ -13,6 +13,8 @@ public sealed partial class UIShopHero : BaseScreen
         Select(Manager.idHeroNow);
         objNotInitUserName.Active = mode == HeroShopState.initUserName;
         hadUserName.Active = !objNotInitUserName.Active;
+        if (mode == HeroShopState.initUserName)
+            txtUserName.BeginEditing();
         if (mode == HeroShopState.buycurhero)
             ButtonBuyHero();
         TutManager.instance.PointDuring(objBgInput, TutState.tut_2_userName);
