@@ -15,7 +15,7 @@ public sealed class PopupStarterPack : BasePopup<PopupStarterPack>
         Kit.Plate(Kit.Piece("well"), 16, Kit.Row(12, Data.staterPack_Datas.Select(Gift))),
         Kit.Button("Buy", "Shop/btn_get", ButtonBuy, Tone.Confirm, "gift", width: 360)), Dissmiss);
 
-    static Node Gift(Pack_Data row) => Kit.Column(4,
+    static Node Gift(Pack_Data row) => Kit.Column(14,
         new ItemReward(150).Init(row.idProduct, row.number),
         Kit.Text(Kit.Product(row.idProduct).termPath, 208, 25, lines: 2).Aligned(Anchor.Top));
 }

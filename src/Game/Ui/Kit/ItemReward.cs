@@ -8,9 +8,10 @@ public sealed class ItemReward : Slot
     // The figure has a plate across the slot's foot, where even a long one leaves the picture clear.
     public ItemReward(float size = 120) : base(Tone.Plum, null, size)
     {
-        float figure = 14 + size * 0.125f;
-        Label.Aligned(Anchor.Center).Sized(size * 0.9f, figure * 1.2f).At(Anchor.Center).FontSize = figure;
-        plate = AddChild(Kit.Piece("amount").Sized(size, figure * 1.3f).At(0, size * 0.44f).With(Label));
+        float figure = 13 + size * 0.115f;
+        Label.Aligned(Anchor.Center).Sized(size * 0.86f, figure * 1.2f).At(Anchor.Center).FontSize = figure;
+        plate = AddChild(Kit.Piece("caption").Sized(size, figure * 1.5f).At(0, size * 0.42f).With(Label));
+        plate.BorderScale = plate.Size.Y / plate.Picture!.Box.Height;
         Icon.Sized(size * 0.76f).At(0, -size * 0.06f);
     }
 
@@ -23,7 +24,7 @@ public sealed class ItemReward : Slot
         Tone = ToneOf(a_idProduct);
         Icon.Showing(a_idProduct);
         Label.Text = Strs.strX + a_number;
-        plate.Active = a_number > 0;
+        plate.Active = Label.Active = a_number > 0;
         return this;
     }
 

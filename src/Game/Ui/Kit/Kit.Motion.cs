@@ -27,6 +27,18 @@ public static partial class Kit
         Colors = [Color.White, Palette.Cream],
     };
 
+    static readonly ParticleStyle EmberStyle = new("ui/kit/glow-ember")
+    {
+        Rate = 7,
+        Area = new Vec2(1920, 400),
+        Life = (3, 6),
+        Speed = (50, 130),
+        Direction = (-130, -90),
+        Scale = (0.06f, 0.14f),
+        Sway = 18,
+        Additive = true,
+    };
+
     /// <summary>Slowly turning sunbeams to put behind a prize. They take no room.</summary>
     public static Node Rays(float size) => Overlay(Piece("rays").Sized(size).Spinning(), Glow(size * 0.7f));
 
@@ -38,6 +50,9 @@ public static partial class Kit
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static Particles Sparkles(float width, float height) =>
         new Particles(SparkleStyle with { Area = new Vec2(width, height) }) { Unscaled = true }.Play(warm: true);
+
+    /// <summary>Sparks that drift up from a band as wide as the screen.</summary>
+    public static Particles Embers() => new Particles(EmberStyle) { Unscaled = true }.Play(warm: true);
 
     extension<T>(T node) where T : Node
     {

@@ -65,7 +65,7 @@ public sealed partial class PopupFighting
     ]);
 
     // Just beneath the mode cards, so that the one it speaks of stays in view.
-    Node Notice() => Kit.Overlay(objNotification = Kit.Piece("toast").Named("Notice").Sized(ChoiceWidth, 140).At(0, 2).With(
+    Node Notice() => Kit.Overlay(objNotification = Kit.Piece("toast").Named("Notice").Sized(ChoiceWidth, 168).At(0, 16).With(
         Kit.Icon("lock").At(Anchor.Left, 36), txtNotificationUnlockMode.At(46, 0)));
 
     Node Boosts()

@@ -23,7 +23,8 @@ public sealed class PopupGameOverSurvival : ResultPopup<PopupGameOverSurvival>
     public void ButtonReplay() => Leave(ScreenState.survival);
 
     protected override Node Build() => Kit.Overlay(
-        Kit.Piece("glow-ember").Sized(900).At(0, -330).Pulsing(period: 2.4f),
+        Kit.Piece("glow-ember").Sized(2200).Faded(0.7f).At(0, -330).Pulsing(period: 2.4f),
+        Kit.Embers().At(0, 400),
         Layout("PopupGameOverSurvival/ui_title", "ui/results/ribbon-violet", new Image("ui/results/crest-survival"),
             Kit.Piece("panel").Sized(PrizeShelf.Width, SceneHeight).With(Kit.Column(4,
                 Kit.Fact("trophy", txtHi_Score, 84), Kit.Fact("skull", txtScore, 84), Kit.Fact("clock", txtTime, 84))),

@@ -20,8 +20,11 @@ public sealed class PopupLose : StoryResultPopup<PopupLose>
         objButtonSkill.With(handControls[1]);
         stage.With(Kit.Text("PopupLose/ui_des", PrizeShelf.Width - 60, 30, lines: 3)
             .Colored(Palette.Mist).At(Anchor.Top, 0, 14));
-        return Layout("PopupLose/ui_title", "ui/results/ribbon-slate", new Image("ui/results/crest-defeat"), stage,
-            Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: OnwardWidth, height: ButtonSize));
+        var replay = Kit.Button("Replay", "Result/btn_replay", ButtonReplay, icon: "replay", width: OnwardWidth, height: ButtonSize);
+        return Kit.Overlay(
+            Kit.Piece("glow-ember").Sized(2600).Faded(0.5f).At(0, 500),
+            Kit.Embers().At(0, 400),
+            Layout("PopupLose/ui_title", "ui/results/ribbon-slate", new Image("ui/results/crest-defeat"), stage, replay));
     }
 
     protected override void EndStep()

@@ -42,7 +42,7 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
         var next = Kit.Button("Next", "PopupWin/btn_next", ButtonNext, icon: "arrow", width: OnwardWidth, height: ButtonSize);
         return Kit.Overlay(
-            Kit.Box(0, 0, Kit.Rays(1200)).At(0, -330),
+            Kit.Box(0, 0, Kit.Piece("rays").Sized(2900).Faded(0.55f).Spinning(5), Kit.Glow(1100)).At(0, -330),
             Layout("PopupWin/ui_title", "ui/kit/ribbon", crest, stage, Kit.Row(28, objRewardGem, next)),
             confetti.At(0, -300));
     }

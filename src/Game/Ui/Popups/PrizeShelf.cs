@@ -10,7 +10,7 @@ public sealed class PrizeShelf : Node
     {
         Slots = [.. Enumerable.Range(0, slots).Select(_ => new ItemReward(SlotSize).Hidden())];
         var settings = Slots.Select(slot => Kit.Box(SlotSize, SlotSize, new Slot(Tone.Plum, size: SlotSize).Faded(0.5f), slot));
-        this.Sized(Width, Height).With(Kit.Section(term, Width, Height, Kit.Row(12, settings).At(0, 9)));
+        this.Sized(Width, Height).With(Kit.Section(term, Width, Height, Kit.Row(12, settings).At(0, 4)));
     }
 
     public IReadOnlyList<ItemReward> Slots { get; }

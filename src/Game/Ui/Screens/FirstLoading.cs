@@ -5,18 +5,6 @@ public sealed class FirstLoading : Component
 {
     const float FillTime = 4, PromptDelay = 5;
 
-    static readonly ParticleStyle Embers = new("ui/kit/glow-ember")
-    {
-        Rate = 7,
-        Area = new Vec2(1920, 400),
-        Life = (3, 6),
-        Speed = (50, 130),
-        Direction = (-130, -90),
-        Scale = (0.06f, 0.14f),
-        Sway = 18,
-        Additive = true,
-    };
-
     readonly LoadingBar objLoading = new();
     Node objTaptoStart = null!;
     SceneLoad async = null!;
@@ -30,7 +18,7 @@ public sealed class FirstLoading : Component
 
     protected override void OnAttach() => Node.With(
         new Image("backdrops/title/picture"),
-        new Particles(Embers).At(0, 300).Play(warm: true),
+        Kit.Embers().At(0, 300),
         new Image("ui/logo/logo").Scaled(0.94f).At(-150, -316).Bobbing(5, 4),
         objLoading.At(Anchor.Bottom, 0, -50),
         objTaptoStart = new UIButton("TapToStart", OpenScene) { isScale = false, Keys = [Key.Enter, Key.Space] }

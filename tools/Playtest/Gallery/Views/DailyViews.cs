@@ -17,9 +17,7 @@ sealed class DailyViews : IViewSet
         new("PopupMaterial", () => Open("Material")),
         new("PopupMaterial-working", () => Open("Material", PartlyFilled)),
         new("PopupMaterial-empty", () => Open("Material").Tap("Collect").Tap("Claim").Wait(1)),
-        new("PopupMaterial-unlock", () => Open("Material").Tap("Unlock0").Wait(1)),
-        new("PopupMaterial-guide", () => Open("Material", m => m.tutData.saveState = TutState.tut_9_material).Wait(3)),
-        new("UIMainMenu-stamina-timer", () => TestGame.InMainMenu(m => m.game_Json.stamina = 2).Wait(3)),
+        new("PopupBuy", () => Open("Material").Tap("Unlock0").Wait(1)),
     ];
 
     static TestGame Open(string button, Action<DataManager>? prepare = null) =>

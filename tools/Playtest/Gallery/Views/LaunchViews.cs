@@ -7,10 +7,17 @@ sealed class LaunchViews : IViewSet
         new("FirstLoading", () => TestGame.Launch().Wait(2.5f)),
         new("FirstLoading-ready", () => TestGame.Launch().Wait(6)),
         new("GameLoading", Loading),
-        new("UIMainMenu", () => TestGame.InMainMenu(TestGame.Reached(14) + TestGame.Trained(12)).Wait(4)),
+        new("UIMainMenu", () => TestGame.InMainMenu(TestGame.Reached(14) + TestGame.Trained(12) + Savings).Wait(4)),
         new("UIMainMenu-debug", () => TestGame.InMainMenu(TestGame.Reached(40, hero: 2), new TestDevice { Debug = true })
             .Tap("Bug").Tap("Everything").Wait(4)),
     ];
+
+    static void Savings(DataManager manager)
+    {
+        var (game, worn) = (manager.game_Json, manager.CurrentHero.equipments);
+        (game.stamina, game.ticket, game.gold, game.gem) = (3, 12, 24_850, 360);
+        worn.weapon.level = worn.armor.level = worn.shoes.level = worn.gloves.level = 3;
+    }
 
     static TestGame Loading()
     {

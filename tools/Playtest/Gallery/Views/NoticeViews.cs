@@ -3,13 +3,10 @@ namespace Cindermarch.Playtest.Gallery.Views;
 /// <summary>The small popups that every part of the game opens.</summary>
 sealed class NoticeViews : IViewSet
 {
-    static string Notice => Localisation.Get(TermPath.yesno_notification);
-
     public IEnumerable<View> Views =>
     [
         Popup("PopupYesNo", () => ShortageOffers.Shop(ShopIAPState.gem)),
         Popup("PopupQuestionHaveVideo", () => ShortageOffers.Video(2, 3, () => { })),
-        Popup("PopupBuy", () => PopupBuy.Show(Notice, Data.tips[0], ProductId.Gem, 20, null, null)),
         Popup("PopupDirectional", () => PopupDirectional.Show(
             Localisation.Get(TermPath.dir_btn_updateContent), Localisation.Get(TermPath.dir_btn_update), null)),
         Popup("PopupLoadingData", () => PopupLoadingData.Show(null)),

@@ -14,8 +14,16 @@ sealed class ResultViews : IViewSet
         new("PopupWin-counting", () => Over(15, 1, () => PopupWin.Show(1200, 340, 2, Items)).Wait(1.6f)),
         new("PopupWin-gems", () => Over(24, 2, () => PopupWin.Show(128_450, 12_340, 1, [])).Wait(5)),
         new("PopupLose", () => Over(20, 0, () => PopupLose.Show(430, 85, Items[..1])).Wait(5)),
-        new("PopupGameOverSurvival", () => Over(40, 0, () => PopupGameOverSurvival.Show(8200, 1900, Prizes, 128, 275)).Wait(4)),
+        new("PopupGameOverSurvival", RunOver),
     ];
+
+    static TestGame RunOver()
+    {
+        var game = TestGame.InSurvival(prepare: manager => manager.survivalInfo.hiKill = 128).WaitForHero();
+        game.Battle._Output.ShowBgBlack(0);
+        PopupGameOverSurvival.Show(8200, 1900, Prizes, 96, 275);
+        return game.Wait(4);
+    }
 
     static TestGame Fallen(int gold)
     {
@@ -28,10 +36,10 @@ sealed class ResultViews : IViewSet
         var game = TestGame.InBattle(level, hero, manager =>
         {
             manager.game_Json.lstHeroInfo.ForEach(info => info.acceptUnlockHero = true);
-            manager.survivalInfo.hiKill = 128;
             manager.HeroLevelUp(hero);
             manager.SetVip(0, 3600);
         }).WaitForHero();
+        game.Battle._Output.ShowBgBlack(0);
         show();
         return game;
     }

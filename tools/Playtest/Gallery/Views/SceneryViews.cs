@@ -12,7 +12,6 @@ sealed class SceneryViews : IViewSet
 
     public IEnumerable<View> Views =>
     [
-        new("MenuBackdrop", () => Show(stage => stage.Ui.With(new MenuBackdrop()))),
         .. Enumerable.Range(1, Backdrop.Count).SelectMany(number => new View[]
         {
             new($"Backdrop-{number}", () => Battlefield(number, BattleStart)),

@@ -21,7 +21,7 @@ sealed class ServiceViews : IViewSet
 
     static TestGame After(float seconds, Action show)
     {
-        var game = TestGame.Launch().Wait(1);
+        var game = TestGame.InMainMenu().Wait(3);
         show();
         return game.Wait(seconds);
     }
