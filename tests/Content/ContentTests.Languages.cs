@@ -3,7 +3,7 @@ using Cindermarch.Desktop.Art;
 
 namespace Cindermarch.Tests.Content;
 
-public partial class ContentTests
+public sealed partial class ContentTests
 {
     public static TheoryData<string> Languages => [.. Content.Names("text", ".txt")];
 

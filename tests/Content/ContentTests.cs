@@ -4,7 +4,7 @@ using Cindermarch.Desktop.Art;
 
 namespace Cindermarch.Tests.Content;
 
-public partial class ContentTests
+public sealed partial class ContentTests
 {
     static Assets Content => Assets.Current;
     static IEnumerable<string> Sheets => Content.Names("art", ".svg");

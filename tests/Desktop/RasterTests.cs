@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cindermarch.Tests.Desktop;
 
-public class RasterTests
+public sealed class RasterTests
 {
     [Fact]
     public void Art_that_reaches_the_edge_of_its_box_stays_solid_into_the_border_and_the_rest_is_known_to_be_empty()
@@ -24,7 +24,9 @@ public class RasterTests
     [Fact]
     public void Packed_rectangles_stay_on_the_page_and_clear_of_each_other()
     {
-        var (packer, random, placed) = (new ShelfPacker(512, 512), new Random(1), new List<Rect>());
+        var packer = new ShelfPacker(512, 512);
+        var random = new Random(1);
+        var placed = new List<Rect>();
         for (int i = 0; i < 500; i++)
         {
             int width = random.Next(1, 90), height = random.Next(1, 90);

@@ -5,7 +5,7 @@ using Cindermarch.Desktop.Windowing;
 
 namespace Cindermarch.Tests.Desktop;
 
-public class WindowTests
+public sealed class WindowTests
 {
     [Fact]
     public void Options_reach_the_game()

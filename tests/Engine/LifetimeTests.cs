@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Engine;
 
-public class LifetimeTests : EngineTest
+public sealed class LifetimeTests : EngineTest
 {
     [Fact]
     public void Hooks_follow_the_parent_and_start_runs_once()

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Engine;
 
-public class PhysicsTests : EngineTest
+public sealed class PhysicsTests : EngineTest
 {
     static readonly Rect Small = Rect.Around(Vec2.Zero, new Vec2(0.1f));
 

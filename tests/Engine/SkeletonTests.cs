@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Engine;
 
-public class SkeletonTests : EngineTest
+public sealed class SkeletonTests : EngineTest
 {
     const string Figure = """
         art parts

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Engine;
 
-public class TimeTests : EngineTest
+public sealed class TimeTests : EngineTest
 {
     [Theory]
     [InlineData(1, false, 120)]

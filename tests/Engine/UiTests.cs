@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Engine;
 
-public class UiTests : EngineTest
+public sealed class UiTests : EngineTest
 {
     static readonly Vec2 Middle = Stage.Screen.Center;
 

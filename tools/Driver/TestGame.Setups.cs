@@ -61,12 +61,14 @@ public sealed partial class TestGame
 
     static void SkipTutorial(DataManager manager)
     {
-        var (tutorial, later) = (manager.tutData, manager.tutData_Update_1);
+        var tutorial = manager.tutData;
+        var later = manager.tutData_Update_1;
         tutorial.saveState = TutState.outTut;
         tutorial.isShowTut_10 = tutorial.isShowTut_16_NormalMap = tutorial.isShowTut_17_HardMap = true;
         tutorial.isShowTut_18_UpgradeEquipment = later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = true;
         manager.game_Json.lstHeroInfo.ForEach(hero => Array.Fill(hero.isShowTutUnlockedSkill, true));
-        (manager.userData.isInitUserName, manager.userData.userName) = (true, "Ashwalker");
+        manager.userData.isInitUserName = true;
+        manager.userData.userName = "Ashwalker";
     }
 
     TestGame Enter(int scene)

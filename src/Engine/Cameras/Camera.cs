@@ -47,7 +47,10 @@ public sealed class Camera
     {
         // A light shake does not cut a heavy one short.
         if (shakeLeft <= 0 || preset.Strength.Length() >= shake.Strength.Length() * shakeLeft / shake.Duration)
-            (shake, shakeLeft) = (preset, preset.Duration);
+        {
+            shake = preset;
+            shakeLeft = preset.Duration;
+        }
     }
 
     /// <summary>The middle of the view as it is drawn, shakes included.</summary>

@@ -10,8 +10,6 @@ sealed class Painter
     readonly List<Entry> entries = [];
     readonly List<long> order = [];
 
-    public readonly record struct Entry(Node Node, Pen Pen, Rect Clip, bool Touchable);
-
     public int Count => order.Count;
 
     public Entry this[int index] => entries[(int)order[index]];
@@ -74,4 +72,6 @@ sealed class Painter
                 Visit(node.Children[i], entry, layer, blend);
         }
     }
+
+    public readonly record struct Entry(Node Node, Pen Pen, Rect Clip, bool Touchable);
 }

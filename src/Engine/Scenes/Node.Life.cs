@@ -50,9 +50,7 @@ public partial class Node
     }
 
     /// <summary>The node has come into view, or gone from it.</summary>
-    protected virtual void OnActivityChanged()
-    {
-    }
+    protected virtual void OnActivityChanged() { }
 
     void RunDestroyHooks()
     {

@@ -66,9 +66,7 @@ public partial class Node(string name = "")
     public override string ToString() => Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
 
     /// <summary>Emits this node's own looks; its children follow.</summary>
-    protected internal virtual void Draw(DrawList list, in Pen pen)
-    {
-    }
+    protected internal virtual void Draw(DrawList list, in Pen pen) { }
 
     /// <summary>The transform part of the way through the last step, which keeps motion even on fast screens.</summary>
     internal Matrix3x2 LocalTransform(float blend)
@@ -88,7 +86,10 @@ public partial class Node(string name = "")
     T Moving<T>(T change)
     {
         if (movedAtStep != Clock.Step)
-            (before, movedAtStep) = ((position, Rotation, Scale), Clock.Step);
+        {
+            before = (position, Rotation, Scale);
+            movedAtStep = Clock.Step;
+        }
         return change;
     }
 }

@@ -43,8 +43,13 @@ public sealed partial class Skeleton : Node, IAnimated
     {
         var next = Rig.Animation(animation);
         BeginMix(Current is null ? 0 : next.Mix);
-        (Current, Loops, onceCompleted) = (next, loop, then);
-        (Time, lastAdvance, nextEvent, finished) = (0, 0, 0, false);
+        Current = next;
+        Loops = loop;
+        onceCompleted = then;
+        Time = 0;
+        lastAdvance = 0;
+        nextEvent = 0;
+        finished = false;
         playCount++;
         return this;
     }
@@ -52,19 +57,28 @@ public sealed partial class Skeleton : Node, IAnimated
     /// <summary>Back to the rest pose, so that the next animation starts without a fade.</summary>
     public void Stop()
     {
-        (Current, onceCompleted, mixLeft) = (null, null, 0);
+        Current = null;
+        onceCompleted = null;
+        mixLeft = 0;
         playCount++;
     }
 
     /// <summary>Jumps to a time of the current animation, with no fade and none of the events on the way.</summary>
     public Skeleton Seek(float time)
     {
-        (Time, lastAdvance, mixLeft) = (time, 0, 0);
+        Time = time;
+        lastAdvance = 0;
+        mixLeft = 0;
         nextEvent = Current?.Events.Count(keyed => keyed.Time < time) ?? 0;
         return this;
     }
 
-    public void ClearCallbacks() => (Completed, EventFired, onceCompleted) = (null, null, null);
+    public void ClearCallbacks()
+    {
+        Completed = null;
+        EventFired = null;
+        onceCompleted = null;
+    }
 
     /// <summary>A box of the current animation as it stands now, or else of the rig.</summary>
     public Rect? Box(string name)
@@ -115,7 +129,10 @@ public sealed partial class Skeleton : Node, IAnimated
     void Complete(Animation animation, int playback)
     {
         if (Loops)
-            (Time, nextEvent) = (0, 0);
+        {
+            Time = 0;
+            nextEvent = 0;
+        }
         finished = !Loops;
 
         var once = onceCompleted;

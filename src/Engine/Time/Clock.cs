@@ -31,5 +31,10 @@ public static class Clock
             seconds += Delta;
     }
 
-    internal static void Reset() => (Step, seconds, TimeScale) = (0, 0, 1);
+    internal static void Reset()
+    {
+        Step = 0;
+        seconds = 0;
+        TimeScale = 1;
+    }
 }

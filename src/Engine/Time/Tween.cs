@@ -6,7 +6,11 @@ public readonly struct Tween
     readonly TweenState? state;
     readonly int use;
 
-    internal Tween(TweenState state) => (this.state, use) = (state, state.Use);
+    internal Tween(TweenState state)
+    {
+        this.state = state;
+        use = state.Use;
+    }
 
     public bool IsRunning => Running is not null;
 

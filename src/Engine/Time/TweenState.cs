@@ -55,8 +55,13 @@ sealed class TweenState
     public void Recycle()
     {
         Use++;
-        (Owner, Setter, Completed) = (null, null, null);
-        (Elapsed, Ease, Repeat, Unscaled) = (0, Ease.OutQuad, TweenRepeat.Once, false);
+        Owner = null;
+        Setter = null;
+        Completed = null;
+        Elapsed = 0;
+        Ease = Ease.OutQuad;
+        Repeat = TweenRepeat.Once;
+        Unscaled = false;
     }
 }
 
@@ -68,7 +73,12 @@ sealed class TweenRunner
     public Tween Start(Node owner, Vec2 from, Vec2 to, float duration, Action<TweenState, Vec2> apply, Action<float>? setter = null)
     {
         var state = spare.TryPop(out var used) ? used : new TweenState();
-        (state.Owner, state.From, state.To, state.Duration, state.Apply, state.Setter) = (owner, from, to, duration, apply, setter);
+        state.Owner = owner;
+        state.From = from;
+        state.To = to;
+        state.Duration = duration;
+        state.Apply = apply;
+        state.Setter = setter;
         running.Add(state);
         return new Tween(state);
     }

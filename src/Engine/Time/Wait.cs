@@ -3,8 +3,12 @@ namespace Cindermarch.Engine.Time;
 /// <summary>What a sequence yields to pause itself.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
-        (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null)
+    {
+        Kind = kind;
+        Duration = duration;
+        Condition = condition;
+    }
 
     public static Wait NextStep => new(WaitKind.RealTime);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);

@@ -95,7 +95,8 @@ public sealed partial class Input
         if (!held.TryGetValue(finger, out var grip) || !grip.Control.ActiveInHierarchy)
             return;
 
-        var (control, touch) = (grip.Control, grip.Touch with { Position = position, Delta = position - grip.Touch.Position });
+        var control = grip.Control;
+        var touch = grip.Touch with { Position = position, Delta = position - grip.Touch.Position };
         if (!control.KeepsDrags && Vec2.Distance(touch.Start, position) > DragThreshold
             && control.GetInParents<ScrollList>() is { MaxOffset: > 0 } list && list != control)
             Press(control = list, touch);

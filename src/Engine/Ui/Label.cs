@@ -11,7 +11,11 @@ public class Label(string text = "", float fontSize = 36) : Node
     public string Text
     {
         get => Term is null ? text : Localisation.Get(Term);
-        set => (text, Term) = (value, null);
+        set
+        {
+            text = value;
+            Term = null;
+        }
     }
 
     /// <summary>Shows a term in whatever the language is, until <see cref="Text"/> is set.</summary>

@@ -33,7 +33,11 @@ public class ScrollList : Control, IAnimated
         speed = 0;
     }
 
-    protected internal override void OnPress(Touch touch) => (held, speed) = (true, 0);
+    protected internal override void OnPress(Touch touch)
+    {
+        held = true;
+        speed = 0;
+    }
 
     protected internal override void OnDrag(Touch touch)
     {

@@ -14,14 +14,11 @@ sealed class TextLayout
     readonly List<(int Start, int End, float Width)> lines = [];
     TextRequest request;
 
-    public record struct Letter(char Value, float Advance, Color? Color, Vec2 Origin = default)
-    {
-        public readonly bool IsBlank => char.IsWhiteSpace(Value);
-    }
-
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public float FontSize { get; private set; }
     public Vec2 End { get; private set; }
+
+    float BlockHeight => ((lines.Count - 1) * LineHeight + 1) * FontSize;
 
     public void Update(TextRequest wanted, IFontMetrics font)
     {
@@ -73,26 +70,29 @@ sealed class TextLayout
         for (int i = 0; i < letters.Count; i++)
         {
             if (letters[i].Value == ' ')
-                (space, widthAtSpace) = (i, width);
+            {
+                space = i;
+                widthAtSpace = width;
+            }
             width += letters[i].Advance;
 
             if (letters[i].Value == '\n')
             {
                 lines.Add((start, i, width));
-                (start, width) = (i + 1, 0);
+                start = i + 1;
+                width = 0;
             }
             else if (width > limit && request.Wraps && space > start)
             {
                 lines.Add((start, space, widthAtSpace));
-                (start, width) = (space + 1, width - widthAtSpace - letters[space].Advance);
+                start = space + 1;
+                width = width - widthAtSpace - letters[space].Advance;
             }
             fits &= width <= limit;
         }
         lines.Add((start, letters.Count, width));
         return fits && (request.Box.Y <= 0 || BlockHeight <= request.Box.Y);
     }
-
-    float BlockHeight => ((lines.Count - 1) * LineHeight + 1) * FontSize;
 
     void Place()
     {
@@ -109,5 +109,10 @@ sealed class TextLayout
             End = new Vec2(x, baseline - CapitalHeight / 2 * FontSize);
             baseline += LineHeight * FontSize;
         }
+    }
+
+    public record struct Letter(char Value, float Advance, Color? Color, Vec2 Origin = default)
+    {
+        public readonly bool IsBlank => char.IsWhiteSpace(Value);
     }
 }

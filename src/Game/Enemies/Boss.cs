@@ -5,6 +5,10 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>An enemy too big to stagger.</summary>
 public abstract class Boss : EnemyFighter
 {
-    protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk) =>
-        (speed, TemplateRange, notBeHit) = (2.6f, new(1, 3), true);
+    protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
+    {
+        speed = 2.6f;
+        TemplateRange = new(1, 3);
+        notBeHit = true;
+    }
 }

@@ -5,7 +5,11 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>The goblin: quick, weak and noisy, with two ways to die.</summary>
 public sealed class Enemy_0 : EnemyFighter
 {
-    public Enemy_0() : base("enemies/goblin", 1) => (speed, TemplateRange) = (3.2f, new(0.7f, 2));
+    public Enemy_0() : base("enemies/goblin", 1)
+    {
+        speed = 3.2f;
+        TemplateRange = new(0.7f, 2);
+    }
 
     protected override string ChooseDeath() => Dice.Range(0, 2) == 1 ? AnimManager.dead_2 : AnimManager.dead_1;
 

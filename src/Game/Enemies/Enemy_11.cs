@@ -7,7 +7,11 @@ public sealed class Enemy_11 : EnemyFighter
 {
     const float timeAttack = 0.4f, timeMoveBackAfterAttack = 0.2f;
 
-    public Enemy_11() : base("enemies/bat", 1) => (speed, TemplateRange) = (4, new(1.5f, 3));
+    public Enemy_11() : base("enemies/bat", 1)
+    {
+        speed = 4;
+        TemplateRange = new(1.5f, 3);
+    }
 
     public override void HeroFall()
     {

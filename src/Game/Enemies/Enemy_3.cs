@@ -5,7 +5,11 @@ public sealed class Enemy_3 : RangedEnemy<Arrow_3>
 {
     const float MinDistanceSpread = 0.2f;
 
-    public Enemy_3() : base("enemies/frog", new Vec2(0.5f, 1.6f)) => (speed, TemplateRange) = (3.2f, new(3, 4.2f));
+    public Enemy_3() : base("enemies/frog", new Vec2(0.5f, 1.6f))
+    {
+        speed = 3.2f;
+        TemplateRange = new(3, 4.2f);
+    }
 
     protected override void DrawRange()
     {

@@ -33,7 +33,8 @@ public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
     {
         CheckFlipX();
         _Anim.SetAnimJump();
-        (rb.Velocity, rb.GravityScale) = (jumpDir, JumpGravity);
+        rb.Velocity = jumpDir;
+        rb.GravityScale = JumpGravity;
     }
 
     bool CheckDistanceJump()
@@ -57,7 +58,8 @@ public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
     {
         if (Node.Y >= minClaimY)
             return;
-        (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
+        rb.Velocity = Vec2.Zero;
+        rb.GravityScale = 0;
         Node.Y = minClaimY;
         ChangeState(HeroState.idle);
         ChangeSkyState(false);

@@ -8,7 +8,11 @@ public sealed class Enemy_9 : EnemyFighter
     const float runToAtkValue = 5, durationRunToAtk = 1;
     const float minDistanceRuntoAtk = 7, maxDistanceRuntoAtk = 8;
 
-    public Enemy_9() : base("enemies/boar", 1, 1.4f) => (speed, TemplateRange) = (3.6f, new(1, 2.4f));
+    public Enemy_9() : base("enemies/boar", 1, 1.4f)
+    {
+        speed = 3.6f;
+        TemplateRange = new(1, 2.4f);
+    }
 
     public enum AIState { none, atk, runToAtk }
 

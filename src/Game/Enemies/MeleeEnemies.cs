@@ -3,7 +3,11 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>The toadstool, which waddles up and slams its cap down.</summary>
 public sealed class Enemy_1 : EnemyFighter
 {
-    public Enemy_1() : base("enemies/toadstool", 1) => (speed, TemplateRange) = (2.2f, new(1, 2.2f));
+    public Enemy_1() : base("enemies/toadstool", 1)
+    {
+        speed = 2.2f;
+        TemplateRange = new(1, 2.2f);
+    }
 }
 
 /// <summary>The mummy, with a long rising cut.</summary>
@@ -21,11 +25,21 @@ public sealed class Enemy_5 : EnemyFighter
 /// <summary>The scorpion, which scuttles in fast and stings.</summary>
 public sealed class Enemy_12 : EnemyFighter
 {
-    public Enemy_12() : base("enemies/scorpion", 1) => (speed, TemplateRange, IsDisciplined) = (3.8f, new(1.2f, 2.4f), true);
+    public Enemy_12() : base("enemies/scorpion", 1)
+    {
+        speed = 3.8f;
+        TemplateRange = new(1.2f, 2.4f);
+        IsDisciplined = true;
+    }
 }
 
 /// <summary>The cinder knight, which keeps its foe at the end of its pike.</summary>
 public sealed class Enemy_13 : EnemyFighter
 {
-    public Enemy_13() : base("enemies/knight", 1) => (speed, TemplateRange, IsDisciplined) = (2.8f, new(1.5f, 3), true);
+    public Enemy_13() : base("enemies/knight", 1)
+    {
+        speed = 2.8f;
+        TemplateRange = new(1.5f, 3);
+        IsDisciplined = true;
+    }
 }

@@ -21,13 +21,16 @@ public abstract class SkillEnableControl(Rect area) : Component
 
     public void StartAnim(int a_damage)
     {
-        (damage, IsBurning, box.Enabled) = (a_damage, true, true);
+        damage = a_damage;
+        IsBurning = true;
+        box.Enabled = true;
         particle.Play();
     }
 
     public void StopAnim()
     {
-        (IsBurning, box.Enabled) = (false, false);
+        IsBurning = false;
+        box.Enabled = false;
         checkEnnableBox?.Stop();
         particle.Stop();
     }

@@ -7,16 +7,6 @@ public enum BalanceType { none, levelHero, gold, gem, lvAtk, lvDef, lvHP, Atk, D
 /// <param name="prefixed">Whether a level is introduced by its word, or stands alone as on a badge.</param>
 public sealed class BalanceText(BalanceType type, bool prefixed = true) : Component
 {
-    protected override void OnEnable()
-    {
-        if (type == BalanceType.none) return;
-        var (balance, saved) = Source(DataManager.instance);
-        balance.OnChange.Subscribe(this, Show);
-        balance.Set(saved);
-    }
-
-    void Show(int value) => ((Label)Node).Text = FormattableString.Invariant($"{(prefixed ? Prefix : "")}{value}");
-
     string Prefix => type switch
     {
         BalanceType.levelHero => Localisation.Get(TermPath.lv_hero),
@@ -24,11 +14,23 @@ public sealed class BalanceText(BalanceType type, bool prefixed = true) : Compon
         _ => "",
     };
 
+    protected override void OnEnable()
+    {
+        if (type == BalanceType.none)
+            return;
+        var (balance, saved) = Source(DataManager.instance);
+        balance.OnChange.Subscribe(this, Show);
+        balance.Set(saved);
+    }
+
+    void Show(int value) => ((Label)Node).Text = FormattableString.Invariant($"{(prefixed ? Prefix : "")}{value}");
+
     (Balance Balance, int Saved) Source(DataManager data)
     {
-        var (game, hero) = (data.game_Json, data.CurrentHero);
+        var game = data.game_Json;
+        var hero = data.CurrentHero;
         // The game type lingers after a trial, so the scene has to be asked too.
-        var onTrial = data.gameType != GameType.game && Stage.Current.SceneIndex == SceneIndex.Story;
+        bool onTrial = data.gameType != GameType.game && Stage.Current.SceneIndex == SceneIndex.Story;
         return type switch
         {
             BalanceType.levelHero => (Money.levelHero, onTrial ? hero.levelHeroTrial : hero.levelHero),

@@ -40,7 +40,7 @@ public static partial class Calculator
     /// <summary>The seconds on the clock of the level being played.</summary>
     public static int ReturnTimeGame()
     {
-        var seconds = Manager.CurrentLevel.timeOfGame;
+        int seconds = Manager.CurrentLevel.timeOfGame;
         return seconds + (int)(SkillTreeRate(SkillTreeType.timeGame) * seconds);
     }
 
@@ -59,7 +59,7 @@ public static partial class Calculator
 
     static int[] TrialSkillDamage(int idHero)
     {
-        var level = Manager.game_Json.lstHeroInfo[idHero].levelHeroTrial;
+        int level = Manager.game_Json.lstHeroInfo[idHero].levelHeroTrial;
         var unlock = Manager.heroInfo.lstHero[idHero].levelUnlockSkill;
         int Skill(int index, int perLevel, int bonus) => perLevel * level - unlock[index] + bonus;
 

@@ -29,15 +29,15 @@ public static partial class Calculator
 
     public static int ReturnGoldOfEnemy(int idEnemy, int levelGame)
     {
-        var gold = LevelsGained(levelGame).Aggregate(
+        int gold = LevelsGained(levelGame).Aggregate(
             EnemyRow(idEnemy).gold, (sum, level) => sum + (int)(PercentEnemyStats_Gold(idEnemy, level) * sum));
-        var video = Manager.gameInfo.isWatchVideoIncreaseGold ? Data.buffAfterWatchVideo.goldPercent : 0;
+        float video = Manager.gameInfo.isWatchVideoIncreaseGold ? Data.buffAfterWatchVideo.goldPercent : 0;
         return WithShares(gold, SkillTreeRate(SkillTreeType.gold), Mode.goldBuff, video);
     }
 
     public static int ReturnExpPlayerDropped(int exp)
     {
-        var video = Manager.gameInfo.isWatchVideoIncreaseExp ? Data.buffAfterWatchVideo.expPercent : 0;
+        float video = Manager.gameInfo.isWatchVideoIncreaseExp ? Data.buffAfterWatchVideo.expPercent : 0;
         return WithShares(exp, SkillTreeRate(SkillTreeType.exp), Mode.expBuff, video);
     }
 
@@ -57,9 +57,9 @@ public static partial class Calculator
     static int Grow(float value, float modeShare, Func<int, float> rateAt, int levelGame, int roundSurvival)
     {
         value += value * modeShare;
-        foreach (var level in LevelsGained(levelGame))
+        foreach (int level in LevelsGained(levelGame))
             value += value * rateAt(level);
-        for (var round = 0; round < roundSurvival; round++)
+        for (int round = 0; round < roundSurvival; round++)
             value += value * Math.Max((FirstRoundPercent - round) / 100f, LeastRoundGrowth);
         return (int)value;
     }
@@ -69,8 +69,8 @@ public static partial class Calculator
 
     static int Sweep(int level, Func<Enemy, int> worth, float modeShare, SkillTreeType node)
     {
-        var sum = 0f;
-        foreach (var value in Manager.levelGame_Json.lstLevelGame[level - 1].EnemyIds.Select(EnemyRow).Select(worth))
+        float sum = 0f;
+        foreach (int value in Manager.levelGame_Json.lstLevelGame[level - 1].EnemyIds.Select(EnemyRow).Select(worth))
             sum += modeShare * value + value + SkillTreeRate(node) * value;
         return Round(sum);
     }

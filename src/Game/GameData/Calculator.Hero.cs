@@ -33,14 +33,14 @@ public static partial class Calculator
     /// <summary>What the next upgrade adds to a stat.</summary>
     public static int ReturnPlayerBonus(int a_idHero, StatsState stat)
     {
-        var next = Manager.game_Json.lstHeroInfo[a_idHero].Stat(stat).level + 1;
+        int next = Manager.game_Json.lstHeroInfo[a_idHero].Stat(stat).level + 1;
         return Round(PercentUpgradeStats(next, stat) * Manager.tempHeroStats.lstStatsOfHero[a_idHero][stat]);
     }
 
     /// <summary>The stat a hero fights with: upgrades, its own equipment and the equipped hero's skill tree.</summary>
     public static int ReturnPlayerStat(int a_idHero, StatsState stat)
     {
-        var value = Manager.tempHeroStats.lstStatsOfHero[a_idHero][stat];
+        int value = Manager.tempHeroStats.lstStatsOfHero[a_idHero][stat];
         var worn = Manager.game_Json.lstHeroInfo[a_idHero].equipments;
         int Tree(SkillTreeType node) => Round(SkillTreeRate(node) * value);
         int Piece(EquipmentType type) => Round(Data.inventory_Data.PercentBuff(type) * (value * worn[type].level));
@@ -63,7 +63,7 @@ public static partial class Calculator
     /// <summary>One of the four costs of the next upgrade of the equipped hero's piece.</summary>
     public static int ReturnNumberOfInventory(InventoryState state, EquipmentType type)
     {
-        var unit = state switch
+        int unit = state switch
         {
             InventoryState.fragment => Data.inventory_Data.numFragment,
             InventoryState.material => Data.inventory_Data.numMaterial,

@@ -34,7 +34,7 @@ public static partial class Data
 
     static IDEnemy GrowthOfEnemy(int id)
     {
-        var attackSlowsAt = id switch { <= 3 => 81, <= 5 => 61, _ => 41 };
+        int attackSlowsAt = id switch { <= 3 => 81, <= 5 => 61, _ => 41 };
         var (twenties, thirties) = id is >= 6 and <= 10 ? (0.1f, 0.05f) : (0.12f, 0.07f);
         IncreaseStateOfEnemy[] attack =
             [new(1, 0.1f), new(6, 0.08f), new(11, 0.06f), new(21, 0.04f), new(31, 0.03f), new(attackSlowsAt, 0.02f)];

@@ -39,6 +39,7 @@ public sealed partial class DataManager
 
     void RaiseBadges(params ReadOnlySpan<RedPointType> badges)
     {
-        foreach (var badge in badges) actRedPoint.Raise(badge);
+        foreach (var badge in badges)
+            actRedPoint.Raise(badge);
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class DataManager
     /// <summary>An enemy's scaled stats. The first request fixes them until <see cref="ClearTempEnemyStats"/>.</summary>
     public EnemyStats SetTempEnemyStats(int a_idEnemy, int a_levelGame, int a_roundSurvival)
     {
-        if (tempEnemyStats.TryGetValue(a_idEnemy, out var known)) return known;
+        if (tempEnemyStats.TryGetValue(a_idEnemy, out var known))
+            return known;
         return tempEnemyStats[a_idEnemy] = new EnemyStats(
             a_idEnemy,
             Calculator.ReturnEnemyAttack(a_idEnemy, a_levelGame, a_roundSurvival),
@@ -60,7 +61,8 @@ public sealed partial class DataManager
     public void SetStarGame(int a_level, int a_star)
     {
         var level = game_Json.lstLevelInfo[a_level - 1];
-        if (a_star == LevelInfo.MostStars && level.star < LevelInfo.MostStars) SetMission3Star(1);
+        if (a_star == LevelInfo.MostStars && level.star < LevelInfo.MostStars)
+            SetMission3Star(1);
         level.star = a_star;
         Save(game_Json);
     }
@@ -69,12 +71,14 @@ public sealed partial class DataManager
     public void CheckAndSetLevelGamePlay()
     {
         game_Json.lstLevelInfo[curLevelGame - 1].IsPass(modeState) = true;
-        var opensNext = curLevelGame >= game_Json.levelGame && curLevelGame < maxLevelGame;
+        bool opensNext = curLevelGame >= game_Json.levelGame && curLevelGame < maxLevelGame;
         curLevelGame++;
-        if (opensNext) game_Json.levelGame++;
+        if (opensNext)
+            game_Json.levelGame++;
         Save(game_Json);
 
-        if (!opensNext) return;
+        if (!opensNext)
+            return;
         Analytics.LogEvent(LogEventState.levelCampain, game_Json.levelGame);
         LeaderboardManager.instance.SenLevelGame(game_Json.levelGame);
         Analytics.LogProfileUser_LevelMap(game_Json.levelGame);
@@ -83,7 +87,8 @@ public sealed partial class DataManager
     /// <summary>Opens a level without a fight, for the debug panel.</summary>
     public void UnlockNextLevel()
     {
-        if (game_Json.levelGame >= maxLevelGame) return;
+        if (game_Json.levelGame >= maxLevelGame)
+            return;
         game_Json.levelGame++;
         curLevelGame++;
         Save(game_Json);
@@ -92,7 +97,8 @@ public sealed partial class DataManager
     /// <summary>Keeps a survival run's kills if they are a new best, and says whether they are.</summary>
     public bool SetHiKillEnemy(int a_kill)
     {
-        if (survivalInfo.hiKill >= a_kill) return false;
+        if (survivalInfo.hiKill >= a_kill)
+            return false;
         survivalInfo.hiKill = a_kill;
         Save(survivalInfo);
         return true;

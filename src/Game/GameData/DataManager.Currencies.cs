@@ -7,7 +7,7 @@ public sealed partial class DataManager
 {
     public void AddGold(int a_gold)
     {
-        var before = game_Json.gold;
+        int before = game_Json.gold;
         game_Json.gold = Sum(before, a_gold);
         AddSumGold(a_gold);
         Save(game_Json);
@@ -22,8 +22,9 @@ public sealed partial class DataManager
 
     public bool SubGold(int a_gold)
     {
-        if (!CheckEnoghGold(a_gold)) return false;
-        var before = game_Json.gold;
+        if (!CheckEnoghGold(a_gold))
+            return false;
+        int before = game_Json.gold;
         game_Json.gold -= a_gold;
         Save(game_Json);
         goldCount.Run(before, game_Json.gold);
@@ -36,7 +37,7 @@ public sealed partial class DataManager
 
     public void AddGem(int a_gem)
     {
-        var before = game_Json.gem;
+        int before = game_Json.gem;
         game_Json.gem = Sum(before, a_gem);
         Save(game_Json);
         gemCount.Run(before, game_Json.gem);
@@ -46,7 +47,8 @@ public sealed partial class DataManager
 
     public bool SubGem(int a_gem)
     {
-        if (game_Json.gem < a_gem) return Refuse(NotifiState.notEnoughGem);
+        if (game_Json.gem < a_gem)
+            return Refuse(NotifiState.notEnoughGem);
         game_Json.gem -= a_gem;
         gemCount.Jump(game_Json.gem);
         Save(game_Json);
@@ -64,14 +66,16 @@ public sealed partial class DataManager
 
     public bool SubTicket(int a_ticket, bool a_showNotifi = false)
     {
-        if (game_Json.ticket < a_ticket) return Refuse(NotifiState.notEnoughTicket, a_showNotifi);
+        if (game_Json.ticket < a_ticket)
+            return Refuse(NotifiState.notEnoughTicket, a_showNotifi);
         AddTicket(-a_ticket);
         return true;
     }
 
     public bool SubSurvivalTicket()
     {
-        if (survivalInfo.ticket <= 0) return false;
+        if (survivalInfo.ticket <= 0)
+            return false;
         survivalInfo.ticket--;
         Save(survivalInfo);
         return true;
@@ -80,7 +84,8 @@ public sealed partial class DataManager
     void AddSumGold(int gold)
     {
         game_Json.sumGold = Sum(game_Json.sumGold, gold);
-        if (Analytics.isLogEventGold) Analytics.LogEvent(LogEventState.sumCoin, game_Json.sumGold);
+        if (Analytics.isLogEventGold)
+            Analytics.LogEvent(LogEventState.sumCoin, game_Json.sumGold);
     }
 
     /// <summary>A sum that stops at the limit instead of wrapping round to a debt.</summary>

@@ -7,7 +7,8 @@ public sealed partial class DataManager
 
     public bool SpinByGem(int a_price)
     {
-        if (game_Json.gem >= a_price) return SubGem(a_price);
+        if (game_Json.gem >= a_price)
+            return SubGem(a_price);
         ShortageOffers.Shop(ShopIAPState.gem);
         return false;
     }
@@ -20,12 +21,15 @@ public sealed partial class DataManager
     public void RefreshDataWhenNextDay()
     {
         var change = CheckNextDayOrNextMonth();
-        if (change == DateChange.None) return;
+        if (change == DateChange.None)
+            return;
         nextDay.time = DateStamp.Now;
         Save(nextDay);
         ResetFreeSpin();
-        if (change == DateChange.Month) ResetDailyRewardWhenNextMonth();
-        else NextDayDailyReward();
+        if (change == DateChange.Month)
+            ResetDailyRewardWhenNextMonth();
+        else
+            NextDayDailyReward();
         ResetMission();
         ResetFreeEveryDay();
         RefreshSurvivalTicket();
@@ -36,8 +40,10 @@ public sealed partial class DataManager
 
     DateChange CheckNextDayOrNextMonth()
     {
-        var (stored, now) = (DateStamp.ToLocal(nextDay.time), DateStamp.ToLocal(DateStamp.Now));
-        if (CheckNextMonth(stored, now)) return DateChange.Month;
+        var stored = DateStamp.ToLocal(nextDay.time);
+        var now = DateStamp.ToLocal(DateStamp.Now);
+        if (CheckNextMonth(stored, now))
+            return DateChange.Month;
         return stored.Day < now.Day ? DateChange.Day : DateChange.None;
     }
 
@@ -81,7 +87,9 @@ public sealed partial class DataManager
 
     void SetCalendar(int day, bool isReceived)
     {
-        (dailyReward.day, dailyReward.isReceived, dailyReward.time) = (day, isReceived, DateStamp.Now);
+        dailyReward.day = day;
+        dailyReward.isReceived = isReceived;
+        dailyReward.time = DateStamp.Now;
         Save(dailyReward, RedPointType.dailyGift);
     }
 }

@@ -28,8 +28,9 @@ public sealed partial class DataManager
         SubMaterial(Cost(InventoryState.material));
         SubFragment(a_equipmentType, Cost(InventoryState.fragment));
 
-        var success = Dice.Range(0, 1000) <= a_rate * 10;
-        if (success) CurrentHero.equipments[a_equipmentType].level++;
+        bool success = Dice.Range(0, 1000) <= a_rate * 10;
+        if (success)
+            CurrentHero.equipments[a_equipmentType].level++;
         Save(game_Json, RedPointType.upgradeEquipment);
         return success ? UpgradeResult.Upgraded : UpgradeResult.Failed;
     }
@@ -62,7 +63,8 @@ public sealed partial class DataManager
     {
         foreach (var kind in CostsInOrder)
         {
-            if (Held(kind, type) < Calculator.ReturnNumberOfInventory(kind, type)) return kind;
+            if (Held(kind, type) < Calculator.ReturnNumberOfInventory(kind, type))
+                return kind;
         }
         return null;
     }

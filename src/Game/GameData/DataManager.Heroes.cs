@@ -17,7 +17,7 @@ public sealed partial class DataManager
     public bool SetExp(int a_exp, int a_idHero)
     {
         var hero = game_Json.lstHeroInfo[a_idHero];
-        var before = hero.levelHero;
+        int before = hero.levelHero;
         hero.curExp = Sum(hero.curExp, a_exp);
         while (hero.curExp >= hero.maxExp && hero.levelHero < MaxLevelHero)
         {
@@ -28,7 +28,8 @@ public sealed partial class DataManager
         // Only the top level can be left with a full bar, and it must not look as if a level were due.
         hero.curExp = Math.Min(hero.curExp, hero.maxExp - 1);
 
-        if (hero.levelHero == before) return false;
+        if (hero.levelHero == before)
+            return false;
         Save(game_Json);
         return true;
     }
@@ -36,8 +37,9 @@ public sealed partial class DataManager
     public void HeroLevelUp(int a_idHero)
     {
         var hero = game_Json.lstHeroInfo[a_idHero];
-        if (hero.levelHero >= MaxLevelHero) return;
-        var level = ++hero.levelHero;
+        if (hero.levelHero >= MaxLevelHero)
+            return;
+        int level = ++hero.levelHero;
         AddPointSkillTree(a_idHero);
         Money.levelHero.Set(level);
         SetMissionLevelHero(a_idHero);

@@ -69,7 +69,7 @@ public sealed partial class DataManager
         enemyInfo = reader.GetEnemyData();
         levelExp_Json = reader.GetLevelExpData();
 
-        var enemies = enemyInfo.lstEnemy.Count;
+        int enemies = enemyInfo.lstEnemy.Count;
         levelGame_Json = reader.GetLevelGameData("levels", enemies);
         levelGame_Trial_Json = reader.GetLevelGameData("levels-trial", enemies);
         levelGame_Tut_Json = reader.GetLevelGameData("levels-tutorial", enemies);

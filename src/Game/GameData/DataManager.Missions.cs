@@ -40,7 +40,8 @@ public sealed partial class DataManager
 
     void Count(Mission_Parent progress, int number, bool add, RedPointType badge)
     {
-        if (progress.isComplete) return;
+        if (progress.isComplete)
+            return;
         progress.number = add ? Sum(progress.number, number) : number;
         Save(missionDaily, RedPointType.quest, badge);
     }

@@ -24,13 +24,13 @@ public sealed partial class DataManager
     /// <summary>Schedules a reminder in place of any pending one of its kind.</summary>
     public void PushNotification(PushNotificationState a_pushNotificationState, int a_second)
     {
-        var message = Localisation.Get(a_pushNotificationState switch
+        string message = Localisation.Get(a_pushNotificationState switch
         {
             PushNotificationState.freeSpin => "Reminder/ui_freespin",
             PushNotificationState.collectMaterial => "Reminder/ui_material",
             _ => "Reminder/ui_comeback",
         });
-        var id = (int)a_pushNotificationState;
+        int id = (int)a_pushNotificationState;
         Host.Current.Notifications.Cancel(id);
         Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), Localisation.Get("Reminder/ui_title"), message);
     }
@@ -56,7 +56,8 @@ public sealed partial class DataManager
 
     void StartOnlineServices() => Host.Current.RemoteConfig.CheckDependencies(dependencyStatus =>
     {
-        if (dependencyStatus != IRemoteConfig.Available) return;
+        if (dependencyStatus != IRemoteConfig.Available)
+            return;
         Host.Current.Analytics.EnableCollection();
         ShowOpenAds = 1;
         FetchDataAsync();
@@ -70,7 +71,8 @@ public sealed partial class DataManager
 
     void FetchComplete(FetchResult result)
     {
-        if (result.Status == FetchStatus.Pending) return;
+        if (result.Status == FetchStatus.Pending)
+            return;
         if (result.Status == FetchStatus.Failure)
         {
             AdsManager.instance.InitAds();
@@ -81,7 +83,8 @@ public sealed partial class DataManager
         ShowOpenAds = result.GetNumber("ShowOpenAds", ShowOpenAds);
         Host.Current.Notifications.Cancel((int)PushNotificationState.comback);
         AdsManager.instance.InitAds();
-        if (oldVersion < result.GetNumber("version", oldVersion)) DemandUpdate();
+        if (oldVersion < result.GetNumber("version", oldVersion))
+            DemandUpdate();
     }
 
     static void DemandUpdate() => GameUi.Current.Direct(

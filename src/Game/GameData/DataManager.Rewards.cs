@@ -29,7 +29,11 @@ public sealed partial class DataManager
     public void SetVip(int a_tier, int a_second)
     {
         var tier = vip.vips[a_tier];
-        if (!CheckBuffGold(a_tier)) (tier.time, tier.second) = (DateStamp.Now, 0);
+        if (!CheckBuffGold(a_tier))
+        {
+            tier.time = DateStamp.Now;
+            tier.second = 0;
+        }
         tier.second = Sum(tier.second, a_second);
         Save(vip);
         RefreshTimeUIVip();
@@ -62,8 +66,10 @@ public sealed partial class DataManager
 
     public void SetBuyPackBuyOneTimesSuccess(PackBuyOneTimesState a_pack)
     {
-        if (a_pack == PackBuyOneTimesState.removeAds) packsBuyOneTimes.removeAds = true;
-        else packsBuyOneTimes.starter = true;
+        if (a_pack == PackBuyOneTimesState.removeAds)
+            packsBuyOneTimes.removeAds = true;
+        else
+            packsBuyOneTimes.starter = true;
         Save(packsBuyOneTimes);
     }
 

@@ -5,7 +5,8 @@ public sealed partial class DataManager
 {
     public void ChangeLanguage(LanguageState a_language)
     {
-        if (a_language == language.curLanguage) return;
+        if (a_language == language.curLanguage)
+            return;
         language.curLanguage = a_language;
         Save(language);
         SetLanguage();
@@ -15,8 +16,10 @@ public sealed partial class DataManager
     /// <summary>Sets a channel's volume; 0 switches it off.</summary>
     public void SetAudioValue(AudioState a_audioState, float a_value)
     {
-        if (a_audioState == AudioState.music) (audio_Json.musicValue, audio_Json.isMusicOn) = (a_value, a_value > 0);
-        else (audio_Json.soundValue, audio_Json.isSoundOn) = (a_value, a_value > 0);
+        if (a_audioState == AudioState.music)
+            (audio_Json.musicValue, audio_Json.isMusicOn) = (a_value, a_value > 0);
+        else
+            (audio_Json.soundValue, audio_Json.isSoundOn) = (a_value, a_value > 0);
         Save(audio_Json);
     }
 

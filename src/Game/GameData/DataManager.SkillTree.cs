@@ -11,8 +11,10 @@ public sealed partial class DataManager
     public bool UpgradeSkillTree(int a_idHero, SkillTreeType a_node, int a_point, int a_price)
     {
         var hero = game_Json.lstHeroInfo[a_idHero];
-        if (hero.skillTree.skill[(int)a_node] >= maxLevelOfSkillTree) return Refuse(NotifiState.maxLv);
-        if (hero.pointSkillTree < a_point) return Refuse(NotifiState.notEnoughPoint);
+        if (hero.skillTree.skill[(int)a_node] >= maxLevelOfSkillTree)
+            return Refuse(NotifiState.maxLv);
+        if (hero.pointSkillTree < a_point)
+            return Refuse(NotifiState.notEnoughPoint);
         if (!SubGold(a_price))
         {
             ShortageOffers.Shop(ShopIAPState.gold);

@@ -20,13 +20,16 @@ public sealed partial class DataManager
             NotifiManager.instance.ShowNotifi_UpgradeHero(gate.lvGameNeedPass, gate.isNormal);
             return false;
         }
-        if (upgrade.level >= hero.levelHero) return Refuse(NotifiState.needLevelUpHero);
+        if (upgrade.level >= hero.levelHero)
+            return Refuse(NotifiState.needLevelUpHero);
 
-        var price = Calculator.ReturnPriceUpgrade(a_idHero, a_stat);
+        int price = Calculator.ReturnPriceUpgrade(a_idHero, a_stat);
         if (!SubGold(price))
         {
-            if (CheckIsFreeUpgradeHeroAfterWatchVideo()) OfferMissingGold(price);
-            else ShortageOffers.Shop(ShopIAPState.gold);
+            if (CheckIsFreeUpgradeHeroAfterWatchVideo())
+                OfferMissingGold(price);
+            else
+                ShortageOffers.Shop(ShopIAPState.gold);
             return false;
         }
 
@@ -44,7 +47,8 @@ public sealed partial class DataManager
     public LgUpgradeHero? ReturnLogicLevel(StatsState a_stat, int a_level)
     {
         var gates = a_stat.Pick(logicUpgradeHero.lstAtk, logicUpgradeHero.lstDef, logicUpgradeHero.lstHp);
-        if (gates.Find(row => row.lvHero == a_level) is not { } gate) return null;
+        if (gates.Find(row => row.lvHero == a_level) is not { } gate)
+            return null;
         var mode = gate.isNormal ? ModeState.normal : ModeState.hard;
         return game_Json.lstLevelInfo[gate.lvGameNeedPass - 1].IsPass(mode) ? null : gate;
     }
@@ -74,7 +78,8 @@ public sealed partial class DataManager
 
     void SetFreeUpgradeHeroAfterWatchVideo()
     {
-        if (!CheckIsFreeUpgradeHeroAfterWatchVideo()) return;
+        if (!CheckIsFreeUpgradeHeroAfterWatchVideo())
+            return;
         freeEveryDay.curTimesFreeUpgradeHero_Video++;
         Save(freeEveryDay);
     }

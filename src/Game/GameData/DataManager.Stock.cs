@@ -18,8 +18,10 @@ public sealed partial class DataManager
 
     public bool SubStamina(int a_stamina, bool a_showNotifi = false)
     {
-        if (game_Json.stamina < a_stamina) return Refuse(NotifiState.notEnoughStamina, a_showNotifi);
-        if (game_Json.stamina == ReturnMaxStamina()) ResetTimeCoolDownStamina();
+        if (game_Json.stamina < a_stamina)
+            return Refuse(NotifiState.notEnoughStamina, a_showNotifi);
+        if (game_Json.stamina == ReturnMaxStamina())
+            ResetTimeCoolDownStamina();
         AddStamina(-a_stamina);
         return true;
     }
@@ -55,7 +57,8 @@ public sealed partial class DataManager
 
     public void ReceiveMaterial(int a_number, bool a_resetTime)
     {
-        if (a_resetTime) materialCollect.time = DateStamp.Now;
+        if (a_resetTime)
+            materialCollect.time = DateStamp.Now;
         materialCollect.numMaterial -= a_number;
         Save(materialCollect, RedPointType.material);
     }

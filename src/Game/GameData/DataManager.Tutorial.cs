@@ -49,7 +49,8 @@ public sealed partial class DataManager
     /// <summary>Names the player, once.</summary>
     public void SetUserName(string a_userName)
     {
-        if (userData.isInitUserName) return;
+        if (userData.isInitUserName)
+            return;
         userData.userName = a_userName;
         SetFlag(userData, out userData.isInitUserName);
         Analytics.LogProfileUser_HeroName(a_userName);

@@ -46,8 +46,9 @@ public sealed partial class DataManager : Component
         if (screenState is ScreenState.none or ScreenState.upgrade or ScreenState.skill or ScreenState.iapshop)
             idHeroNow = game_Json.idHeroNow;
 
-        var tutorialLeads = IsTut && screenState is (ScreenState.upgrade or ScreenState.inventory);
-        if (screenState != ScreenState.none && !tutorialLeads) GameUi.Current.Reopen(screenState);
+        bool tutorialLeads = IsTut && screenState is (ScreenState.upgrade or ScreenState.inventory);
+        if (screenState != ScreenState.none && !tutorialLeads)
+            GameUi.Current.Reopen(screenState);
         screenState = ScreenState.none;
     }
 
@@ -58,7 +59,8 @@ public sealed partial class DataManager : Component
 
     protected override void OnCreate()
     {
-        if (!Live<DataManager>.KeepFirst(this)) return;
+        if (!Live<DataManager>.KeepFirst(this))
+            return;
         LoadData();
         Node.With(new SaveNotices(records.LostARecord));
         StartOnlineServices();
@@ -85,7 +87,8 @@ public sealed partial class DataManager : Component
 
     static bool Refuse(NotifiState reason, bool showToast = true)
     {
-        if (showToast) NotifiManager.instance.ShowNotifi(reason);
+        if (showToast)
+            NotifiManager.instance.ShowNotifi(reason);
         return false;
     }
 }

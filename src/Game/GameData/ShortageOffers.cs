@@ -10,20 +10,20 @@ public static class ShortageOffers
     /// <summary>Asks whether to go to the shop tab that sells what is missing.</summary>
     public static void Shop(ShopIAPState tab)
     {
-        var missing = tab switch
+        string missing = tab switch
         {
             ShopIAPState.gold => "All/ui_gold",
             ShopIAPState.gem => "All/ui_gem",
             _ => "Main/main_ui_material",
         };
-        var content = Highlighting("PopupYesNo/ui_content_gotoshop", Localisation.Get(missing));
+        string content = Highlighting("PopupYesNo/ui_content_gotoshop", Localisation.Get(missing));
         GameUi.Current.Ask(Title, content, yes: () => GameUi.Current.OpenShop(tab));
     }
 
     /// <summary>Offers one of the day's videos that pay the gold an upgrade lacks.</summary>
     public static void Video(int leftToday, int allowance, Action reward)
     {
-        var content = Highlighting(
+        string content = Highlighting(
             "PopupYesNo/ui_content_freeupgrade",
             Localisation.Get("All/ui_gold"), Localisation.Get("All/ui_watchthevideo"), leftToday, allowance);
         GameUi.Current.OfferVideo(Title, content, watch: () => AdsManager.instance.ShowVideoInGame(reward));

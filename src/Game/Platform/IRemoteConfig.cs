@@ -25,7 +25,7 @@ public sealed record FetchResult(FetchStatus Status, IReadOnlyDictionary<string,
 
     /// <summary>The whole part of the value, or the default when it is absent or no number.</summary>
     public int GetNumber(string key, int defaultValue) =>
-        double.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+        double.TryParse(GetText(key), CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
             ? (int)number
             : defaultValue;
 }

@@ -6,6 +6,9 @@ namespace Cindermarch.Game.Scenes;
 /// <summary>Starts the game and builds its five scenes.</summary>
 public static class App
 {
+    /// <summary>Comes last in a scene: the step it runs on creation may open the scene's screens and popups.</summary>
+    static Action<Stage> Tutorial => stage => stage.AddUi(new TutManager());
+
     /// <summary>Opens a stage with the launch scene on it; the caller steps and draws it.</summary>
     public static Stage Launch(Host host)
     {
@@ -21,20 +24,17 @@ public static class App
         return stage;
     }
 
-    /// <summary>Comes last in a scene: the step it runs on creation may open the scene's screens and popups.</summary>
-    static Action<Stage> Tutorial => stage => stage.AddUi(new TutManager());
-
-    static void PopupsAndToasts(Stage stage)
-    {
-        stage.AddUi(new PopupManager(), UiLayer.Popups);
-        Toast.AddTo(stage);
-    }
-
     /// <summary>The window has come to the front, or left it.</summary>
     public static void SetFocus(bool hasFocus)
     {
         AdsManager.instance.isFocus = hasFocus;
         MediationManager.instance.SetPaused(!hasFocus);
+    }
+
+    static void PopupsAndToasts(Stage stage)
+    {
+        stage.AddUi(new PopupManager(), UiLayer.Popups);
+        Toast.AddTo(stage);
     }
 
     static void AddLastingManagers(Stage stage)

@@ -20,10 +20,10 @@ sealed class AdPlacement(IPrimaryAdNetwork network, AdsSetting setting, Func<Ads
         if (units(setting).ElementAtOrDefault(index) is not { } unitId)
             return;
 
-        ad = network.Create(OnReward == null ? AdFormat.Interstitial : AdFormat.Rewarded, unitId);
+        ad = network.Create(OnReward is null ? AdFormat.Interstitial : AdFormat.Rewarded, unitId);
         ad.Loaded += () => position = 0;
         ad.FailedToLoad += LoadNextUnit;
-        if (OnReward != null)
+        if (OnReward is not null)
         {
             ad.RewardEarned += OnReward;
             ad.Closed += Load;

@@ -13,7 +13,7 @@ public sealed class AdsSetting
     /// <summary>A list missing from the record leaves its placement without units; no record changes nothing.</summary>
     public void InitId(AdsConfig? config)
     {
-        if (config == null)
+        if (config is null)
             return;
         popups = config.popup ?? [];
         openPopups = config.popupOpen ?? [];

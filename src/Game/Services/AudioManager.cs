@@ -35,7 +35,7 @@ public sealed class AudioManager : Component
         if (!Saved.isMusicOn)
             return;
         output.StopMusic();
-        if (Clips.ByState.TryGetValue(state, out var track))
+        if (Clips.ByState.TryGetValue(state, out string? track))
             output.PlayMusic(track);
     }
 
@@ -55,7 +55,7 @@ public sealed class AudioManager : Component
 
     void Play(Enum state)
     {
-        if (Saved.isSoundOn && Clips.ByState.TryGetValue(state, out var clip))
+        if (Saved.isSoundOn && Clips.ByState.TryGetValue(state, out string? clip))
             output.PlayEffect(clip);
     }
 }

@@ -36,7 +36,8 @@ public sealed class LeaderboardManager : Component
     {
         for (int i = 0; i < lstUserRank.Count - 1; i++)
         {
-            var (upper, lower) = (lstUserRank[i], lstUserRank[i + 1]);
+            var upper = lstUserRank[i];
+            var lower = lstUserRank[i + 1];
             if (upper.levelHero == lower.levelHero && upper.levelGame < lower.levelGame)
             {
                 lstUserRank.Reverse(i, 2);

@@ -13,6 +13,8 @@ public sealed partial class TutManager
     /// <summary>The watch has had to end a stage in this scene, which ordinary play should never need.</summary>
     public bool HasEscaped { get; private set; }
 
+    protected override void OnEnable() => Stage.Current.Input.Tapped.Subscribe(this, NoteTap);
+
     static bool FirstGiftWaits() => Manager.dailyReward is { day: 0, isReceived: false };
 
     static bool MaterialWaits() => Manager.materialCollect.numMaterial > 0;
@@ -31,8 +33,6 @@ public sealed partial class TutManager
 
     static bool CanSweep() =>
         Manager.game_Json.levelGame > 1 && Manager.game_Json.ticket >= Data.mode_Data[(int)ModeState.easy].ticketValue;
-
-    protected override void OnEnable() => Stage.Current.Input.Tapped.Subscribe(this, NoteTap);
 
     // A step that moves on puts its target back, so a target still lifted after its tap has refused.
     void NoteTap(Control tapped) =>

@@ -32,7 +32,8 @@ public sealed partial class TutManager
         _BGButtonTut.Hide();
         handTut.Active = false;
         RemoveCanvas();
-        (secondsWithoutWayOn, targetRefused) = (0, false);
+        secondsWithoutWayOn = 0;
+        targetRefused = false;
     }
 
     protected override void OnAttach() =>

@@ -2,7 +2,7 @@ using Cindermarch.Desktop.Sound;
 
 namespace Cindermarch.Tests.Desktop.Sound;
 
-public class MixerTests
+public sealed class MixerTests
 {
     const int Second = 2 * Clip.SampleRate;
 

@@ -3,7 +3,7 @@ using Cindermarch.Desktop.Sound.Synthesis;
 
 namespace Cindermarch.Tests.Desktop.Sound;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     const string Organ = "recipe organ\n sine release=1";
 

@@ -2,7 +2,7 @@ using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class BackdropTests
+public sealed class BackdropTests
 {
     const float EyeLevel = 2.5f, Shake = 0.3f;
 

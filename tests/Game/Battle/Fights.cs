@@ -16,8 +16,8 @@ static class Fights
         public List<HeroControl> LastOfWave(int count = 1)
         {
             game.WalkIntoWave();
-            var size = game.Manager.CurrentLevel.lstWaveGame[game.Story.curWave].EnemyIds.Count();
-            for (var killed = 0; killed < size - count; killed++)
+            int size = game.Manager.CurrentLevel.lstWaveGame[game.Story.curWave].EnemyIds.Count();
+            for (int killed = 0; killed < size - count; killed++)
                 game.WaitUntil(() => game.LivingEnemies.Count > 0).Slay(game.LivingEnemies[0]);
             game.WaitUntil(() => game.LivingEnemies.Count == count);
             return game.WaitUntil(() => game.Battle.lstEnemy.Count(enemy => enemy.Node.Active) == count).LivingEnemies;

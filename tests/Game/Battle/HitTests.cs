@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class HitTests
+public sealed class HitTests
 {
     [Theory]
     [InlineData(1)]
@@ -26,7 +26,7 @@ public class HitTests
         using var game = TestGame.InBattle().WalkIntoWave();
         var enemy = game.LivingEnemies[0];
         enemy.GetHit(enemy._XBox.Position, 101, AttackType.arrow, DamageState.crit);
-        var expected = 151 - (int)MathF.Round(0.3f * enemy._HP.def);
+        int expected = 151 - (int)MathF.Round(0.3f * enemy._HP.def);
         Assert.InRange(enemy._HP.maxHP - enemy._HP.curHP, expected - 2, expected + 1);
         Assert.Equal((true, false), (game.Shows<HPCritFly>(), game.Shows<HitControl>()));
 
@@ -53,7 +53,7 @@ public class HitTests
     {
         using var game = TestGame.InArena();
         var ogre = game.Summon(6, 5);
-        for (var blow = 0; blow < 8; blow++)
+        for (int blow = 0; blow < 8; blow++)
             game.Wound(ogre, 1);
 
         var heights = game.Stage.World.Children.Where(node => node.Active && node.Get<HPFly>() is not null)

@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Hud;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class HudTests
+public sealed class HudTests
 {
     [Theory]
     [InlineData(10, "Stage: 2-4", new float[] { })]
@@ -67,7 +67,7 @@ public class HudTests
     {
         using var game = TestGame.InBattle().WaitForHero();
         var (status, health) = (game.Wound(game.Player, 1000).Wait(0.3f).The<HeroStatus>(), game.Player._HP);
-        var fraction = (float)health.curHP / health.maxHP;
+        float fraction = (float)health.curHP / health.maxHP;
         Assert.Equal([$"{health.curHP} / {health.maxHP}"], game.Texts("HP"));
         Assert.Equal(fraction, status.imgHP.Fill);
         Assert.True(status.imgHP2.Fill > fraction);
@@ -109,7 +109,7 @@ public class HudTests
         using var game = TestGame.Launch().EnterMainMenu();
         game.WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
         Assert.False(game.Shows("Pause") || game.Shows("Stage"));
-        for (var tap = 0; tap < 11; tap++)
+        for (int tap = 0; tap < 11; tap++)
             game.Wait(1).TapAt(Stage.Screen.Center);
 
         game.FightUntil(() => game.Stage.SceneIndex != SceneIndex.Story);

@@ -3,13 +3,13 @@ using Cindermarch.Game.Battle.Pickups;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class PickupTests
+public sealed class PickupTests
 {
     [Fact]
     public void Coins_land_within_reach_pay_on_touch_and_vanish_if_left()
     {
         using var game = TestGame.InBattle().WaitForHero();
-        for (var i = 0; i < 10; i++)
+        for (int i = 0; i < 10; i++)
             game.Battle.SpawnGoldDropAndItemAtkSpeed(60, new Vec2(game.Player.WithinRoom(float.MinValue), 1));
         game.Battle.SpawnGoldDropAndItemAtkSpeed(60, new Vec2(5, 1));
         Assert.Equal(600, game.Wait(3).Press(Key.D, 0.3f).Press(Key.A, 2).Saved.gold);
@@ -73,7 +73,7 @@ public class PickupTests
     public void A_damage_number_flies_no_longer_for_having_been_reused()
     {
         using var game = TestGame.InBattle().WaitForHero();
-        for (var i = 0; i < 30; i++)
+        for (int i = 0; i < 30; i++)
         {
             Assert.True(game.Wound(game.Player, 1).Wait(0.45f).Shows<HPFly>());
             Assert.False(game.Wait(0.8f).Shows<HPFly>());

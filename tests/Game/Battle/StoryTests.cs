@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class StoryTests
+public sealed class StoryTests
 {
     const int FourRoomLevel = 20;
 
@@ -14,13 +14,15 @@ public class StoryTests
     public void Each_hero_wins_four_rooms_with_the_keys_and_keeps_what_it_earned(int hero)
     {
         using var game = TestGame.InBattle(FourRoomLevel, hero, TestGame.Trained(FourRoomLevel + 10));
-        var (story, enemies, exp) = (game.Story, game.Manager.CurrentLevel.EnemyIds.ToList(), game.Manager.CurrentHero.curExp);
+        var story = game.Story;
+        var enemies = game.Manager.CurrentLevel.EnemyIds.ToList();
+        int exp = game.Manager.CurrentHero.curExp;
         game.FightUntil(() => story.isGameOver);
         Assert.Equal((GameState.win, 4), (story.gameState, story.curWave));
 
         game.WaitUntil(() => game.Device.Audio.Effects.Contains("win"));
         Assert.Contains($"win_level(win_level={FourRoomLevel})", game.Device.Analytics.Events);
-        var stars = game.Player._HP.curHP * 2 >= game.Player._HP.maxHP ? 3 : 2;
+        int stars = game.Player._HP.curHP * 2 >= game.Player._HP.maxHP ? 3 : 2;
         game.Relaunch();
         Assert.Equal(stars, game.Saved.lstLevelInfo[FourRoomLevel - 1].star);
         Assert.InRange(game.Saved.gold, 1, int.MaxValue);
@@ -51,7 +53,7 @@ public class StoryTests
         game.Stage.Input.KeyDown(Key.D);
         while (game.LivingEnemies.Count == 0)
         {
-            var before = game.Player.Node.X;
+            float before = game.Player.Node.X;
             Assert.InRange(game.Step().Player.Node.X - before, 0, game.Player.speed * Clock.RealDelta * 1.01f);
             Assert.True(game.Stage.Camera.Visible.Grown(-Vec2.One).Contains(game.Player.Node.Position));
         }
@@ -169,7 +171,7 @@ public class StoryTests
         using var game = TestGame.InBattle().ClearRoom().WaitForHero();
         game.Manager.gameInfo.resultOfPreviorGame = previous;
         game.Wound(game.Player, game.Player._HP.curHP * 4 / 5);
-        for (var i = 0; i < 30; i++)
+        for (int i = 0; i < 30; i++)
             game.Wound(game.Player, 1);
         Assert.Equal(birds, game.All<HeroControl>().Count(fighter => fighter.heroType == HeroType.item));
     }

@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Tests.Game.Battle;
 
-public class SurvivalTests
+public sealed class SurvivalTests
 {
     [Theory]
     [InlineData(0)]
@@ -33,7 +33,7 @@ public class SurvivalTests
         var starts = new List<float>();
         while (!run.isGameOver)
         {
-            var wave = run.curWave;
+            int wave = run.curWave;
             if (game.Step().The<SurvivalManager>().curWave != wave)
                 starts.Add(Clock.Seconds);
         }
@@ -49,7 +49,7 @@ public class SurvivalTests
     {
         using var game = TestGame.InSurvival().WalkIntoWave();
         var (run, first) = (game.The<SurvivalManager>(), game.LivingEnemies[0]);
-        var firstHP = first._HP.maxHP;
+        int firstHP = first._HP.maxHP;
         while (run.round == 0 || run.curWave == 0 || game.Battle.lstEnemy.Count > 0)
         {
             foreach (var enemy in game.LivingEnemies)

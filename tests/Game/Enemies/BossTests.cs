@@ -3,7 +3,7 @@ using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
-public class BossTests : EnemyTest
+public sealed class BossTests : EnemyTest
 {
     [Theory]
     [InlineData(Ogre, 700, HeroState.attackOfEnemy_1, 3.3f)]

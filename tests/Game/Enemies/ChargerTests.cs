@@ -2,7 +2,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
-public class ChargerTests : EnemyTest
+public sealed class ChargerTests : EnemyTest
 {
     [Theory]
     [InlineData(499, 0, HeroState.attackOfEnemy_1, 2.4f)]

@@ -3,7 +3,7 @@ using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
-public class EnemyLoopTests : EnemyTest
+public sealed class EnemyLoopTests : EnemyTest
 {
     [Fact]
     public void It_waits_a_second_before_its_first_attack_and_two_between_attacks()

@@ -4,7 +4,7 @@ using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
-public class EveryEnemyTests : EnemyTest
+public sealed class EveryEnemyTests : EnemyTest
 {
     static readonly int[] Choices = [0, 500, 999];
 

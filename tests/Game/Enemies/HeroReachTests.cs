@@ -5,7 +5,7 @@ using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
-public class HeroReachTests
+public sealed class HeroReachTests
 {
     public static TheoryData<int> Heroes => [0, 1, 2];
 

@@ -5,7 +5,10 @@ public sealed class BalanceTests : RulesTest
     [Fact]
     public void A_spend_takes_up_to_the_whole_balance_and_a_refusal_changes_nothing()
     {
-        (Saved.gold, Saved.gem, Saved.ticket, Saved.stamina) = (3, 3, 3, 3);
+        Saved.gold = 3;
+        Saved.gem = 3;
+        Saved.ticket = 3;
+        Saved.stamina = 3;
         Assert.False(Manager.SubGold(4) || Manager.SubTicket(4) || Manager.SubStamina(4));
         Assert.Null(TakeToast());
         Assert.False(Manager.SubGem(4));
@@ -20,9 +23,9 @@ public sealed class BalanceTests : RulesTest
     [Fact]
     public void Balances_stop_at_the_limit_instead_of_wrapping()
     {
-        for (var i = 0; i < 2; i++)
+        for (int i = 0; i < 2; i++)
         {
-            foreach (var id in new[] { ProductId.Gold, ProductId.Gem, ProductId.Ticket, ProductId.Stamina, ProductId.Material })
+            foreach (int id in new[] { ProductId.Gold, ProductId.Gem, ProductId.Ticket, ProductId.Stamina, ProductId.Material })
                 Manager.SetReward(id, int.MaxValue - 1);
         }
         int[] balances = [Saved.gold, Saved.sumGold, Saved.gem, Saved.ticket, Saved.stamina, Saved.items.material.number];
@@ -91,7 +94,7 @@ public sealed class BalanceTests : RulesTest
     [Fact]
     public void Each_product_reaches_its_own_balance()
     {
-        foreach (var id in new[] { 0, 1, 2, 3, 4, 5, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 25 })
+        foreach (int id in new[] { 0, 1, 2, 3, 4, 5, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 25 })
             Manager.SetReward(id, id);
         Manager.SetReward(ProductId.Vorudazo, 2);
 

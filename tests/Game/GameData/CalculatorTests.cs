@@ -26,7 +26,10 @@ public sealed class CalculatorTests : RulesTest
         Manager.tempHeroStats.lstStatsOfHero[1] = new HeroStats(115, 100, 1000);
         Hero.skillTree.skill = [3, 0, 0, 0, 0, 4];
         var worn = Saved.lstHeroInfo[1].equipments;
-        (worn.weapon.level, worn.armor.level, worn.shoes.level, worn.gloves.level) = (2, 3, 1, 2);
+        worn.weapon.level = 2;
+        worn.armor.level = 3;
+        worn.shoes.level = 1;
+        worn.gloves.level = 2;
         Assert.Equal(new HeroStats(123, 106, 1070), HeroStats.Of(stat => Calculator.ReturnPlayerStat(1, stat)));
     }
 
@@ -99,7 +102,9 @@ public sealed class CalculatorTests : RulesTest
         var (gold, exp) = (Calculator.ReturnSumGoldDrop(1), Calculator.ReturnSumExpDrop(1));
         Assert.Equal(level.EnemyIds.Sum(id => Manager.enemyInfo.lstEnemy[id].gold), gold);
 
-        (Manager.curLevelGame, Manager.modeState, Hero.skillTree.skill) = (1, ModeState.hard, [0, 20, 20, 10, 20, 0]);
+        Manager.curLevelGame = 1;
+        Manager.modeState = ModeState.hard;
+        Hero.skillTree.skill = [0, 20, 20, 10, 20, 0];
         Assert.Equal(level.timeOfGame * 2, Calculator.ReturnTimeGame());
         Assert.Equal(6, Calculator.ReturnTimeCoolDownSkill(10), precision: 4);
         Assert.Equal(gold * 1.5, Calculator.ReturnSumGoldDrop(1), tolerance: 0.5);

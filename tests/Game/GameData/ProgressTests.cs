@@ -4,6 +4,8 @@ namespace Cindermarch.Tests.Game.GameData;
 
 public sealed class ProgressTests : RulesTest
 {
+    static Mission_Parent LevelsToday => Manager.missionDaily.missions_Parent[MissionId.PassLevel];
+
     [Theory]
     [InlineData("2026-03-15 10:00", "2026-03-15 23:59", 5, true, 5, false)]
     [InlineData("2026-03-15 23:59", "2026-03-16 00:01", 5, true, 6, true)]
@@ -101,7 +103,9 @@ public sealed class ProgressTests : RulesTest
     public void A_win_opens_the_next_level_only_from_the_newest(int won, int open, int openAfter, bool asksForRating)
     {
         Manager.ChangeCurTut_NotSave(TutState.outTut);
-        (Manager.curLevelGame, Saved.levelGame, Manager.modeState) = (won, open, ModeState.normal);
+        Manager.curLevelGame = won;
+        Saved.levelGame = open;
+        Manager.modeState = ModeState.normal;
         Manager.CheckAndSetLevelGamePlay();
         Assert.Equal((won + 1, asksForRating), (Manager.curLevelGame, Manager.CheckShowRateApp()));
 
@@ -113,7 +117,7 @@ public sealed class ProgressTests : RulesTest
     [Fact]
     public void A_hero_is_offered_once_its_level_is_behind_the_player()
     {
-        var level = Manager.heroInfo.lstHero[1].levelAcceptUnlock;
+        int level = Manager.heroInfo.lstHero[1].levelAcceptUnlock;
         Assert.Equal((-1, 1), (Manager.ReturnIDHeroAcceptUnlocked(level), Manager.ReturnIDHeroAcceptUnlocked(level + 1)));
         Manager.SetAcceptUnlockHero(1);
         Assert.Equal(-1, Manager.ReturnIDHeroAcceptUnlocked(level + 1));
@@ -124,6 +128,4 @@ public sealed class ProgressTests : RulesTest
     [InlineData(90_000, "01:00:00")]
     public void Countdowns_drop_whole_days(int seconds, string text) =>
         Assert.Equal(text, DataManager.secondsToString(seconds));
-
-    static Mission_Parent LevelsToday => Manager.missionDaily.missions_Parent[MissionId.PassLevel];
 }

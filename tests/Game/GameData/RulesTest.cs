@@ -40,7 +40,8 @@ public abstract class RulesTest : IDisposable
     /// <summary>The text of the toast on show, which is then waited out.</summary>
     protected string? TakeToast()
     {
-        if (NotifiManager.instance is not { isShow: true, Text: var text } toast) return null;
+        if (NotifiManager.instance is not { isShow: true, Text: var text } toast)
+            return null;
         Game.WaitUntil(() => !toast.isShow);
         return text;
     }

@@ -11,7 +11,7 @@ public sealed class SavingTests : RulesTest
         static string Times(int count, string item) => string.Join(',', Enumerable.Repeat(item, count));
         const string Mission = """{"isComplete":false,"countPosList":0,"number":0}""";
         const string Level = """{"star":0,"isPassModeEasy":false,"isPassModeNormal":false,"isPassModeHard":false}""";
-        var need = Calculator.ReturnExpPlayer(1);
+        int need = Calculator.ReturnExpPlayer(1);
         string NewHero(int owned, string accepted) => $$$"""
             {"levelHero":1,"attack":{"level":1},"def":{"level":1},"hp":{"level":1},"isUnlock":{{{owned}}},"pointSkillTree":1,
             "curExp":0,"maxExp":{{{need}}},"skillTree":{"skill":[0,0,0,0,0,0]},"acceptUnlockHero":{{{accepted}}},
@@ -129,7 +129,7 @@ public sealed class SavingTests : RulesTest
         Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
         Game.EnterMainMenu();
 
-        foreach (var term in new[] { "Save/record_lost", "Save/cannot_save" })
+        foreach (string term in new[] { "Save/record_lost", "Save/cannot_save" })
         {
             Game.Wait(2);
             Assert.Equal(Localisation.Get(term), TakeToast());
@@ -208,8 +208,10 @@ public sealed class SavingTests : RulesTest
         LaunchWith(key, text);
         Assert.Null(Record.Exception(() =>
         {
-            foreach (var badge in Enum.GetValues<RedPointType>()) Manager.CheckShowRedPoint(badge);
-            for (var tier = 0; tier < 3; tier++) Manager.SetVip(tier, 60);
+            foreach (var badge in Enum.GetValues<RedPointType>())
+                Manager.CheckShowRedPoint(badge);
+            for (int tier = 0; tier < 3; tier++)
+                Manager.SetVip(tier, 60);
             Manager.UnlockSlotMaterial(2);
             Manager.SetBuyPack(ShopIAPState.gem, 5);
             Manager.RefreshDataWhenNextDay();

@@ -32,7 +32,8 @@ public sealed class StartUpTests : RulesTest
         LaunchWith(Keys.key_updateVersion, 5);
         Game.Wait(0.2f);
         Assert.Equal(demands, Ui.Opened.Contains("directions"));
-        if (!demands) return;
+        if (!demands)
+            return;
 
         Ui.Accept();
         Assert.StartsWith("market://details?id=", Assert.Single(Game.Device.Outside.Opened));

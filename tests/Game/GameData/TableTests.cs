@@ -25,8 +25,8 @@ public sealed class TableTests : RulesTest
     public void A_hero_upgraded_to_the_story_level_keeps_pace_with_every_enemy() => Assert.All(Story, level =>
     {
         var hero = Manager.heroInfo.lstHero[0];
-        var attack = Calculator.TempOfUpgradeStats(hero.attack, level.level, StatsState.atk);
-        var hp = Calculator.TempOfUpgradeStats(hero.hp, level.level, StatsState.hp);
+        int attack = Calculator.TempOfUpgradeStats(hero.attack, level.level, StatsState.atk);
+        int hp = Calculator.TempOfUpgradeStats(hero.hp, level.level, StatsState.hp);
         Assert.All(level.EnemyIds.Distinct(), id =>
         {
             var (blowsToKill, blowsToDie) = (

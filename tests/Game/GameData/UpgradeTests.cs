@@ -26,7 +26,7 @@ public sealed class UpgradeTests : RulesTest
     {
         (Hero.levelHero, Saved.gold) = (2, 1000);
         var label = LabelOf(shown);
-        var promised = Calculator.ReturnPlayerStat(0, stat) + Calculator.ReturnPlayerBonus(0, stat);
+        int promised = Calculator.ReturnPlayerStat(0, stat) + Calculator.ReturnPlayerBonus(0, stat);
         Assert.True(Manager.CheckShowRedPoint(RedPointType.upgradeHero));
 
         Assert.True(Manager.UpgradeStat(stat, 0));
@@ -41,7 +41,10 @@ public sealed class UpgradeTests : RulesTest
     {
         var gate = Manager.logicUpgradeHero.lstHp.First(row => !row.isNormal);
         var level = Saved.lstLevelInfo[gate.lvGameNeedPass - 1];
-        (Hero.levelHero, Hero.hp.level, Saved.gold, level.isPassModeNormal) = (100, gate.lvHero - 1, 1_000_000, true);
+        Hero.levelHero = 100;
+        Hero.hp.level = gate.lvHero - 1;
+        Saved.gold = 1_000_000;
+        level.isPassModeNormal = true;
 
         Assert.False(Manager.UpgradeStat(StatsState.hp, 0));
         Assert.Contains(Localisation.Get("All/btn_hard"), TakeToast());
@@ -53,7 +56,7 @@ public sealed class UpgradeTests : RulesTest
     public void A_video_pays_the_missing_gold_three_times_a_day_and_then_the_shop_is_offered()
     {
         Hero.levelHero = 10;
-        for (var video = 0; video < 3; video++)
+        for (int video = 0; video < 3; video++)
         {
             AdsManager.instance.InitVideo();
             Game.Wait(0.2f);
@@ -102,8 +105,10 @@ public sealed class UpgradeTests : RulesTest
         Assert.Equal(UpgradeResult.NotPaid, Manager.UpgradeEquipment(EquipmentType.shoes, 100));
         Assert.Equal([fragments, material, gem, gold], HeldForShoes());
 
-        if (shop is null) Assert.Equal(Localisation.Get(TermPath.notEnoughFragment), TakeToast());
-        else Ui.Accept();
+        if (shop is null)
+            Assert.Equal(Localisation.Get(TermPath.notEnoughFragment), TakeToast());
+        else
+            Ui.Accept();
         Assert.Equal(shop, Ui.Opened.LastOrDefault());
     }
 

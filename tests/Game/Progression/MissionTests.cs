@@ -4,13 +4,6 @@ namespace Cindermarch.Tests.Game.Progression;
 
 public sealed class MissionTests
 {
-    static TestGame InMissions(Action<DataManager>? prepare = null) =>
-        TestGame.InMainMenu(Claims.SameDay + prepare).Tap("Missions");
-
-    static string Progress(int shown, int goal) => $"[<color=lime>{shown}</color>/{goal}]";
-
-    static List<string> Order(TestGame game) => [.. game.All<Mission>().Select(row => row.Name)];
-
     [Fact]
     public void Tiers_are_claimed_in_turn_with_the_surplus_carried_over_until_the_row_sinks()
     {
@@ -94,4 +87,11 @@ public sealed class MissionTests
         Assert.Contains(game.All<Component>(), view.IsInstanceOfType);
         Assert.Equal(view == typeof(PopupDailyMission), game.Shows<PopupDailyMission>());
     }
+
+    static TestGame InMissions(Action<DataManager>? prepare = null) =>
+        TestGame.InMainMenu(Claims.SameDay + prepare).Tap("Missions");
+
+    static string Progress(int shown, int goal) => $"[<color=lime>{shown}</color>/{goal}]";
+
+    static List<string> Order(TestGame game) => [.. game.All<Mission>().Select(row => row.Name)];
 }

@@ -4,19 +4,6 @@ namespace Cindermarch.Tests.Game.Progression;
 
 public sealed class RefillTests
 {
-    static TestGame WithStamina(int stamina, int secondsAway = 0) => TestGame.InMainMenu(m =>
-        (m.game_Json.stamina, m.buffStamina.time) = (stamina, DateStamp.SecondsAgo(secondsAway)));
-
-    static TestGame InMine(int stored, int secondsAway, int gems = 0) => TestGame.InMainMenu(m =>
-    {
-        (m.materialCollect.numMaterial, m.materialCollect.time) = (stored, DateStamp.SecondsAgo(secondsAway));
-        m.game_Json.gem = gems;
-    }).Tap("Material");
-
-    static string? Timer(TestGame game, string name = "PopupMaterial/Timer") => game.Texts(name).SingleOrDefault();
-
-    static int Loaded(TestGame game) => game.All<MineCart>().Count(cart => cart.IsLoaded);
-
     [Fact]
     public void A_timer_that_started_a_century_from_now_does_not_wrap_round()
     {
@@ -109,4 +96,17 @@ public sealed class RefillTests
         Assert.Equal([true, true, false, false, true], game.All<MineCart>().Select(cart => cart.IsLoaded));
         Assert.Equal(3, game.Tap("Collect").TakeOffer().number);
     }
+
+    static TestGame WithStamina(int stamina, int secondsAway = 0) => TestGame.InMainMenu(m =>
+        (m.game_Json.stamina, m.buffStamina.time) = (stamina, DateStamp.SecondsAgo(secondsAway)));
+
+    static TestGame InMine(int stored, int secondsAway, int gems = 0) => TestGame.InMainMenu(m =>
+    {
+        (m.materialCollect.numMaterial, m.materialCollect.time) = (stored, DateStamp.SecondsAgo(secondsAway));
+        m.game_Json.gem = gems;
+    }).Tap("Material");
+
+    static string? Timer(TestGame game, string name = "PopupMaterial/Timer") => game.Texts(name).SingleOrDefault();
+
+    static int Loaded(TestGame game) => game.All<MineCart>().Count(cart => cart.IsLoaded);
 }

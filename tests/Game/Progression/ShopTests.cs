@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Progression;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Fact]
     public void Every_pack_pays_what_it_showed_once_and_double_only_the_first_time()

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Progression;
 
-public class UpgradePopupTests
+public sealed class UpgradePopupTests
 {
     [Theory]
     [InlineData("Attack", StatsState.atk, "upgrade_atk")]

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Progression;
 
-public class VipTests
+public sealed class VipTests
 {
     [Fact]
     public void A_tier_pays_its_gifts_once_and_a_second_grant_adds_to_its_time()

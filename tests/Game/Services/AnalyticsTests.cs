@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Services;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Theory]
     [InlineData(LogEventState.win, "win_level(win_level=7)", "win_level", 7f)]

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Services;
 
-public class AudioManagerTests
+public sealed class AudioManagerTests
 {
     static AudioManager Audio => AudioManager.instance;
 

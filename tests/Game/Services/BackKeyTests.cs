@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Services;
 
-public class BackKeyTests
+public sealed class BackKeyTests
 {
     [Fact]
     public void The_back_key_asks_once_and_is_armed_again_by_cancel()

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Services;
 
-public class LeaderboardTests
+public sealed class LeaderboardTests
 {
     [Fact]
     public void Sorting_orders_equal_hero_levels_by_campaign_level_and_calls_back_when_done()

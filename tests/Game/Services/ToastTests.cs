@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Services;
 
-public class ToastTests
+public sealed class ToastTests
 {
     static NotifiManager Toasts => NotifiManager.instance;
 

@@ -2,7 +2,7 @@ using Cindermarch.Driver.Players;
 
 namespace Cindermarch.Tests.Game.Tutorial;
 
-public class GuideTests
+public sealed class GuideTests
 {
     static readonly Dictionary<TutState, Guide> Guides = new()
     {

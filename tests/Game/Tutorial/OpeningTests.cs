@@ -2,7 +2,7 @@ using Cindermarch.Driver.Players;
 
 namespace Cindermarch.Tests.Game.Tutorial;
 
-public class OpeningTests
+public sealed class OpeningTests
 {
     [Fact]
     public void A_newcomer_is_led_through_every_stage_and_does_what_each_teaches()

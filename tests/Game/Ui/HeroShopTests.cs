@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class HeroShopTests
+public sealed class HeroShopTests
 {
     [Theory]
     [InlineData("Ember", false)]

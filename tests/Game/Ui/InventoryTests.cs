@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     [Fact]
     public void An_upgrade_is_paid_at_once_shown_at_the_last_blow_and_worn_from_then_on()
@@ -53,7 +53,10 @@ public class InventoryTests
     static TestGame InTheSmithy(int weaponLevel, int material = 100) => TestGame.InMainMenu(manager =>
     {
         var game = manager.game_Json;
-        (game.gold, game.gem, game.items.material.number, game.items.weaponFragment.number) = (100_000, 100, material, 100);
+        game.gold = 100_000;
+        game.gem = 100;
+        game.items.material.number = material;
+        game.items.weaponFragment.number = 100;
         manager.CurrentHero.equipments.weapon.level = weaponLevel;
     }).Tap("Inventory").Wait(1.5f);
 }

@@ -6,7 +6,7 @@ using Cindermarch.Tests.Content;
 
 namespace Cindermarch.Tests.Game.Ui;
 
-public class LanguageTests
+public sealed class LanguageTests
 {
     static readonly string[] MenuViews =
         ["DailyReward", "Spin", "Missions", "Material", "StarterPack", "Vip", "Rate", "Upgrade", "Skills", "Shop", "Survival"];

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class LevelSelectTests
+public sealed class LevelSelectTests
 {
     [Theory]
     [InlineData(6, "Chapter 1", "1-6")]

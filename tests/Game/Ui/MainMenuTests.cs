@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class MainMenuTests
+public sealed class MainMenuTests
 {
     [Fact]
     public void The_equipped_hero_makes_its_entrance_after_a_moment_and_then_idles()

@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class SceneFlowTests
+public sealed class SceneFlowTests
 {
     [Fact]
     public void The_launch_scene_fills_its_bar_and_then_waits_for_a_tap()

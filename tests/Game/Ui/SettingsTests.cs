@@ -1,6 +1,6 @@
 namespace Cindermarch.Tests.Game.Ui;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void A_channel_follows_its_slider_and_its_switch_goes_between_silence_and_the_default()

@@ -2,6 +2,9 @@ namespace Cindermarch.Tests.Game.Ui;
 
 public sealed class VictoryGuideTests
 {
+    static Action<DataManager> HeroesOffered => manager =>
+        manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true);
+
     [Theory]
     [InlineData(9, 2, TutState.tut_16_unlockNormalMap, ModeState.normal)]
     [InlineData(25, 3, TutState.tut_17_unlockHardMap, ModeState.hard)]
@@ -112,9 +115,6 @@ public sealed class VictoryGuideTests
         Assert.True(game.CanTap("Next"));
         Assert.Equal((rated ? 1 : 0, !rated), (game.Device.Outside.Opened.Count, game.Manager.CheckShowRateApp()));
     }
-
-    static Action<DataManager> HeroesOffered => manager =>
-        manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true);
 
     static TestGame Won(int level, Action<DataManager>? prepare = null, ModeState mode = ModeState.easy)
     {

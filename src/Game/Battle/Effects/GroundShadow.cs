@@ -10,16 +10,17 @@ public sealed class GroundShadow : Node
 
     public GroundShadow(float width, float groundY = 0) : base("Shadow")
     {
-        (size, this.groundY) = (width * Spread + Margin, groundY);
+        size = width * Spread + Margin;
+        this.groundY = groundY;
         Layer = BattleLayer.Shadows;
     }
 
     // Placed while drawing, from the pen itself, so that it never lags behind a jump.
     protected override void Draw(DrawList list, in Pen pen)
     {
-        var eyeLevel = Stage.Current.Camera.DrawnPosition(list.Blend).Y - groundY;
-        var horizon = Stage.Screen.Center.Y + eyeLevel * Stage.PixelsPerUnit;
-        var scale = size / (1 + ShrinkPerUnit * Math.Max(0, Parent!.Y - groundY));
+        float eyeLevel = Stage.Current.Camera.DrawnPosition(list.Blend).Y - groundY;
+        float horizon = Stage.Screen.Center.Y + eyeLevel * Stage.PixelsPerUnit;
+        float scale = size / (1 + ShrinkPerUnit * Math.Max(0, Parent!.Y - groundY));
         list.Picture(pen with { Transform = Pen.Placement(pen.Map(0, 0) with { Y = horizon }, 0, new Vec2(scale)) }, picture);
     }
 }

@@ -15,7 +15,7 @@ public sealed class HPAnDamage(HeroControl Hero) : Component
 
     string Describe()
     {
-        var stats = $"H: {Hero._HP.maxHP}\nD:attack: {List(Hero._Atk.damageAtk)}";
+        string stats = $"H: {Hero._HP.maxHP}\nD:attack: {List(Hero._Atk.damageAtk)}";
         return Hero.heroType == HeroType.enemy
             ? $"ID: {Hero.idHero}\n{stats}"
             : $"{stats}\nD:Skill: {List(Hero._Atk.damageSkill)}";

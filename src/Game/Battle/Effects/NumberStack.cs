@@ -10,21 +10,25 @@ public sealed class NumberStack
 
     public void Place(TxtFly number, int rows)
     {
-        for (var i = shown.Count - 1; i >= 0; i--)
+        for (int i = shown.Count - 1; i >= 0; i--)
         {
             if (shown[i] == number || !shown[i].Node.Active)
                 shown.RemoveAt(i);
         }
 
-        var (best, bestAge) = (0, -1f);
-        for (var row = 0; row < rows; row++)
+        int best = 0;
+        float bestAge = -1f;
+        for (int row = 0; row < rows; row++)
         {
-            var age = YoungestInTheWay(number, row * RowHeight);
+            float age = YoungestInTheWay(number, row * RowHeight);
             if (age > bestAge)
-                (best, bestAge) = (row, age);
+            {
+                best = row;
+                bestAge = age;
+            }
         }
 
-        for (var i = shown.Count - 1; i >= 0; i--)
+        for (int i = shown.Count - 1; i >= 0; i--)
         {
             if (Covers(number, best * RowHeight, shown[i]))
                 Drop(i);
@@ -41,7 +45,7 @@ public sealed class NumberStack
 
     float YoungestInTheWay(TxtFly number, float lift)
     {
-        var youngest = float.PositiveInfinity;
+        float youngest = float.PositiveInfinity;
         foreach (var other in shown)
         {
             if (Covers(number, lift, other))

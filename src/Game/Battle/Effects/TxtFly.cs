@@ -23,10 +23,12 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 
     public virtual void Init(int a_value, Vec2 a_pos)
     {
-        var rdEndPos = Dice.Range(0, 3);
-        var side = rdEndPos - 1;
-        (start, travel) = (a_pos, reach * new Vec2(side, 1));
-        (Age, flightTime) = (0, DrawFlightTime());
+        int rdEndPos = Dice.Range(0, 3);
+        int side = rdEndPos - 1;
+        start = a_pos;
+        travel = reach * new Vec2(side, 1);
+        Age = 0;
+        flightTime = DrawFlightTime();
         txtValue.Text = $"{sign}{a_value}";
         txtValue.Tint = Color.White;
         Node.Rotation = Tilt - side * Tilt;
@@ -54,7 +56,7 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
 
     void Show()
     {
-        var progress = Age / flightTime;
+        float progress = Age / flightTime;
         Node.Position = start + travel * Ease.InBack.At(progress);
         Node.Scale = new Vec2(FullScale * Ease.OutBack.At(Math.Min(1, Age / durationScale)));
         Node.Opacity = Math.Min(1, (1 - progress) / FadeShare);

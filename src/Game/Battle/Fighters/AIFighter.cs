@@ -89,7 +89,8 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         }
         else
         {
-            (stopCDTime_AI, countTimeAttack_AI) = (true, maxTimeAttack_AI);
+            stopCDTime_AI = true;
+            countTimeAttack_AI = maxTimeAttack_AI;
             Plan();
         }
     }

@@ -15,7 +15,8 @@ public sealed partial class AnimManager
 
     public AnimManager(HeroControl a_Hero, Skeleton skeleton)
     {
-        (_Hero, anim) = (a_Hero, skeleton);
+        _Hero = a_Hero;
+        anim = skeleton;
         anim.Completed += _Hero.OnAnim;
         anim.EventFired += fired => _Hero.OnEvent(fired.Name, fired.Value);
         runDoMove = RunDoMove;
@@ -26,7 +27,9 @@ public sealed partial class AnimManager
 
     public void Init()
     {
-        (anim.Flash, anim.Position, anim.Scale) = (0, Vec2.Zero, Vec2.One);
+        anim.Flash = 0;
+        anim.Position = Vec2.Zero;
+        anim.Scale = Vec2.One;
         anim.Stop();
         if (anim.Rig.Animations.ContainsKey(idle))
             SetAnimIdle();

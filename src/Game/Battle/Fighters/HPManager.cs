@@ -14,7 +14,8 @@ public sealed class HPManager
 
     public HPManager(HeroControl a_Hero, HPBar bar)
     {
-        (_Hero, _HPBar) = (a_Hero, bar);
+        _Hero = a_Hero;
+        _HPBar = bar;
         fast = new Layer(_Hero.Node, durationRunTweenHP, ShowFast);
         slow = new Layer(_Hero.Node, durationRunTweenHP_2, ShowSlow, () => bar.SetActive(false, false));
     }
@@ -46,8 +47,8 @@ public sealed class HPManager
         if (isImmortal || isImmortalOfSkill || !_Hero.checkIsLife)
             return;
 
-        var critical = a_damageState == DamageState.crit;
-        var damage = Calculator.ReturnDamageEnd(critical ? (int)(a_value * CriticalFactor) : a_value, def);
+        bool critical = a_damageState == DamageState.crit;
+        int damage = Calculator.ReturnDamageEnd(critical ? (int)(a_value * CriticalFactor) : a_value, def);
         ShowNumber(damage, critical);
         _Hero._Anim.Flash();
         _HPBar.SetActive(true, false);

@@ -77,14 +77,16 @@ public abstract partial class HeroControl
 
     public void ChangeClampMinAndMaxValue(float a_minX, float a_maxX)
     {
-        (minClampX, maxClampX) = (a_minX, a_maxX);
+        minClampX = a_minX;
+        maxClampX = a_maxX;
         ClampHeroInRoom();
     }
 
     /// <summary>Makes this the fighter that the HUD's road follows, from one end of the level to the other.</summary>
     public void GetRoard(float a_minPosAllRoom, float a_maxPosAllRoom)
     {
-        (minPosAllRoom, maxPosAllRoom) = (a_minPosAllRoom, a_maxPosAllRoom);
+        minPosAllRoom = a_minPosAllRoom;
+        maxPosAllRoom = a_maxPosAllRoom;
         ShowPlayerInRoad();
     }
 

@@ -60,9 +60,9 @@ public abstract partial class HeroControl
 
     void GrantPermissions(HeroState state)
     {
-        var walking = state is idle or move;
-        var unhindered = walking || state == endAtk;
-        var airborne = state is jump or jumpToAtk or jumpToMoveForward or jumpToDown;
+        bool walking = state is idle or move;
+        bool unhindered = walking || state == endAtk;
+        bool airborne = state is jump or jumpToAtk or jumpToMoveForward or jumpToDown;
 
         checkAcceptHeroMove |= walking;
         checkAcceptJump |= walking;

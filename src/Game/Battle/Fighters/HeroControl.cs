@@ -40,14 +40,20 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
         BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
         int a_idHero, int a_gold, int a_idItemDrop)
     {
-        (_Game, _Output, heroType) = (a_Game, a_Output, a_heroType);
-        (idHero, gold, idItemDrop) = (a_idHero, a_gold, a_idItemDrop);
+        _Game = a_Game;
+        _Output = a_Output;
+        heroType = a_heroType;
+        idHero = a_idHero;
+        gold = a_gold;
+        idItemDrop = a_idItemDrop;
         Node.KillTweens(includeChildren: true);
         Node.Teleport(a_pos);
         Node.Layer = !CheckIsPlayer() ? BattleLayer.OfEnemy(_Anim.anim.Rig.Boxes[XBox.BoxName].Max.Y)
             : IsTrooper ? BattleLayer.Troopers : BattleLayer.Hero;
-        (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
-        (target, isSky) = (null, false);
+        rb.Velocity = Vec2.Zero;
+        rb.GravityScale = 0;
+        target = null;
+        isSky = false;
         shadow.Opacity = 1;
         lstSaveDamage.Clear();
 

@@ -9,7 +9,9 @@ public abstract class SkillControl : Component
 
     public virtual void Init(HeroControl a_Hero, int a_damage, Vec2 a_pos)
     {
-        (_Hero, damage, isMove) = (a_Hero, a_damage, false);
+        _Hero = a_Hero;
+        damage = a_damage;
+        isMove = false;
         Node.Teleport(a_pos);
     }
 
@@ -17,7 +19,11 @@ public abstract class SkillControl : Component
 
     public void DesSpawnSkill() => Pool.Despawn(Node);
 
-    protected override void OnAttach() => (Node.Tag, Node.Layer) = (Strs.tag_skill, BattleLayer.Shots);
+    protected override void OnAttach()
+    {
+        Node.Tag = Strs.tag_skill;
+        Node.Layer = BattleLayer.Shots;
+    }
 
     /// <summary>Hits the fighter whose hurt box the shot has touched.</summary>
     protected void Strike(TriggerBox hurtBox)

@@ -46,7 +46,8 @@ public sealed class ZBox(HeroControl _Hero) : Component
     protected override void OnContact(TriggerBox other)
     {
         var enemy = XBox.OwnerOf(other);
-        var (damage, type) = (_Hero._Atk.ReturnDamage(), _Hero._Atk.ReturnAttackType());
+        int damage = _Hero._Atk.ReturnDamage();
+        var type = _Hero._Atk.ReturnAttackType();
         if (typeZBoxState == TypeZBoxState.activeByHit)
             enemy.GetHit(enemy._XBox.Position, damage, type, RollCritical(type));
         else if (!CheckHeroContainedInListDamage(enemy))
@@ -71,7 +72,7 @@ public sealed class ZBox(HeroControl _Hero) : Component
 
     DamageState RollCritical(AttackType type)
     {
-        var critical = _Hero.CheckIsPlayer()
+        bool critical = _Hero.CheckIsPlayer()
             ? Calculator.ReturnDamageStateOfAttackPlayer(type)
             : Calculator.ReturnDamageStateOfAttackEnemy();
         return critical ? DamageState.crit : DamageState.none;

@@ -6,7 +6,11 @@ namespace Cindermarch.Game.Battle.Heroes;
 /// <summary>A brawler with gauntlets and flasks. He hits hard, but every blow that catches him idle staggers him.</summary>
 public sealed class Alchemist : MeleeHero
 {
-    public Alchemist() : base("heroes/alchemist", percentAtk: [1, 1.1f, 1.6f]) => (speed, maxTimeNotBeHit) = (6, 0);
+    public Alchemist() : base("heroes/alchemist", percentAtk: [1, 1.1f, 1.6f])
+    {
+        speed = 6;
+        maxTimeNotBeHit = 0;
+    }
 
     protected override Func<HeroControl> prfRobot => static () => new Robot();
 

@@ -18,7 +18,7 @@ public sealed class HeroEffect : Component
     public static void Cue(Node source, string effect, int ahead)
     {
         // The height wanders with the place, so that a row of one effect does not look stamped.
-        var height = 1 + HeightSpread * MathF.Sin(ahead);
+        float height = 1 + HeightSpread * MathF.Sin(ahead);
         Play(effect, source.ToWorld(new Vec2(ahead / Stage.PixelsPerUnit, 0)), source.Scale.X, height);
     }
 

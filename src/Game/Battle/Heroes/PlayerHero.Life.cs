@@ -28,7 +28,8 @@ public abstract partial class PlayerHero
         CallOffAttack();
         _Anim.SetAnimHit();
         _Output.ShowScreenHit();
-        (isNotBeHit, curTimeNotBeHit) = (maxTimeNotBeHit > 0, maxTimeNotBeHit);
+        isNotBeHit = maxTimeNotBeHit > 0;
+        curTimeNotBeHit = maxTimeNotBeHit;
         PlaySound();
     }
 

@@ -119,11 +119,16 @@ public abstract partial class PlayerHero
 
     void AddVelocity()
     {
-        (rb.Velocity, rb.GravityScale) = (jumpDir, JumpGravity);
+        rb.Velocity = jumpDir;
+        rb.GravityScale = JumpGravity;
         _Anim.SetAnimJump();
     }
 
-    void RemoveVelocity() => (rb.Velocity, rb.GravityScale) = (Vec2.Zero, 0);
+    void RemoveVelocity()
+    {
+        rb.Velocity = Vec2.Zero;
+        rb.GravityScale = 0;
+    }
 
     void CheckPosHeroWhenJump()
     {

@@ -17,7 +17,8 @@ public sealed class Vorudazo : PlayerHero
     {
         speed = 6.3f;
         jumpDir = new Vec2(0, 11);
-        (valueDoMove, durationDoMove) = (-5, 0.5f);
+        valueDoMove = -5;
+        durationDoMove = 0.5f;
     }
 
     protected override Func<HeroControl> prfRobot => static () => new Goblin();

@@ -18,7 +18,7 @@ public sealed class ActionButton : MyButton
 
     public ActionButton(string name, Picture disc, Picture glyph, Action onPress, params Key[] keys) : base(name, onPress)
     {
-        var radius = disc.Box.Width / 2 - ShadowMargin;
+        float radius = disc.Box.Width / 2 - ShadowMargin;
         Keys = keys;
 
         // Mirrored, so that the shade retreats clockwise.
@@ -34,14 +34,19 @@ public sealed class ActionButton : MyButton
     /// <summary>Covers it for the rest of the battle, after which it takes no touches at all.</summary>
     public void Lock(int level)
     {
-        (Touchable, skillIcon.Active, face.Picture) = (false, false, "battle/hud/button-locked");
+        Touchable = false;
+        skillIcon.Active = false;
+        face.Picture = "battle/hud/button-locked";
         var txtLevelUnlockSkill = Kit.Value(72, 22).Saying(Strs.lv + level).Colored(Palette.Parchment);
         face.AddChild(txtLevelUnlockSkill.At(0, 21));
     }
 
     public void StartCoolDownSkill(float remaining)
     {
-        (cooldown.Active, isEnable, skillIcon.Opacity, objCoolDownSkill.Fill) = (true, false, CoolingOpacity, 1);
+        cooldown.Active = true;
+        isEnable = false;
+        skillIcon.Opacity = CoolingOpacity;
+        objCoolDownSkill.Fill = 1;
         txtCoolDownSkill.Text = ((int)MathF.Round(remaining)).ToString();
     }
 
@@ -53,8 +58,10 @@ public sealed class ActionButton : MyButton
 
     public void EndCoolDownSkill()
     {
-        (cooldown.Active, isEnable, skillIcon.Opacity) = (false, true, 1);
-        var rim = Size.X / readyRing.Picture!.Box.Width;
+        cooldown.Active = false;
+        isEnable = true;
+        skillIcon.Opacity = 1;
+        float rim = Size.X / readyRing.Picture!.Box.Width;
         readyRing.Scaled(rim).Faded(1).TweenScale(rim * ReadyScale, ReadyTime);
         readyRing.TweenOpacity(0, ReadyTime);
     }

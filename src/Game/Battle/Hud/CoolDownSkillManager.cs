@@ -37,7 +37,8 @@ public sealed class CoolDownSkillManager
 
         public void Start()
         {
-            (isCoolDownSkill, curTimeCoolDownSkill) = (true, maxTimeCoolDownSkill);
+            isCoolDownSkill = true;
+            curTimeCoolDownSkill = maxTimeCoolDownSkill;
             button.StartCoolDownSkill(maxTimeCoolDownSkill);
         }
 

@@ -21,7 +21,11 @@ public abstract class CoolDownTimeGame : Component
     protected override void OnAttach() =>
         Node.With(new Image("battle/hud/pill").Stretched(), new Sprite("battle/hud/clock").At(-49, 0), txtTime.At(15, 0));
 
-    protected void Show(int seconds) => (curTime, txtTime.Text) = (seconds, secondsToString(seconds));
+    protected void Show(int seconds)
+    {
+        curTime = seconds;
+        txtTime.Text = secondsToString(seconds);
+    }
 }
 
 /// <summary>Counts a level's time down. A trial has no limit, so there it stands at zero.</summary>
@@ -59,7 +63,7 @@ public sealed class CoolDownTimeGame_Survival : CoolDownTimeGame
 
     IEnumerable<Wait> CountUp()
     {
-        for (var seconds = 0; ; seconds++)
+        for (int seconds = 0; ; seconds++)
         {
             Show(seconds);
             yield return Wait.Seconds(1);

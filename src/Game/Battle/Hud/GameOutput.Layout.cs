@@ -27,7 +27,7 @@ public sealed partial class GameOutput
     void Build(TypeGameState type, int rooms)
     {
         var input = new GameInput(_Game);
-        var story = type == TypeGameState.normal;
+        bool story = type == TypeGameState.normal;
         timeGame = story ? new CoolDownTimeGame_StoryMode(_Game) : new CoolDownTimeGame_Survival();
         Node.With(
             imgHitSceen,

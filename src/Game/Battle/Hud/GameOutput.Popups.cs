@@ -30,7 +30,8 @@ public sealed partial class GameOutput
 
     public void PopupBuyHero()
     {
-        var (title, question) = (Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_buyhero));
+        string title = Localisation.Get(TermPath.yesno_notification);
+        string question = Localisation.Get(TermPath.yesno_buyhero);
         PopupYesNo.Show(title, question, () => Leave(ScreenState.heroShopBuyHero), () => Leave(ScreenState.heroShopNotBuyHero));
 
         static void Leave(ScreenState screen)

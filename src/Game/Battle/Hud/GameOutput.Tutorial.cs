@@ -15,27 +15,12 @@ public sealed partial class GameOutput
     {
         if (Manager.tutData.curState != TutState.outTut)
             return;
-        for (var skill = 0; skill < HeroInfo_Save.GuidedSkills; skill++)
+        for (int skill = 0; skill < HeroInfo_Save.GuidedSkills; skill++)
         {
             if (!Manager.CheckUnlockedSkillFirstTime(Manager.idHeroNow, skill))
                 continue;
             Introduce(skill);
             return;
-        }
-    }
-
-    void Introduce(int skill)
-    {
-        AnalyticsManager.instance.CheckBehaviourUser($"Unlock Skill {skill + 1}");
-        var name = Localisation.Get($"{TermPath.desSkillName_2}{Manager.idHeroNow}{FirstSkillName + skill}");
-        var message = Localisation.Format("PopupForceDirectional/ui_unlocked_skill", name);
-        PopupDirectional.Show(message, Localisation.Get(TermPath.dir_btn_TrialNow), TryIt, false);
-
-        void TryIt()
-        {
-            PopupDirectional.Dissmiss();
-            TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
-            TutManager.instance.UpdateTut(btnSkill[skill], true);
         }
     }
 
@@ -46,9 +31,24 @@ public sealed partial class GameOutput
             TutManager.instance.actTutState.Subscribe(this, TutAction);
     }
 
+    void Introduce(int skill)
+    {
+        AnalyticsManager.instance.CheckBehaviourUser($"Unlock Skill {skill + 1}");
+        string name = Localisation.Get($"{TermPath.desSkillName_2}{Manager.idHeroNow}{FirstSkillName + skill}");
+        string message = Localisation.Format("PopupForceDirectional/ui_unlocked_skill", name);
+        PopupDirectional.Show(message, Localisation.Get(TermPath.dir_btn_TrialNow), TryIt, false);
+
+        void TryIt()
+        {
+            PopupDirectional.Dissmiss();
+            TutManager.instance.NextTut_NotSave(IntroductionOf(skill));
+            TutManager.instance.UpdateTut(btnSkill[skill], true);
+        }
+    }
+
     void TutAction(TutState stage)
     {
-        var step = Manager.tutData.curTut;
+        int step = Manager.tutData.curTut;
         if (stage != TutState.tut_1_gamePlay || step is < FirstTourStep or > LastTapStep)
             return;
         var target = objTut_1.ElementAtOrDefault(step - FirstTourStep);

@@ -20,7 +20,7 @@ public sealed partial class GameOutput(BaseGameManager _Game) : Component
     {
         Build(a_typeGameState, a_RoomLength.Length);
         SetExp(a_valueExp);
-        var maxHP = Calculator.ReturnPlayerHP(Manager.idHeroNow);
+        int maxHP = Calculator.ReturnPlayerHP(Manager.idHeroNow);
         SetHPText(maxHP, maxHP);
         timeGame.Init();
         if (Manager.gameType == GameType.game)

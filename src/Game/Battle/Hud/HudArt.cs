@@ -9,7 +9,7 @@ public static class HudArt
     /// <summary>The hint on a control of the key that works it.</summary>
     public static Node KeyCap(Key key)
     {
-        var name = key.ToString();
+        string name = key.ToString();
         return new Image("ui/kit/key").Sized(24 + 12 * name.Length, 36).With(new Label(name, 18).Inked().At(0, -2));
     }
 

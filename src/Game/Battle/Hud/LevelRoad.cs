@@ -12,7 +12,7 @@ public sealed class LevelRoad : Node
 
     public LevelRoad(int rooms, Picture portrait) : base("Road")
     {
-        var step = Length / rooms;
+        int step = Length / rooms;
         rectRoad = [.. Enumerable.Range(1, rooms - 1).Select(mark => new Sprite(ahead).At(step * mark - Length / 2, 0))];
         traveller = new Image(portrait).Sized(66).At(0, -3);
         var end = new Sprite("battle/hud/mark-end").At(Length / 2 - 14, 0);
@@ -27,7 +27,7 @@ public sealed class LevelRoad : Node
     {
         travelled.Fill = progress;
         traveller.X = (travelled.Fill - 0.5f) * Length;
-        for (var i = 0; i < rectRoad.Count; i++)
+        for (int i = 0; i < rectRoad.Count; i++)
             rectRoad[i].Picture = rectRoad[i].X < traveller.X ? passed : ahead;
     }
 }

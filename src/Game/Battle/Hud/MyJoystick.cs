@@ -19,7 +19,8 @@ public sealed class MyJoystick : Control, IAnimated
 
     public MyJoystick(Action<Vec2> onMove, Action onMoveEnd) : base("Joystick")
     {
-        (this.onMove, this.onMoveEnd) = (onMove, onMoveEnd);
+        this.onMove = onMove;
+        this.onMoveEnd = onMoveEnd;
         Keys = [Key.A, Key.D, Key.Left, Key.Right];
         this.Sized(Width + 60, 180).With(
             new Sprite("battle/hud/stick-track"),

@@ -12,7 +12,7 @@ public sealed class NextWaveSign : Node
         caption.Term = "Battle/go";
         var sign = AddChild(new Node().With(caption));
         sign.TweenX(Sway, Beat).Eased(Ease.InOutSine).Looped();
-        for (var i = 0; i < Arrows; i++)
+        for (int i = 0; i < Arrows; i++)
         {
             sign.AddChild(new Sprite("battle/hud/go-arrow").Scaled(0.8f).At((i - 0.5f) * Spacing, 0))
                 .TweenOpacity(0.35f, Beat).Eased(Ease.InQuad).Delayed(i * Beat / 2).Looped();

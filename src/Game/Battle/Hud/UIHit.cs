@@ -14,7 +14,9 @@ public sealed class UIHit : Node
 
     public UIHit() : base("Combo")
     {
-        (startWait, hide, showTimeLeft) = (StartWait, Hide, share => timeLeft.Fill = share);
+        startWait = StartWait;
+        hide = Hide;
+        showTimeLeft = share => timeLeft.Fill = share;
         this.Hidden().Rotated(-7).With(
             new Sprite("battle/hud/combo-banner").At(-40, 8),
             txtHit.At(-60, -4),
@@ -41,5 +43,10 @@ public sealed class UIHit : Node
         CheckDelayHideHit = this.TweenValue(1, 0, timeDelayHit, showTimeLeft).Eased(Ease.Linear).Then(hide);
     }
 
-    void Hide() => (Active, countHit, timeLeft.Fill) = (false, 0, 1);
+    void Hide()
+    {
+        Active = false;
+        countHit = 0;
+        timeLeft.Fill = 1;
+    }
 }

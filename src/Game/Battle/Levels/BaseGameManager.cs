@@ -58,8 +58,8 @@ public abstract class BaseGameManager : Component
 
     public virtual void SpawnGoldDropAndItemAtkSpeed(int a_goldValue, Vec2 a_pos)
     {
-        var coins = Calculator.ReturnNumGold();
-        for (var i = 0; i < coins; i++)
+        int coins = Calculator.ReturnNumGold();
+        for (int i = 0; i < coins; i++)
             Pool.Spawn<GoldControl>(StrPool.name_gold).Init(this, a_goldValue / coins, a_pos);
     }
 
@@ -86,7 +86,7 @@ public abstract class BaseGameManager : Component
 
     protected void SpawnHero(int rooms)
     {
-        var id = Manager.idHeroNow;
+        int id = Manager.idHeroNow;
         _Player = Stage.Current.Add(Controller.prefabPlayer[id]());
         _Player.Init(this, _Output, HeroType.player, new Vec2(HeroStartX, Manager.heroInfo.lstHero[id].minPosY), id, 0, 0);
         _Player.ChangeClampMinAndMaxValue(_Cam.ReturnMinRoom(0), _Cam.ReturnMaxRoom(0));
@@ -98,7 +98,7 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        var x = _rightSpawn
+        float x = _rightSpawn
             ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
             : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
         var pos = new Vec2(hero.WithinRoom(x), Manager.enemyInfo.lstEnemy[id].minPosY);
@@ -126,7 +126,7 @@ public abstract class BaseGameManager : Component
 
     protected void CreditExp(int idEnemy)
     {
-        var exp = Calculator.ReturnExpPlayerDropped(Manager.enemyInfo.lstEnemy[idEnemy].exp);
+        int exp = Calculator.ReturnExpPlayerDropped(Manager.enemyInfo.lstEnemy[idEnemy].exp);
         countExp += exp;
         if (Manager.SetExp(exp, Manager.idHeroNow))
             _Player!.LevelUp();

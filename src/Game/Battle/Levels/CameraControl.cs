@@ -49,9 +49,10 @@ public sealed class CameraControl(BaseGameManager _Game, int rooms) : Component
 
     protected override void OnAttach()
     {
-        for (var room = 0; room < rooms; room++)
+        for (int room = 0; room < rooms; room++)
             camera.Rooms.Add(new Rect(room * RoomSpacing - RoomWidth / 2, RoomFloor, RoomWidth, RoomHeight));
-        (camera.FollowTime, camera.TransitionDuration) = (FollowTime, TransitionTime);
+        camera.FollowTime = FollowTime;
+        camera.TransitionDuration = TransitionTime;
         camera.JumpTo(new Vec2((Camera.ViewSize.X - RoomWidth) / 2, EyeLevel));
         camera.TransitionStarted += OnNextRoom;
         camera.TransitionFinished += OnFinishTransition;

@@ -54,9 +54,9 @@ public sealed partial class StoryGameManager
 
     public override void CheckSpawnBlackBird(float a_percentHP)
     {
-        var struggling = Manager.gameInfo.resultOfPreviorGame == GameInfo.Lost && a_percentHP < minPercentHPSpawnBlackBird;
-        var underWay = curWave > 0 || curTurn >= FirstTurnWithBird;
-        var allowed = curTimesShowBlackBird < maxTimesShowBlackBird && struggling && underWay;
+        bool struggling = Manager.gameInfo.resultOfPreviorGame == GameInfo.Lost && a_percentHP < minPercentHPSpawnBlackBird;
+        bool underWay = curWave > 0 || curTurn >= FirstTurnWithBird;
+        bool allowed = curTimesShowBlackBird < maxTimesShowBlackBird && struggling && underWay;
         if (!allowed || Dice.Range(0, 100) >= rateSpawnBlackBird)
             return;
 
@@ -70,7 +70,7 @@ public sealed partial class StoryGameManager
     {
         if (!IsForReal || Manager.game_Json.lstLevelInfo[Manager.curLevelGame - 1].IsPass(Manager.modeState))
             return;
-        foreach (var idItem in level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop)
+        foreach (int idItem in level.lstModeItemDrop[(int)Manager.modeState].lstItemDrop)
             lstInfoItemDrop.Add(new InfoItemDrop(idItem, Dice.Range(0, maxNumberEnemyAllWave)));
     }
 

@@ -39,8 +39,9 @@ public sealed partial class StoryGameManager
         foreach (var wait in FadeOutInTriumph())
             yield return wait;
 
-        var (clock, health) = (_Output.timeGame, _Player!._HP);
-        var star = Calculator.ReturnStar(clock.curTime, clock.maxTime, health.curHP, health.maxHP);
+        var clock = _Output.timeGame;
+        var health = _Player!._HP;
+        int star = Calculator.ReturnStar(clock.curTime, clock.maxTime, health.curHP, health.maxHP);
         Manager.SetStarGame(Manager.curLevelGame, star);
         AudioManager.instance.StopMusic();
         _Output.Win(countGoldDrop, countExp, star, lstCountItemPicked);
@@ -99,7 +100,8 @@ public sealed partial class StoryGameManager
     void Revive()
     {
         Manager.ChangeTimeScale(1);
-        (gameState, isGameOver) = (curGameState, false);
+        gameState = curGameState;
+        isGameOver = false;
         _Player!.Regeneration();
         MoveOn();
     }

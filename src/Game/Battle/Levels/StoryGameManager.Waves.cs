@@ -84,7 +84,9 @@ public sealed partial class StoryGameManager
 
     void State_Room(int index)
     {
-        (room, curWave, curTurn) = (index, index, 0);
+        room = index;
+        curWave = index;
+        curTurn = 0;
         numberEnemyOnWave = ReturnNumEnemyOnWave(room);
         _Player!.ChangeClampMaxValue(_Cam.ReturnMaxRoom(room));
         _Cam.OpenRoom(room);
@@ -105,7 +107,7 @@ public sealed partial class StoryGameManager
     IEnumerable<Wait> DelaySpawnEnemy()
     {
         isNextTurn = false;
-        foreach (var id in Turns[curTurn].lstIdEnemy)
+        foreach (int id in Turns[curTurn].lstIdEnemy)
         {
             yield return Wait.Seconds(SpawnInterval);
             BringIn(Stage.Current.Add(Controller.prefabEnemy[id]()), id, ItemCarriedBy(countIdEnemySpawned++));

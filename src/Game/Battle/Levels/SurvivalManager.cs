@@ -115,7 +115,7 @@ public sealed class SurvivalManager : BaseGameManager
     {
         WaitTimeNewWave();
 
-        foreach (var id in wave.lstEnemyID)
+        foreach (int id in wave.lstEnemyID)
         {
             yield return Wait.Seconds(SpawnInterval);
             SpawnEnemy(id);
@@ -149,7 +149,7 @@ public sealed class SurvivalManager : BaseGameManager
     {
         AudioManager.instance.PlayAudioAll(AudioAllState.lose);
         Reward[] best = Manager.SetHiKillEnemy(kill) ? [new(ProductId.Gem, GemsForNewBest)] : [];
-        var fragment = Dice.Range(ProductId.WeaponFragment, ProductId.GlovesFragment + 1);
+        int fragment = Dice.Range(ProductId.WeaponFragment, ProductId.GlovesFragment + 1);
         Reward[] rewards = [.. best, new(ProductId.Material, 1), new(fragment, 1)];
         PopupGameOverSurvival.Show(countGoldPicked, countExp, rewards, kill, _Output.timeGame.curTime);
     }

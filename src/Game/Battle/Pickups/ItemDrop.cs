@@ -28,7 +28,7 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
         }
         else
         {
-            var idProduct = ProductId.OfLevelItem((int)itemType);
+            int idProduct = ProductId.OfLevelItem((int)itemType);
             DataManager.instance.SetReward(idProduct, 1);
             _Game.CountItemPicked(idProduct);
         }

@@ -18,7 +18,8 @@ public abstract class Loot(string rig, Vec2 size, float yValue, float delayTimeD
     {
         _Game = game;
         timeLeft = delayTimeDeSpawn;
-        (minX, maxX) = (game._Player!.WithinRoom(float.MinValue), game._Player.WithinRoom(float.MaxValue));
+        minX = game._Player!.WithinRoom(float.MinValue);
+        maxX = game._Player.WithinRoom(float.MaxValue);
         Node.Teleport(pos);
         Node.Opacity = 1;
         rb.Velocity = new Vec2(Dice.Range(-xValue, xValue), Dice.Range(yValue - UpwardSpread, yValue + UpwardSpread));

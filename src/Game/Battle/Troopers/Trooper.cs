@@ -29,8 +29,10 @@ public abstract class Trooper : AIFighter
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
         DrawRange();
         DrawPeriod(Period);
-        (stopCDTime_AI, countTimeAttack_AI) = (false, FirstWait);
-        (isCoolDownTimeExist, curTimeExist) = (false, maxTimeExist);
+        stopCDTime_AI = false;
+        countTimeAttack_AI = FirstWait;
+        isCoolDownTimeExist = false;
+        curTimeExist = maxTimeExist;
         ChangeState(HeroState.intro);
 
         var hero = _Game._Player!;
@@ -67,7 +69,10 @@ public abstract class Trooper : AIFighter
         {
             var offset = enemy.Node.Position - Node.Position;
             if (enemy.IsAlive && Math.Abs(offset.Y) <= LevelBand && offset.Length() < nearest)
-                (target, nearest) = (enemy, offset.Length());
+            {
+                target = enemy;
+                nearest = offset.Length();
+            }
         }
     }
 

@@ -6,10 +6,13 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
     public void Apply(Game_Json game)
     {
         game.lstHeroInfo.AddRange(heroes.Skip(game.lstHeroInfo.Count).Select(_ => new HeroInfo_Save()));
-        foreach (var (saved, row) in game.lstHeroInfo.Zip(heroes)) Apply(saved, row);
+        foreach (var (saved, row) in game.lstHeroInfo.Zip(heroes))
+            Apply(saved, row);
 
-        while (game.lstLevelInfo.Count < levels) game.lstLevelInfo.Add(new LevelInfo());
-        foreach (var level in game.lstLevelInfo) level.star = Math.Clamp(level.star, 0, LevelInfo.MostStars);
+        while (game.lstLevelInfo.Count < levels)
+            game.lstLevelInfo.Add(new LevelInfo());
+        foreach (var level in game.lstLevelInfo)
+            level.star = Math.Clamp(level.star, 0, LevelInfo.MostStars);
 
         if (game.idHeroNow < 0 || game.idHeroNow >= heroes.Count || !game.lstHeroInfo[game.idHeroNow].IsOwned)
             game.idHeroNow = 0;
@@ -20,7 +23,8 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         Repair.NoDebt(ref game.ticket);
         Repair.NoDebt(ref game.stamina);
         Apply(game.items.material, ProductId.Material);
-        foreach (var type in Enum.GetValues<EquipmentType>()) Apply(game.items.Fragment(type), ProductId.Fragment(type));
+        foreach (var type in Enum.GetValues<EquipmentType>())
+            Apply(game.items.Fragment(type), ProductId.Fragment(type));
     }
 
     static void Apply(Item_Save item, int idProduct)
@@ -31,11 +35,14 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
 
     void Apply(HeroInfo_Save hero, Hero row)
     {
-        if (row.price <= 0) hero.isUnlock = 1;
-        if (row.levelAcceptUnlock <= 0) hero.acceptUnlockHero = true;
+        if (row.price <= 0)
+            hero.isUnlock = 1;
+        if (row.levelAcceptUnlock <= 0)
+            hero.acceptUnlockHero = true;
 
         hero.levelHero = Math.Clamp(hero.levelHero, 0, experience.Count);
-        if (hero.maxExp <= 0) hero.maxExp = experience[Math.Max(0, hero.levelHero - 1)].exp;
+        if (hero.maxExp <= 0)
+            hero.maxExp = experience[Math.Max(0, hero.levelHero - 1)].exp;
         hero.curExp = Math.Clamp(hero.curExp, 0, hero.maxExp - 1);
         hero.levelHeroTrial = Math.Clamp(hero.levelHeroTrial, 1, experience.Count);
 

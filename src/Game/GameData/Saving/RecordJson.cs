@@ -34,13 +34,16 @@ public static class RecordJson
         {
             foreach (var (name, value) in members.ToList())
             {
-                if (value is null) members.Remove(name);
-                else DropNulls(value);
+                if (value is null)
+                    members.Remove(name);
+                else
+                    DropNulls(value);
             }
         }
         else if (node is JsonArray items)
         {
-            for (var i = 0; i < items.Count; i++) DropNulls(items[i] ??= new JsonObject());
+            for (int i = 0; i < items.Count; i++)
+                DropNulls(items[i] ??= new JsonObject());
         }
     }
 }

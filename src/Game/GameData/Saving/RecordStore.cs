@@ -14,7 +14,7 @@ public sealed class RecordStore(IPreferenceStore preferences)
     /// <param name="firstRun">Builds the record where its plain defaults are not enough.</param>
     public T Load<T>(string key, Action<T>? repair = null, Func<T>? firstRun = null) where T : class, new()
     {
-        var text = preferences.GetString(key);
+        string text = preferences.GetString(key);
         var record = text == "" ? null : RecordJson.Read<T>(text);
         if (record is null && text != "")
         {

@@ -6,8 +6,9 @@ public static class Repair
     public static void Apply(TutData tutorial)
     {
         // These guides begin in the middle of something, so a launch could not take them up.
-        var isPassing = tutorial.saveState is >= TutState.tut_12_unlockedSkill_1 and <= TutState.tut_15_trialAlchemist;
-        if (isPassing || !Enum.IsDefined(tutorial.saveState)) tutorial.saveState = TutState.outTut;
+        bool isPassing = tutorial.saveState is >= TutState.tut_12_unlockedSkill_1 and <= TutState.tut_15_trialAlchemist;
+        if (isPassing || !Enum.IsDefined(tutorial.saveState))
+            tutorial.saveState = TutState.outTut;
     }
 
     public static void Apply(DailyMission missions)
@@ -44,7 +45,8 @@ public static class Repair
 
     public static void Apply(Language language)
     {
-        if (!Enum.IsDefined(language.curLanguage)) language.curLanguage = LanguageState.English;
+        if (!Enum.IsDefined(language.curLanguage))
+            language.curLanguage = LanguageState.English;
     }
 
     public static void Apply(Audio audio)

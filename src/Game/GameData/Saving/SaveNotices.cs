@@ -7,8 +7,10 @@ sealed class SaveNotices(bool lostARecord) : Component
 {
     protected override void OnUpdate()
     {
-        if (Stage.Current.SceneIndex != SceneIndex.MainMenu || NotifiManager.instance is not { isShow: false } toast) return;
-        if (TakeTerm() is { } term) toast.ShowNotice(Localisation.Get(term));
+        if (Stage.Current.SceneIndex != SceneIndex.MainMenu || NotifiManager.instance is not { isShow: false } toast)
+            return;
+        if (TakeTerm() is { } term)
+            toast.ShowNotice(Localisation.Get(term));
     }
 
     string? TakeTerm()

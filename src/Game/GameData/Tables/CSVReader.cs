@@ -16,7 +16,8 @@ public sealed partial class CSVReader(Func<string, string> read)
     {
         var row = new Hero_CSV(cells);
         var coolDowns = row.timeCoolDownSkill.NonEmptyParts('|').ConvertAll(part => (float)part.Int(least: 1));
-        if (coolDowns.Count != CoolDowns) throw row.timeCoolDownSkill.Fault($"a hero needs {CoolDowns} cooldowns");
+        if (coolDowns.Count != CoolDowns)
+            throw row.timeCoolDownSkill.Fault($"a hero needs {CoolDowns} cooldowns");
         return new Hero(
             Position(row.id, index), row.name.Text, row.attack.Int(), row.def.Int(), row.hp.Int(least: 1),
             row.price.Float(), row.pathUI.Text, [.. row.skill.Select(cell => cell.Int())],
@@ -72,7 +73,8 @@ public sealed partial class CSVReader(Func<string, string> read)
     static List<WaveGame> Waves(CsvCell cell, int enemies)
     {
         var rooms = cell.Split('|');
-        if (rooms.Count > LevelGame.MostRooms) throw cell.Fault($"a level has at most {LevelGame.MostRooms} rooms");
+        if (rooms.Count > LevelGame.MostRooms)
+            throw cell.Fault($"a level has at most {LevelGame.MostRooms} rooms");
         return rooms.ConvertAll(room =>
             new WaveGame(room.Split('_').ConvertAll(turn => new TurnEnemy(Group(turn, enemies)))));
     }
@@ -89,7 +91,8 @@ public sealed partial class CSVReader(Func<string, string> read)
     {
         var lists = cell.Split('|').ConvertAll(list =>
             list.NonEmptyParts('-').Select(part => part.Id("item", LevelItems + 1)).Where(id => id > 0).ToList());
-        if (lists.Count > Modes) throw cell.Fault($"there are only {Modes} modes");
+        if (lists.Count > Modes)
+            throw cell.Fault($"there are only {Modes} modes");
         return [.. Enumerable.Range(0, Modes).Select(mode => new ModeItemDrop(lists.ElementAtOrDefault(mode) ?? []))];
     }
 
@@ -98,7 +101,7 @@ public sealed partial class CSVReader(Func<string, string> read)
 
     List<T> Rows<T>(string table, Func<CsvRow, int, T> build)
     {
-        var file = $"tables/{table}.csv";
+        string file = $"tables/{table}.csv";
         var grid = SplitCsvGrid(read(file));
         var rows = grid
             .Select((cells, line) => new CsvRow(file, line + 1, grid[0], cells))

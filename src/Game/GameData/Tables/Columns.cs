@@ -69,7 +69,8 @@ public readonly record struct Survival_CSV(CsvRow Row)
     {
         get
         {
-            for (var column = 1; column <= Waves; column++) yield return Row[column];
+            for (int column = 1; column <= Waves; column++)
+                yield return Row[column];
         }
     }
 }

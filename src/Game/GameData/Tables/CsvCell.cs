@@ -17,14 +17,15 @@ public readonly record struct CsvCell(CsvRow Row, int Column, string Text)
 {
     public int Int(int least = int.MinValue, int most = int.MaxValue)
     {
-        if (!int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        if (!int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
             throw Fault($"'{Text}' is not a whole number");
-        if (value < least) throw Fault($"{value} is below {least}");
+        if (value < least)
+            throw Fault($"{value} is below {least}");
         return value <= most ? value : throw Fault($"{value} is above {most}");
     }
 
     public float Float() =>
-        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw Fault($"'{Text}' is not a number");
 

@@ -19,7 +19,8 @@ public sealed class Mission : Node
 
     public Mission(PopupDailyMission popup, MissionBook book, int id, float height)
     {
-        (this.book, this.id) = (book, id);
+        this.book = book;
+        this.id = id;
         float zoom = MathF.Sqrt(height / 160), line = height * 0.27f;
         reward = new ItemReward(126 * zoom);
         btnGo = Kit.Button("Go", "MissionDaily/btn_go", () => popup.ButtonGo(id), Tone.Nav, null, ButtonWidth, ButtonHeight);
@@ -45,7 +46,9 @@ public sealed class Mission : Node
 
     public void UpdateUI()
     {
-        var (mission, progress, pay) = (book.Table[id], book.Progress()[id], book.RewardOf(id));
+        var mission = book.Table[id];
+        var progress = book.Progress()[id];
+        var pay = book.RewardOf(id);
         int goal = book.TierOf(id).number, shown = progress.isComplete ? goal : Math.Min(progress.number, goal);
         bool claimable = mission.CanClaim(progress);
 

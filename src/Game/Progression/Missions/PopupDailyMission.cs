@@ -5,11 +5,11 @@ namespace Cindermarch.Game.Progression.Missions;
 /// <summary>The daily missions and the achievements, on two tabs.</summary>
 public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
 {
-    public enum DailyMissionState { dailyMission, achievement }
-
     DailyMissionState dailyMissionState;
     Tabs tabs = null!;
     MissionPage objDailyMission = null!, objAchievement = null!;
+
+    public enum DailyMissionState { dailyMission, achievement }
 
     bool IsDaily => dailyMissionState == DailyMissionState.dailyMission;
 

@@ -53,7 +53,8 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     public void ButtonUnlock(int a_id)
     {
-        var (price, idProduct) = (Rules.priceUnlockMaterial.price[a_id], Rules.priceUnlockMaterial.idProduct[a_id]);
+        int price = Rules.priceUnlockMaterial.price[a_id];
+        int idProduct = Rules.priceUnlockMaterial.idProduct[a_id];
         PopupBuy.Show(
             Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_unlockMaterial),
             idProduct, price, Buy, PopupBuy.Dissmiss);

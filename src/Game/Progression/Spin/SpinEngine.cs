@@ -29,7 +29,9 @@ public sealed class SpinEngine(Node mark) : Component
         if (!isSpinAvailable())
             return 0;
         mark.Active = false;
-        (time, angleOffset, stretch) = (0, Node.Rotation, (totalDistance + offset) / totalDistance);
+        time = 0;
+        angleOffset = Node.Rotation;
+        stretch = (totalDistance + offset) / totalDistance;
         return duration = stretch * curves.Sum(curve => curve.duration);
     }
 

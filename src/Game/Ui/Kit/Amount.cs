@@ -21,7 +21,11 @@ public sealed class Amount : Node
     public int Value
     {
         get;
-        set => (field, Label.Text) = (value, value.ToString());
+        set
+        {
+            field = value;
+            Label.Text = value.ToString();
+        }
     }
 
     /// <summary>Counts a gain up from "+0".</summary>

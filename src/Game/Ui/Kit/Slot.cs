@@ -21,6 +21,10 @@ public class Slot : Image
     public Tone Tone
     {
         get;
-        set => (field, Picture) = (value, Kit.Art("slot", value));
+        set
+        {
+            field = value;
+            Picture = Kit.Art("slot", value);
+        }
     }
 }

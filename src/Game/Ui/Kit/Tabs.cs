@@ -13,7 +13,8 @@ public sealed class Tabs : Node
         float tabWidth = Math.Min(340, (width - 24) / pages.Count - TabGap);
         foreach (var (index, (name, term)) in pages.Index())
         {
-            var (face, label) = (new Image().Stretched(), Kit.Text(term, tabWidth - 40));
+            var face = new Image().Stretched();
+            var label = Kit.Text(term, tabWidth - 40);
             var button = new UIButton(name, () => onSelect(Selected = index)) { isScale = false };
             tabs.Add((button.Sized(tabWidth, TabHeight).With(face, label), face, label));
         }

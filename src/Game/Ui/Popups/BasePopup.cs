@@ -109,7 +109,5 @@ public abstract class BasePopup<TSelf> : BasePopup where TSelf : BasePopup<TSelf
     }
 
     /// <summary>The place to drop callbacks: the buttons still answer during the scale-out.</summary>
-    protected virtual void OnDissmiss()
-    {
-    }
+    protected virtual void OnDissmiss() { }
 }

@@ -22,7 +22,8 @@ public abstract class GoldOrVideoPopup<TSelf> : BasePopup<TSelf> where TSelf : G
 
     protected void Offer(int gold, Action take)
     {
-        (price, playCallBack) = (gold, take);
+        price = gold;
+        playCallBack = take;
         btnGold.Caption.Text = gold.ToString();
         btnGold.Interactable = Manager.CheckEnoghGold(gold);
     }

@@ -51,6 +51,9 @@ public sealed class PopupSetting : BasePopup<PopupSetting>
     {
         var language = Manager.language.curLanguage;
         if (Enum.IsDefined(language))
-            (imgFlag.Picture, txtLanguage.Text) = (PopupLanguage.FlagOf(language), PopupLanguage.NameOf(language));
+        {
+            imgFlag.Picture = PopupLanguage.FlagOf(language);
+            txtLanguage.Text = PopupLanguage.NameOf(language);
+        }
     }
 }

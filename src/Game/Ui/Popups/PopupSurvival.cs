@@ -89,7 +89,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
 
     void UpdateUI()
     {
-        var (info, idHero) = (Manager.survivalInfo, Manager.game_Json.idHeroNow);
+        var info = Manager.survivalInfo;
+        int idHero = Manager.game_Json.idHeroNow;
         hero.SetRig(DataManager.heroAsset[idHero]);
         hero.SetSkins(Manager.ReturnSkinInfo(idHero));
         hero.Play("idle", loop: true);

@@ -23,7 +23,9 @@ public sealed partial class PopupWin
 
     void RunDueGuide()
     {
-        var (shown, shownLater, unlock) = (Manager.tutData, Manager.tutData_Update_1, Data.levelUnlockMode);
+        var shown = Manager.tutData;
+        var shownLater = Manager.tutData_Update_1;
+        var unlock = Data.levelUnlockMode;
         var mode = Manager.modeState;
         if (TutManager.instance.CheckIsTut(tut_6_gamePlay))
             TutManager.instance.UpdateTut(objButtonUpgrade, true);

@@ -13,8 +13,13 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
 
     public void ButtonNo() => RunOnce(ref noCallBack);
 
-    protected void Ask(string title, string content, Action? yes, Action? no) =>
-        (txtTitles.Text, txtContent.Text, yesCallBack, noCallBack) = (title, content, yes, no);
+    protected void Ask(string title, string content, Action? yes, Action? no)
+    {
+        txtTitles.Text = title;
+        txtContent.Text = content;
+        yesCallBack = yes;
+        noCallBack = no;
+    }
 
     protected virtual Node BuildQuestion(Label text) => Message.Plate("help", text);
 

@@ -44,11 +44,15 @@ public sealed class RewardLedger : Image
                 return;
             }
 
-            var (moreGold, moreExp) = ((int)(vip.goldBuff / 100f * gold), (int)(vip.expBuff / 100f * exp));
+            int moreGold = (int)(vip.goldBuff / 100f * gold);
+            int moreExp = (int)(vip.expBuff / 100f * exp);
             runRewardValue[tier + 1].Init(RunRewardState.vip1 + tier, moreGold, moreExp, counts =>
             {
                 if (counts)
-                    (goldBonus, expBonus) = (goldBonus + moreGold, expBonus + moreExp);
+                {
+                    goldBonus = goldBonus + moreGold;
+                    expBonus = expBonus + moreExp;
+                }
                 RunTier(tier + 1);
             });
         }

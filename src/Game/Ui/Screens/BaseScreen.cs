@@ -5,14 +5,10 @@ public abstract class BaseScreen : Component
 {
     protected static DataManager Manager => DataManager.instance;
 
-    public virtual void Init()
-    {
-    }
+    public virtual void Init() { }
 
     /// <summary>Runs in place of <see cref="Init()"/> when the show came with parameters.</summary>
-    public virtual void Init(object[] para)
-    {
-    }
+    public virtual void Init(object[] para) { }
 
     /// <summary>The screen's tree, which is stretched over the whole window.</summary>
     protected abstract Node Build();

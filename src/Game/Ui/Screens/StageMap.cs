@@ -43,7 +43,8 @@ public sealed class StageMap(int stage)
     /// <summary>The point on the road some share of the way from one stop to the next.</summary>
     public Vec2 OnRoad(int stop, float share)
     {
-        var (from, to) = (Stops[stop], Stops[stop + 1]);
+        var from = Stops[stop];
+        var to = Stops[stop + 1];
         var handle = new Vec2((to.X - from.X) * Bend, 0);
         float rest = 1 - share;
         return rest * rest * (rest * from + 3 * share * (from + handle))

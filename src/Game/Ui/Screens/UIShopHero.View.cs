@@ -114,5 +114,9 @@ public sealed partial class UIShopHero
     static Flow StatRow(string icon, string term, ProgressBar bar) =>
         Kit.Row(Kit.Tag(Tone.Slate, icon, Kit.Text(term, 140, 28)), bar);
 
-    static void ShowStat(ProgressBar bar, int value, float full) => (bar.Value, bar.Label.Text) = (value / full, $"{value}");
+    static void ShowStat(ProgressBar bar, int value, float full)
+    {
+        bar.Value = value / full;
+        bar.Label.Text = $"{value}";
+    }
 }

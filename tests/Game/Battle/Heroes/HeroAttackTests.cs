@@ -3,7 +3,7 @@ using static Cindermarch.Tests.Game.Battle.Heroes.Sparring;
 
 namespace Cindermarch.Tests.Game.Battle.Heroes;
 
-public class HeroAttackTests
+public sealed class HeroAttackTests
 {
     [Theory]
     [InlineData(Swordman, new[] { "attack_3", "attack_3_1", "attack_3_2" })]
@@ -14,7 +14,7 @@ public class HeroAttackTests
         using var game = With(hero);
         var dummy = game.DummyAt(2);
         var seen = new SortedSet<string>(StringComparer.Ordinal);
-        for (var round = 1; round <= 20; round++)
+        for (int round = 1; round <= 20; round++)
         {
             game.Player.Node.X = 0;
             Assert.Equal(("attack_1", "attack_2"), (game.Swing(), game.Swing()));
@@ -39,7 +39,7 @@ public class HeroAttackTests
         using var game = With(Swordman);
         var behind = game.DummyAt(-2);
         game.Swing();
-        var x = game.Player.Node.X;
+        float x = game.Player.Node.X;
         game.Press(Key.A, 0.2f);
         Assert.Equal((x, false, 0), (game.Player.Node.X, game.Player.FacesLeft, behind.Hits));
         Assert.Equal(("attack_2", 1), (game.Swing(), behind.Hits));
@@ -93,7 +93,7 @@ public class HeroAttackTests
         game.Press(Key.L).WaitFor(HeroState.idle);
         Assert.All(row, dummy => Assert.Equal(1, dummy.Hits));
 
-        var dashLoss = row[2].LastLoss;
+        int dashLoss = row[2].LastLoss;
         game.Press(Key.K).Wait(0.9f).Press(Key.J).WaitFor(HeroState.jumpToEndAtk);
         Assert.InRange(row[2].Hits, 2, 4);
         Assert.InRange(row[2].LastLoss, 1, dashLoss / 2);

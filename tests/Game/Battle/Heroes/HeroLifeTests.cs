@@ -4,7 +4,7 @@ using static Cindermarch.Tests.Game.Battle.Heroes.Sparring;
 
 namespace Cindermarch.Tests.Game.Battle.Heroes;
 
-public class HeroLifeTests
+public sealed class HeroLifeTests
 {
     [Theory]
     [InlineData(Swordman, 1, false)]
@@ -55,11 +55,11 @@ public class HeroLifeTests
         Key[] keys = [Key.A, Key.D, Key.J, Key.J, Key.K, Key.L, Key.U, Key.I, Key.O, Key.P];
         using var game = With(hero);
         var (player, random) = (game.Player, new Random(hero));
-        for (var flurry = 0; flurry < 200; flurry++)
+        for (int flurry = 0; flurry < 200; flurry++)
         {
             if (flurry % 50 == 49)
                 player.BuffSpeed();
-            for (var press = 0; press < 8; press++)
+            for (int press = 0; press < 8; press++)
             {
                 game.Press(keys[random.Next(keys.Length)]).Step(random.Next(15));
                 if (random.Next(12) == 0)

@@ -3,7 +3,7 @@ using static Cindermarch.Tests.Game.Battle.Heroes.Sparring;
 
 namespace Cindermarch.Tests.Game.Battle.Heroes;
 
-public class HeroMovementTests
+public sealed class HeroMovementTests
 {
     [Theory]
     [InlineData(Swordman, 4.2f)]
@@ -47,7 +47,7 @@ public class HeroMovementTests
     public void A_dash_in_the_air_holds_its_height_but_gives_no_protection()
     {
         using var game = With(Swordman);
-        var height = game.Press(Key.K).Wait(0.3f).Press(Key.L).Player.Node.Y;
+        float height = game.Press(Key.K).Wait(0.3f).Press(Key.L).Player.Node.Y;
         Assert.True(game.Wait(0.2f).Hurts());
         Assert.Equal((HeroState.jumpToMoveForward, height), (game.Player.heroState, game.Player.Node.Y));
         Assert.Equal(0, game.WaitFor(HeroState.jumpToDown).WaitFor(HeroState.idle).Player.Node.Y);

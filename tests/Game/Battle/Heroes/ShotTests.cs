@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Heroes;
 
 namespace Cindermarch.Tests.Game.Battle.Heroes;
 
-public class ShotTests
+public sealed class ShotTests
 {
     [Fact]
     public void A_bullet_flies_the_way_she_faces_and_is_spent_on_one_enemy_or_the_edge_of_the_field()

@@ -38,7 +38,7 @@ static class Sparring
         /// <summary>Whether a blow dealt just now costs the hero anything.</summary>
         public bool Hurts()
         {
-            var before = game.Player._HP.curHP;
+            int before = game.Player._HP.curHP;
             return game.Wound(game.Player, game.Player._HP.def + 10).Player._HP.curHP < before;
         }
     }

@@ -6,7 +6,7 @@ using Cindermarch.Tests.Game.Battle.Heroes;
 
 namespace Cindermarch.Tests.Game.Battle.Troopers;
 
-public class TrooperTests
+public sealed class TrooperTests
 {
     const int Light = 700, Heavy = 701;
 
@@ -41,7 +41,9 @@ public class TrooperTests
     public void It_goes_for_the_nearest_living_enemy_on_its_level()
     {
         using var game = TestGame.InArena(dice);
-        var (far, near, high) = (Enemy(game, 9), Enemy(game, -4), Enemy(game, 2));
+        var far = Enemy(game, 9);
+        var near = Enemy(game, -4);
+        var high = Enemy(game, 2);
         high.Node.Y = 1.5f;
         var trooper = Summon(game);
 
