@@ -4,21 +4,25 @@ using Cindermarch.Desktop.Windowing;
 
 namespace Cindermarch.Desktop;
 
-static class Program
+/// <summary>Opens the window, or says why it cannot.</summary>
+public static class Program
 {
     /// <summary>The first frame waits for these, so they are parsed while the window opens.</summary>
     static readonly string[] LaunchSheets = ["backdrops/title", "ui/logo", "ui/kit"];
 
-    static int Main(string[] args) => Options.Run(args, Play, Console.Error);
+    static int Main(string[] args) => Options.Run(args, options => Play(options), Console.Error);
 
-    static int Play(Options options)
+    /// <param name="watch">Is given the window before it runs.</param>
+    public static int Play(Options options, Action<MainWindow>? watch = null)
     {
         try
         {
+            Footprint.KeepSmall();
             var library = new ArtLibrary(Assets.Current);
             library.ParseAhead(LaunchSheets);
             Sdl.RequireDisplay();
             using var window = new MainWindow(options, library);
+            watch?.Invoke(window);
             window.Run();
             return 0;
         }

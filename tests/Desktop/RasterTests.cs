@@ -24,7 +24,7 @@ public sealed class RasterTests
     [Fact]
     public void Packed_rectangles_stay_on_the_page_and_clear_of_each_other()
     {
-        var packer = new ShelfPacker(512, 512);
+        var packer = new Packer(512, 512);
         var random = new Random(1);
         var placed = new List<Rect>();
         for (int i = 0; i < 500; i++)

@@ -59,7 +59,7 @@ public sealed partial class TestGame
         return game.Relaunch(killed: true);
     }
 
-    static void SkipTutorial(DataManager manager)
+    public static void SkipTutorial(DataManager manager)
     {
         var tutorial = manager.tutData;
         var later = manager.tutData_Update_1;

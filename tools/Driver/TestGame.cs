@@ -8,17 +8,19 @@ public sealed partial class TestGame : IDisposable
 {
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
-    TestGame(TestDevice device)
-    {
-        Device = device;
-        Stage = App.Launch(device.NewHost());
-    }
+    TestGame(TestDevice device, Stage stage) => (Device, Stage) = (device, stage);
 
     public TestDevice Device { get; }
     public Stage Stage { get; private set; }
 
+    /// <summary>Steps the stage in the driver's place, to time or draw the step.</summary>
+    public Action? Stepper { get; set; }
+
     /// <summary>Starts on the launch scene, with an empty save unless the device holds one.</summary>
-    public static TestGame Launch(TestDevice? device = null) => new(device ?? new TestDevice());
+    public static TestGame Launch(TestDevice? device = null) => new(device ??= new TestDevice(), App.Launch(device.NewHost()));
+
+    /// <summary>Takes the controls of a game that another host is running; <see cref="Device"/> is no part of it.</summary>
+    public static TestGame Join(Action stepper) => new(new TestDevice(), Stage.Current) { Stepper = stepper };
 
     /// <summary>Quits and starts again on the launch scene.</summary>
     /// <param name="killed">The game gets no chance to say goodbye.</param>
@@ -36,7 +38,10 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < steps; i++)
         {
             Device.Now += StepLength;
-            Stage.Step();
+            if (Stepper is null)
+                Stage.Step();
+            else
+                Stepper();
         }
         return this;
     }

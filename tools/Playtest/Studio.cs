@@ -11,7 +11,6 @@ namespace Cindermarch.Playtest;
 sealed class Studio : IDisposable
 {
     readonly Microsoft.Xna.Framework.Game window = new();
-    readonly ArtLibrary library = new(Assets.Current);
     readonly Typeface typeface = new();
     readonly Dictionary<float, Renderer> renderers = [];
     readonly RenderTarget2D target;
@@ -25,6 +24,7 @@ sealed class Studio : IDisposable
     }
 
     public GraphicsDevice Device => window.GraphicsDevice;
+    public ArtLibrary Library { get; } = new(Assets.Current);
 
     /// <param name="detail">Rasterises the art this much more finely than the game does.</param>
     public SKImage Shoot(float detail = 1)
@@ -32,7 +32,7 @@ sealed class Studio : IDisposable
         if (!renderers.TryGetValue(detail, out var renderer))
         {
             float scale = new Letterbox(target.Width, target.Height).Scale * detail;
-            renderer = renderers[detail] = new Renderer(Device, library, typeface, scale) { Exact = true };
+            renderer = renderers[detail] = new Renderer(Device, Library, typeface, scale) { Exact = true };
         }
         var list = new DrawList(typeface);
         Stage.Current.Draw(list);

@@ -21,7 +21,7 @@ public sealed class ArtLibrary(Assets assets)
 
     public Artwork this[Picture picture] => Parsed(picture.Sheet)[picture];
 
-    /// <summary>Backdrops are large, so their layers are kept only for the scene that shows them.</summary>
+    /// <summary>Backdrops are large, so their layers are kept only while they are shown.</summary>
     public static bool IsBackdrop(string sheet) => sheet.StartsWith(BackdropFolder, StringComparison.Ordinal);
 
     public IEnumerable<Picture> PicturesOf(string sheet) => assets.Sheet(sheet).Values;
@@ -30,7 +30,7 @@ public sealed class ArtLibrary(Assets assets)
         sheets.GetOrAdd(sheet, name => new(() => Parse(name))).Value;
 
     /// <summary>Parses in the background. A broken sheet is reported when a picture of it is wanted.</summary>
-    public void ParseAhead(IEnumerable<string> names) =>
+    public Task ParseAhead(IEnumerable<string> names) =>
         Task.Run(() => Parallel.ForEach(names, Workers, name => Parsed(name)));
 
     Dictionary<Picture, Artwork> Parse(string sheet)

@@ -11,7 +11,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public const int LargestSide = 8192;
     const int SpareSide = 2048;
 
-    readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = [];
+    readonly List<(Texture2D Texture, Packer Packer)> pages = [];
     long stillExpected;
 
     public void Expect(long pixels) => stillExpected = pixels;
@@ -34,6 +34,6 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         var side = Math.Clamp((int)Math.Sqrt(Math.Max(0, stillExpected)), Math.Max(leastSide, SpareSide), LargestSide);
         stillExpected -= (long)side * side;
-        pages.Add((new Texture2D(device, side, side), new ShelfPacker(side, side)));
+        pages.Add((new Texture2D(device, side, side), new Packer(side, side)));
     }
 }

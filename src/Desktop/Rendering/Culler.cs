@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Cindermarch.Desktop.Art;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Cindermarch.Desktop.Rendering;
 
@@ -12,15 +13,21 @@ public sealed class Culler
 {
     const int Columns = 64, SmallestCell = 24;
 
+    /// <summary>A gap this narrow holds the middle of no pixel.</summary>
+    const float Sliver = 0.49f;
+
     readonly List<ScreenQuad> kept = [];
 
     // The screen as a grid with one bit a cell, set once something solid covers the whole cell.
     readonly ulong[] hidden = new ulong[Columns];
     float cell;
+    Vec2 screenMin, screenMax;
 
-    public ReadOnlySpan<ScreenQuad> Cull(ReadOnlySpan<ScreenQuad> quads, int width, int height)
+    /// <param name="screen">The pixels that all the quads are clipped to.</param>
+    public ReadOnlySpan<ScreenQuad> Cull(ReadOnlySpan<ScreenQuad> quads, Rectangle screen)
     {
-        cell = Math.Max(SmallestCell, (Math.Max(width, height) + Columns - 1) / Columns);
+        (screenMin, screenMax) = (new Vec2(screen.Left, screen.Top), new Vec2(screen.Right, screen.Bottom));
+        cell = Math.Max(SmallestCell, (Math.Max(screen.Right, screen.Bottom) + Columns - 1) / Columns);
         Array.Clear(hidden);
         kept.Clear();
         for (int i = quads.Length - 1; i >= 0; i--)
@@ -72,7 +79,7 @@ public sealed class Culler
                 var cover = coverage.Between(quad.UvAt(from), quad.UvAt(to));
                 if (cover != Cover.Empty)
                     shown |= bit;
-                if (cover == Cover.Solid && opaque && to - from == new Vec2(cell))
+                if (cover == Cover.Solid && opaque && FillsCell(column, row, to - from))
                     hidden[row] |= bit;
             }
             if (shown == band)
@@ -80,6 +87,13 @@ public sealed class Culler
             KeepRuns(quad, band, bandTop, row, min, max);
             (bandTop, band) = (row, shown);
         }
+    }
+
+    // A cell on the edge need only be filled as far as the screen goes.
+    bool FillsCell(int column, int row, Vec2 size)
+    {
+        var (from, to) = Within(column, row, column + 1, row + 1, screenMin, screenMax);
+        return Vec2.LessThanAll(to - from - size, new Vec2(Sliver));
     }
 
     void KeepRuns(in ScreenQuad quad, ulong columns, int top, int bottom, Vec2 min, Vec2 max)

@@ -8,13 +8,11 @@ public sealed class RasterQueue : IDisposable
     const int UploadPixelsPerFrame = 600_000, UploadsPerFrame = 100;
 
     readonly List<RasterJob> pending = [];
-    readonly HashSet<RasterJob> needed = [];
-    readonly Queue<Action> waiting = [];
+    readonly HashSet<Patch> needed = [];
+    readonly Queue<Func<Task>> waiting = [];
+    Task work = Task.CompletedTask;
 
-    public bool IsIdle => pending.Count == 0;
-
-    /// <summary>The frame cannot be drawn without this job.</summary>
-    public void Need(RasterJob job) => needed.Add(job);
+    public bool IsIdle => pending.Count == 0 && work.IsCompleted;
 
     public void Start(RasterJob job)
     {
@@ -24,28 +22,40 @@ public sealed class RasterQueue : IDisposable
 
     /// <summary>Gives each batch to one worker, so that no two wait on the parsing of the same sheet.</summary>
     /// <remarks>The workers set out once the frame in hand has what it needs.</remarks>
-    public void StartBatches(IReadOnlyList<RasterJob[]> batches, Action? then = null)
+    public void StartBatches(IReadOnlyList<RasterJob[]> batches, Func<Task>? then = null)
     {
         pending.AddRange(batches.SelectMany(batch => batch));
         waiting.Enqueue(() =>
         {
             Parallel.ForEach(batches, ArtLibrary.Workers, batch => Array.ForEach(batch, job => job.Run()));
-            then?.Invoke();
+            return then?.Invoke() ?? Task.CompletedTask;
         });
     }
 
-    /// <summary>Finishes what this frame needs, and uploads a share of what the workers have finished.</summary>
+    /// <summary>Fills the patches that some quads cannot be drawn without, and says whether there were any.</summary>
+    public bool Finish(ReadOnlySpan<ScreenQuad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (!quad.Patch.IsFilled)
+                needed.Add(quad.Patch);
+        }
+        if (needed.Count == 0)
+            return false;
+
+        var jobs = pending.FindAll(job => needed.Contains(job.Patch));
+        pending.RemoveAll(job => needed.Contains(job.Patch));
+        needed.Clear();
+        Parallel.ForEach(jobs, job => job.Run());
+        jobs.ForEach(job => job.Upload());
+        return true;
+    }
+
+    /// <summary>Sets the workers going, and uploads a share of what they have finished.</summary>
     public void Flush()
     {
-        if (needed.Count > 0)
-        {
-            RasterJob[] jobs = [.. needed];
-            needed.Clear();
-            Parallel.ForEach(jobs, job => job.Run());
-            Array.ForEach(jobs, job => job.Upload());
-        }
-        while (waiting.TryDequeue(out var work))
-            Task.Run(work);
+        while (waiting.TryDequeue(out var more))
+            work = Task.WhenAll(work, Task.Run(more));
 
         int pixels = 0, uploads = 0;
         for (int i = pending.Count - 1; i >= 0 && pixels < UploadPixelsPerFrame && uploads < UploadsPerFrame; i--)

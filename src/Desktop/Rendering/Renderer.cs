@@ -39,10 +39,16 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary library, Typeface
             else
                 Add(command.Kind == DrawKind.Quad ? PictureQuad(command, view) : LetterQuad(command, view), clip);
         }
+        Textures.DropUnusedBackdrops();
+
+        // Only what shows is waited for, so a picture put behind another is made in the background.
+        var shown = culler.Cull(Quads, view.Area);
+        if (Textures.Queue.Finish(shown))
+            shown = culler.Cull(Quads, view.Area);
         Textures.Queue.Flush();
         device.ScissorRectangle = new Rectangle(0, 0, width, height);
         device.Clear(XnaColor.Black);
-        DrawCalls = batch.Draw(culler.Cull(Quads, width, height));
+        DrawCalls = batch.Draw(shown);
     }
 
     public void Dispose()

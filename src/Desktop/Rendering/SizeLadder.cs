@@ -32,14 +32,9 @@ public sealed class SizeLadder(Func<Artwork> artwork, Vec2 fullSize, float step,
 
         bool begun = rungs[rung] is not null;
         var job = JobAt(rung);
-        if (exact || StandIn(rung) is not { } standIn)
-        {
-            queue.Need(job);
-            return job.Patch;
-        }
         if (!begun)
             queue.Start(job);
-        return standIn;
+        return (exact ? null : StandIn(rung)) ?? job.Patch;
     }
 
     int RungFor(float share)

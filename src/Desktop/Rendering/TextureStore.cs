@@ -21,7 +21,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
 
     readonly Dictionary<(Picture Picture, bool Grey), SizeLadder> pictures = [];
     readonly Dictionary<(char, FontWeight, bool Outline), (SizeLadder, Rect)> letters = [];
-    readonly HashSet<string> backdrops = [];
+    readonly HashSet<string> backdrops = [], backdropsInUse = [];
     readonly Atlas atlas = new(device);
     bool loadsAhead;
 
@@ -49,17 +49,11 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
 
     public SizeLadder LadderOf(Picture picture, bool grey)
     {
+        if (ArtLibrary.IsBackdrop(picture.Sheet) && backdropsInUse.Add(picture.Sheet))
+            LoadBackdrop(picture.Sheet);
         if (pictures.TryGetValue((picture, grey), out var known))
             return known;
-
-        bool backdrop = ArtLibrary.IsBackdrop(picture.Sheet);
-        var ladder = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
-        pictures[(picture, grey)] = ladder;
-
-        // The rest of the sheet is about to scroll into view.
-        if (backdrop && loadsAhead && backdrops.Add(picture.Sheet))
-            Queue.StartBatches([.. library.PicturesOf(picture.Sheet).Select(other => new[] { FullSizeJob(other) })]);
-        return ladder;
+        return pictures[(picture, grey)] = MakeLadder(picture, grey, HasOwnTexture(picture) ? OwnTexture : atlas.Reserve);
     }
 
     /// <summary>A letter and the box that it fills, in ems.</summary>
@@ -68,22 +62,42 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
             ? known
             : letters[(letter, weight, outline)] = MakeLadder(typeface.Shape(letter, weight, outline));
 
-    public void DropBackdrops()
+    /// <summary>Frees the layers of every backdrop that nothing has been asked of since the last call.</summary>
+    public void DropUnusedBackdrops()
     {
-        backdrops.Clear();
-        foreach (var (key, ladder) in pictures.Where(entry => HasOwnTexture(entry.Key.Picture)).ToList())
+        if (backdrops.Count > backdropsInUse.Count)
         {
-            pictures.Remove(key);
-            foreach (var patch in ladder.Patches)
-                patch.Texture.Dispose();
+            backdrops.IntersectWith(backdropsInUse);
+            DropLayers();
         }
+        backdropsInUse.Clear();
     }
 
     public void Dispose()
     {
         Queue.Dispose();
-        DropBackdrops();
+        backdrops.Clear();
+        DropLayers();
         atlas.Dispose();
+    }
+
+    // The rest of the sheet is about to scroll into view.
+    void LoadBackdrop(string sheet)
+    {
+        if (backdrops.Add(sheet) && loadsAhead)
+            Queue.StartBatches([.. library.PicturesOf(sheet).Select(picture => new[] { FullSizeJob(picture) })]);
+    }
+
+    void DropLayers()
+    {
+        foreach (var (key, ladder) in pictures)
+        {
+            if (!HasOwnTexture(key.Picture) || backdrops.Contains(key.Picture.Sheet))
+                continue;
+            pictures.Remove(key);
+            foreach (var patch in ladder.Patches)
+                patch.Texture.Dispose();
+        }
     }
 
     static bool HasOwnTexture(Picture picture) =>

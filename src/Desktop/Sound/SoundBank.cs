@@ -5,6 +5,8 @@ namespace Cindermarch.Desktop.Sound;
 /// <summary>Every clip of the game by name. A worker renders them, so that nothing waits for sound.</summary>
 public sealed class SoundBank
 {
+    const int LongClipSamples = 2_000_000;
+
     readonly Dictionary<string, Task<Clip>> clips = [];
 
     /// <summary>Reads the recipes and scores at once, so that a mistake in them is reported at start-up.</summary>
@@ -36,9 +38,12 @@ public sealed class SoundBank
     public Task RenderAsync() => Task.Run(() =>
     {
         foreach (var clip in clips.Values)
+        {
             clip.RunSynchronously();
 
-        // The working buffers are several times the size of the clips, and a game that allocates little would keep them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // A track's tape is twice the size of its clip, and must be gone before the next one is made.
+            if (clip.IsCompletedSuccessfully && clip.Result.Samples.Length > LongClipSamples)
+                Footprint.Shrink();
+        }
     });
 }

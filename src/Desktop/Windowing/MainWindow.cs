@@ -20,6 +20,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     Stage stage = null!;
     StageView view = null!;
     InputRelay relay = null!;
+    Task? warmUp;
     Point windowedSize;
     bool togglesFullScreen;
 
@@ -42,6 +43,11 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Cindermarch";
     }
 
+    /// <summary>A frame is on the screen, and this is how long it took without its rest.</summary>
+    public event Action<TimeSpan>? FrameShown;
+
+    public bool IsArtReady => view.IsReady && warmUp is { IsCompleted: true };
+
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
@@ -51,7 +57,9 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         view = new StageView(GraphicsDevice, library);
         host = new DesktopHost(options);
         stage = App.Launch(host.Host);
-        stage.SceneChanged += _ => TidyUp();
+
+        // Between scenes nobody notices the pause.
+        stage.SceneChanged += _ => Footprint.Shrink();
 
         relay = new InputRelay(stage.Input);
         relay.FullScreenToggled += () => togglesFullScreen = true;
@@ -76,15 +84,21 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
             Exit();
     }
 
-    protected override void Draw(GameTime gameTime) => view.Draw(stage, pacer.Blend);
+    protected override void Draw(GameTime gameTime)
+    {
+        view.Draw(stage, pacer.Blend);
+        warmUp ??= WarmUp.Start(Assets.Current);
+    }
 
     // Where presenting does not wait for the screen, as in a hidden window, the loop must not spin.
     protected override void EndDraw()
     {
         base.EndDraw();
-        int spareMilliseconds = (int)(1000.0 / Sdl.RefreshRate(Window.Handle) - sinceFrame.Elapsed.TotalMilliseconds);
+        var work = sinceFrame.Elapsed;
+        int spareMilliseconds = (int)(1000.0 / Sdl.RefreshRate(Window.Handle) - work.TotalMilliseconds);
         if (spareMilliseconds > 0)
             Thread.Sleep(spareMilliseconds);
+        FrameShown?.Invoke(work);
     }
 
     protected override void EndRun()
@@ -109,13 +123,6 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         relay.Relay(happened, new Letterbox(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         return 0;
-    }
-
-    // Between scenes nobody notices the pause.
-    void TidyUp()
-    {
-        view.DropBackdrops();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     void ToggleFullScreen()

@@ -16,26 +16,29 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
     const int FramesToSettle = 20;
 
     readonly Typeface typeface = new();
-    Renderer? renderer, successor;
+    Renderer? successor;
     float lastScale;
     int steadyFrames;
+
+    public Renderer? Renderer { get; private set; }
+
+    /// <summary>All the art that has been asked for is on textures.</summary>
+    public bool IsReady => Renderer is { Textures.Queue.IsIdle: true };
 
     DrawList List => field ??= new DrawList(typeface);
 
     public void Draw(Stage stage, float blend)
     {
         float scale = Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
-        renderer ??= NewRenderer(scale);
+        Renderer ??= NewRenderer(scale);
         Follow(scale);
         stage.Draw(List, blend);
-        renderer.Draw(List);
+        Renderer.Draw(List);
     }
-
-    public void DropBackdrops() => renderer?.Textures.DropBackdrops();
 
     public void Dispose()
     {
-        renderer?.Dispose();
+        Renderer?.Dispose();
         successor?.Dispose();
     }
 
@@ -43,14 +46,14 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
     {
         steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
         lastScale = scale;
-        if (successor is null && steadyFrames >= FramesToSettle && Math.Abs(scale / renderer!.Scale - 1) > ScaleTolerance)
+        if (successor is null && steadyFrames >= FramesToSettle && Math.Abs(scale / Renderer!.Scale - 1) > ScaleTolerance)
             successor = NewRenderer(scale);
 
         successor?.Textures.Queue.Flush();
         if (successor is { Textures.Queue.IsIdle: true })
         {
-            renderer!.Dispose();
-            (renderer, successor) = (successor, null);
+            Renderer!.Dispose();
+            (Renderer, successor) = (successor, null);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cindermarch.Desktop.Sound.Synthesis;
 
 /// <summary>The stereo mix of a clip in the making. On a loop, whatever rings past the end is heard at the start.</summary>
@@ -10,11 +12,15 @@ public sealed class Tape(int frames, bool loops)
     static readonly int Tail = Clip.Frames(Reverb.TailSeconds);
 
     readonly float[] stereo = new float[2 * (loops ? frames : frames + Tail)];
-    readonly float[] send = new float[loops ? frames : frames + Tail];
+    readonly short[] mastered = new short[2 * (loops ? frames : frames + Tail)];
+
+    /// <summary>What goes to the hall. It is just the size of the finished clip, and borrows its room.</summary>
+    Span<float> Send => MemoryMarshal.Cast<short, float>(mastered.AsSpan());
 
     public void Add(float[] samples, int start, float gain, float pan, float room)
     {
         var (left, right) = (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
+        var send = Send;
         var count = loops ? samples.Length : Math.Min(samples.Length, send.Length - start);
         for (var i = 0; i < count; i++)
         {
@@ -31,18 +37,18 @@ public sealed class Tape(int frames, bool loops)
         AddReverb();
         var gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), Ceiling / stereo.Max(Math.Abs));
         var audibleFrames = loops ? frames : Array.FindLastIndex(stereo, sample => Math.Abs(sample * gain) > Silence) / 2 + 1;
-        var samples = new short[2 * audibleFrames];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(stereo[i] * gain * short.MaxValue);
-        return new Clip(samples);
+        for (var i = 0; i < mastered.Length; i++)
+            mastered[i] = (short)(stereo[i] * gain * short.MaxValue);
+        return new Clip(loops ? mastered : mastered[..(2 * audibleFrames)]);
     }
 
     void AddReverb()
     {
         var reverb = new Reverb();
+        var send = Send;
         if (loops)
         {
-            foreach (var sample in send.TakeLast(2 * Tail))
+            foreach (var sample in send[Math.Max(0, send.Length - 2 * Tail)..])
                 reverb.Next(sample);
         }
 

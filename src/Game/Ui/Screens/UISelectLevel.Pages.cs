@@ -5,6 +5,10 @@ public sealed partial class UISelectLevel
     const float duration = 0.4f, distanceScroll = 100;
 
     readonly Image map = new();
+
+    /// <summary>Lies unseen under the map, so that a painting is ready by the time it is wanted.</summary>
+    readonly Image comingMap = new();
+
     readonly Node road = new();
     readonly Image bgTransition = Image.Solid(Palette.Ink);
     readonly Label txtStage = Kit.Value(450, 56).Gilded();
@@ -41,7 +45,7 @@ public sealed partial class UISelectLevel
     }
 
     protected override Node Build() => Kit.Overlay(
-        new SwipeArea(Swiped).Stretched().With(map.Stretched(), road),
+        new SwipeArea(Swiped).Stretched().With(comingMap.Stretched(), map.Stretched(), road),
         new Node().With(levelMap =
             [.. Enumerable.Range(1, Data.levelsPerStage).Select(stop => new LevelMap(stop, ClickToLevel, Swiped))]),
         bgTransition.Stretched().Faded(0),
@@ -78,6 +82,7 @@ public sealed partial class UISelectLevel
         if (stage < 1 || stage > maxStage)
             return;
         countStage = stage;
+        comingMap.Picture = new StageMap(stage).Picture;
         pageFade.Kill();
         pageFade = bgTransition.TweenOpacity(1, duration).Then(() =>
         {

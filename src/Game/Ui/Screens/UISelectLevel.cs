@@ -29,6 +29,7 @@ public sealed partial class UISelectLevel : BaseScreen
                 After(OpeningDelay, () => OpenLevel(NewestLevel, Fighting, keepMode: false));
                 break;
             case SelectLvState.openNextLevelOrReplayGame:
+                comingMap.Picture = Kit.MapArt(Manager.CurrentLevel.idMap);
                 int next = Math.Min(Manager.curLevelGame, Manager.maxLevelGame);
                 After(OpeningDelay, () => OpenLevel(next, Fighting, keepMode: true));
                 break;
