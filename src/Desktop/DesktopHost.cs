@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     readonly FilePreferenceStore preferences;
     readonly RemoteConfigSource remoteConfig;
     readonly NotificationSchedule notifications;
+    readonly SoundBank sounds;
     readonly Speaker speaker;
 
     public DesktopHost(Options options)
@@ -21,15 +22,13 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
         preferences = new FilePreferenceStore(options.SaveFolder);
 
         var settings = Settings.Read(Assets.Current);
-        var sounds = new SoundBank(Assets.Current);
+        sounds = new SoundBank(Assets.Current);
         var mixer = new Mixer(sounds.Find);
         var events = new EventLog(Path.Combine(options.SaveFolder, "events.jsonl"), () => Now);
         var ads = new HouseNetworks();
         remoteConfig = new RemoteConfigSource(settings.RemoteConfig, Assets.Current.PathOf(""));
         notifications = new NotificationSchedule(Path.Combine(options.SaveFolder, "notifications.json"), () => Now);
         speaker = new Speaker(mixer, options.Mute);
-        if (!speaker.IsSilent)
-            sounds.RenderAsync();
 
         Host = new Host
         {
@@ -57,6 +56,8 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     public bool HasQuit { get; private set; }
 
     public void Quit() => HasQuit = true;
+
+    public Task LoadSounds() => speaker.IsSilent ? Task.CompletedTask : sounds.RenderAsync();
 
     /// <summary>Called between frames.</summary>
     public void Update(TimeSpan elapsed)

@@ -5,7 +5,7 @@ namespace Cindermarch.Desktop;
 /// <summary>Gives memory back to the system. A game that allocates little would keep for good what loading left behind.</summary>
 public static class Footprint
 {
-    const int TrimThreshold = -1, MapThreshold = -3;
+    const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
     const int Megabyte = 1 << 20;
 
     // The GNU allocator holds on to freed blocks, in a heap for each thread, unless it is told otherwise.
@@ -16,6 +16,7 @@ public static class Footprint
     {
         if (!HasGnuAllocator)
             return;
+        mallopt(MostHeaps, 2);
         mallopt(MapThreshold, Megabyte);
         mallopt(TrimThreshold, 4 * Megabyte);
     }

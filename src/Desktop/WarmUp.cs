@@ -14,6 +14,7 @@ public static class WarmUp
     {
         Compile(typeof(Stage).Assembly);
         Compile(typeof(Host).Assembly);
+        Compile(typeof(WarmUp).Assembly);
         foreach (string rig in assets.Names("rigs", ".rig").Where(name => !name.StartsWith("shared/", StringComparison.Ordinal)))
             assets.Rig(rig);
     });

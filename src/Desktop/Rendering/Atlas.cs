@@ -9,7 +9,7 @@ namespace Cindermarch.Desktop.Rendering;
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     public const int LargestSide = 8192;
-    const int SpareSide = 2048;
+    const int SpareSide = 1024;
 
     readonly List<(Texture2D Texture, Packer Packer)> pages = [];
     long stillExpected;

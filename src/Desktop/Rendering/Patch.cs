@@ -15,11 +15,19 @@ public sealed class Patch(Texture2D texture, int x, int y, int width, int height
     public int Width => width;
     public int Height => height;
     public bool IsFilled { get; private set; }
+    public bool IsGivenUp { get; private set; }
 
     /// <summary>Known only for rasters large enough to be worth trimming.</summary>
     public Coverage? Coverage { get; private set; }
 
     public Vec2 OnTexture(Vec2 uv) => origin + uv * extent;
+
+    /// <summary>Frees the texture for other use; a raster that is still on its way will not be put on it.</summary>
+    public Texture2D GiveUp()
+    {
+        IsGivenUp = true;
+        return texture;
+    }
 
     /// <summary>Uploads in bands, so that one small buffer serves rasters of any size.</summary>
     public void Fill(Raster raster, Coverage? coverage = null)

@@ -37,7 +37,7 @@ public sealed class RasterJob(Patch patch, Func<Artwork> artwork, bool grey)
     public void Upload()
     {
         failure?.Throw();
-        if (raster is not null && !patch.Texture.IsDisposed)
+        if (raster is not null && !patch.IsGivenUp)
             patch.Fill(raster, coverage);
         Abandon();
     }

@@ -9,11 +9,12 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     const float PictureStep = 2, LetterStep = 1.414f;
 
     // Room in the atlas for smaller and grey copies, for gaps, and for letters.
-    const float Headroom = 1.35f;
-    const int LetterPixels = 2_500_000;
+    const float Headroom = 1.25f;
+    const int LetterPixels = 2_200_000;
 
     // A backdrop's small props stay in the atlas, where they cost little memory and no draw calls.
     const float LargestProp = 320 * 320;
+    const float SpareScreens = 3;
     const float UsualFontSize = 44;
 
     static readonly (FontWeight Weight, bool Outline)[] UsualLettering =
@@ -23,6 +24,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     readonly Dictionary<(char, FontWeight, bool Outline), (SizeLadder, Rect)> letters = [];
     readonly HashSet<string> backdrops = [], backdropsInUse = [];
     readonly Atlas atlas = new(device);
+    readonly TexturePool layers = new(device, SpareScreens * Stage.Screen.Width * Stage.Screen.Height * scale * scale);
     bool loadsAhead;
 
     public RasterQueue Queue { get; } = new();
@@ -78,6 +80,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
         Queue.Dispose();
         backdrops.Clear();
         DropLayers();
+        layers.Dispose();
         atlas.Dispose();
     }
 
@@ -96,7 +99,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
                 continue;
             pictures.Remove(key);
             foreach (var patch in ladder.Patches)
-                patch.Texture.Dispose();
+                layers.Give(patch.GiveUp());
         }
     }
 
@@ -126,7 +129,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     }
 
     Patch OwnTexture(int width, int height) =>
-        new(new Texture2D(device, width + 2 * Raster.Border, height + 2 * Raster.Border), 0, 0, width, height);
+        new(layers.Take(width + 2 * Raster.Border, height + 2 * Raster.Border), 0, 0, width, height);
 
     Patch MakeWhite()
     {

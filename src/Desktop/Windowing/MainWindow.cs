@@ -20,7 +20,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     Stage stage = null!;
     StageView view = null!;
     InputRelay relay = null!;
-    Task? warmUp;
+    Task? warmUp, sounds;
     Point windowedSize;
     bool togglesFullScreen;
 
@@ -88,6 +88,13 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         view.Draw(stage, pacer.Blend);
         warmUp ??= WarmUp.Start(Assets.Current);
+
+        // Art and music each need much room while they are made, so they take turns.
+        if (sounds is null && view.IsReady)
+        {
+            Footprint.Shrink();
+            sounds = host.LoadSounds();
+        }
     }
 
     // Where presenting does not wait for the screen, as in a hidden window, the loop must not spin.

@@ -10,7 +10,7 @@ namespace Cindermarch.Playtest.Speed;
 /// </summary>
 sealed class FrameCost
 {
-    const int WarmUpFrames = 120, Frames = 300;
+    const int WarmUpFrames = 60, Frames = 200;
 
     readonly uint[] pixel = new uint[1];
 

@@ -5,7 +5,8 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>What the steps of a fight cost, spawning and saving included.</summary>
 sealed record StepCost(Timings Times, double Bytes, int Kills)
 {
-    const int WarmUpSteps = 1200, Steps = 7200;
+    // The pools of coins, sparks and fighters fill during the first minute.
+    const int WarmUpSteps = 3600, Steps = 7200;
 
     public static StepCost Measure(TestGame game)
     {

@@ -11,7 +11,7 @@ namespace Cindermarch.Playtest.Speed;
 sealed partial class Tour
 {
     const string Words = "Is this a question?";
-    const float ScreenSeconds = 2, PopupSeconds = 1, ResultSeconds = 4;
+    const float ScreenSeconds = 2, PopupSeconds = 1, ResultSeconds = 3;
 
     static readonly Action Nothing = () => { };
     static readonly Reward[] Rewards = [new(ProductId.Gem, 2), new(ProductId.Material, 1)];

@@ -11,6 +11,9 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
     const float durationScale = 0.3f, FullScale = 1.5f, FadeShare = 0.3f, Tilt = 5;
     const float DigitEms = 0.54f;
 
+    /// <summary>The texts of recent numbers, each at the place its value picks. A fight repeats the same few.</summary>
+    static readonly (string Sign, int Value, string Text)[] Spelt = new (string, int, string)[2048];
+
     Vec2 start, travel;
     float flightTime;
 
@@ -29,7 +32,7 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
         travel = reach * new Vec2(side, 1);
         Age = 0;
         flightTime = DrawFlightTime();
-        txtValue.Text = $"{sign}{a_value}";
+        txtValue.Text = Spell(a_value);
         txtValue.Tint = Color.White;
         Node.Rotation = Tilt - side * Tilt;
         Node.Teleport(a_pos);
@@ -52,6 +55,14 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
             Show();
         else
             Pool.Despawn(Node);
+    }
+
+    string Spell(int value)
+    {
+        ref var known = ref Spelt[(uint)value % Spelt.Length];
+        if (known.Sign != sign || known.Value != value)
+            known = (sign, value, $"{sign}{value}");
+        return known.Text;
     }
 
     void Show()

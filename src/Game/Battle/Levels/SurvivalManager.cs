@@ -137,12 +137,16 @@ public sealed class SurvivalManager : BaseGameManager
 
     HeroControl? Reuse(int id)
     {
-        if (lstEnemyPooling.Find(dead => dead.idHero == id) is not { } enemy)
-            return null;
-        lstEnemyPooling.Remove(enemy);
-        enemy.GetHeroFromListPool();
-        enemy.Node.Active = true;
-        return enemy;
+        foreach (var enemy in lstEnemyPooling)
+        {
+            if (enemy.idHero != id)
+                continue;
+            lstEnemyPooling.Remove(enemy);
+            enemy.GetHeroFromListPool();
+            enemy.Node.Active = true;
+            return enemy;
+        }
+        return null;
     }
 
     void State_Lose()
