@@ -42,6 +42,10 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
         var lasting = sheets[false].SelectMany(library.PicturesOf).ToList();
         atlas.Expect((long)(lasting.Select(SizeOf).Sum(size => size.X * size.Y) * Headroom) + LetterPixels);
 
+        // One screen lies behind another while they are swapped.
+        var screen = Vec2.Round(Stage.Screen.Size * scale);
+        layers.Give(OwnTexture((int)screen.X, (int)screen.Y).GiveUp());
+
         // Tallest first packs tightest.
         var jobs = lasting.OrderByDescending(picture => SizeOf(picture).Y).ToLookup(picture => picture.Sheet, FullSizeJob);
         Queue.StartBatches(

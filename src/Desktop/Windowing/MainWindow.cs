@@ -20,7 +20,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     Stage stage = null!;
     StageView view = null!;
     InputRelay relay = null!;
-    Task? warmUp, sounds;
+    WarmUp? warmUp;
+    Task? sounds;
     Point windowedSize;
     bool togglesFullScreen;
 
@@ -46,7 +47,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     /// <summary>A frame is on the screen, and this is how long it took without its rest.</summary>
     public event Action<TimeSpan>? FrameShown;
 
-    public bool IsArtReady => view.IsReady && warmUp is { IsCompleted: true };
+    public bool IsArtReady => view.IsReady && warmUp is { IsDone: true };
 
     protected override void BeginRun()
     {
@@ -87,7 +88,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         view.Draw(stage, pacer.Blend);
-        warmUp ??= WarmUp.Start(Assets.Current);
+        (warmUp ??= new WarmUp(Assets.Current)).Continue(stage);
 
         // Art and music each need much room while they are made, so they take turns.
         if (sounds is null && view.IsReady)

@@ -21,7 +21,7 @@ public sealed partial class DataManager
         hero.curExp = Sum(hero.curExp, a_exp);
         while (hero.curExp >= hero.maxExp && hero.levelHero < MaxLevelHero)
         {
-            HeroLevelUp(a_idHero);
+            GainLevel(a_idHero);
             hero.curExp -= hero.maxExp;
             hero.maxExp = Calculator.ReturnExpPlayer(hero.levelHero);
         }
@@ -36,20 +36,8 @@ public sealed partial class DataManager
 
     public void HeroLevelUp(int a_idHero)
     {
-        var hero = game_Json.lstHeroInfo[a_idHero];
-        if (hero.levelHero >= MaxLevelHero)
-            return;
-        int level = ++hero.levelHero;
-        AddPointSkillTree(a_idHero);
-        Money.levelHero.Set(level);
-        SetMissionLevelHero(a_idHero);
-        if (level > 1)
-        {
-            Analytics.LogEvent(LogEventState.levelUser, level);
-            LeaderboardManager.instance.SendLevelHero(level);
-        }
-        RaiseBadges(RedPointType.upgradeHero);
-        Analytics.LogProfileUser_level_hero(a_idHero, level);
+        GainLevel(a_idHero);
+        Save(game_Json);
     }
 
     public void UnlockHero(int a_idHero)
@@ -83,5 +71,23 @@ public sealed partial class DataManager
     {
         game_Json.lstHeroInfo[a_idHero].isShowTutUnlockedSkill[a_idSkill] = true;
         Save(game_Json);
+    }
+
+    void GainLevel(int a_idHero)
+    {
+        var hero = game_Json.lstHeroInfo[a_idHero];
+        if (hero.levelHero >= MaxLevelHero)
+            return;
+        int level = ++hero.levelHero;
+        AddPointSkillTree(a_idHero);
+        Money.levelHero.Set(level);
+        SetMissionLevelHero(a_idHero);
+        if (level > 1)
+        {
+            Analytics.LogEvent(LogEventState.levelUser, level);
+            LeaderboardManager.instance.SendLevelHero(level);
+        }
+        RaiseBadges(RedPointType.upgradeHero);
+        Analytics.LogProfileUser_level_hero(a_idHero, level);
     }
 }

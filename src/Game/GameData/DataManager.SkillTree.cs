@@ -32,6 +32,6 @@ public sealed partial class DataManager
     void AddPointSkillTree(int idHero)
     {
         game_Json.lstHeroInfo[idHero].pointSkillTree++;
-        Save(game_Json, RedPointType.upgradeSkill);
+        RaiseBadges(RedPointType.upgradeSkill);
     }
 }

@@ -35,6 +35,7 @@ sealed class Horde(SurvivalManager run, int size) : Component
             ranks[place] = run.lstEnemy[^1];
         }
         run.StopSequences();
-        run._Player!._HP.BuffFullHP();
+        if (run._Player!._HP is var health && health.curHP < health.maxHP)
+            health.BuffFullHP();
     }
 }
