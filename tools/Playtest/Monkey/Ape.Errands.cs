@@ -31,7 +31,7 @@ sealed partial class Ape
         Input.ReleaseAll();
     }
 
-    /// <summary>From anywhere, sensible taps and fighting must lead to the bare main menu or to the tutorial's next stage.</summary>
+    /// <summary>Sensible taps and fighting must lead to the bare main menu, or to the tutorial's next stage.</summary>
     IEnumerable<int> GoHome()
     {
         Note("go home");

@@ -6,7 +6,8 @@ sealed partial class Ape
     const int OtherFinger = Input.Mouse + 1;
     const string Quit = $"{nameof(PopupExit)}/Ok", Pause = "/Pause", NewestLevel = "the newest level";
 
-    static readonly string[] Words = ["Bramble", "Đức Thắng", " ", "\b\b\b\b\b\b\b\b", "!", "<color=red>", "{0}", "😀\t", "WWWWWWWWWWWW"];
+    static readonly string[] Words =
+        ["Bramble", "Đức Thắng", " ", "\b\b\b\b\b\b\b\b", "!", "<color=red>", "{0}", "😀\t", "WWWWWWWWWWWW"];
 
     IEnumerable<int> Tap() => Taps("tap", 1, gap: 0);
 

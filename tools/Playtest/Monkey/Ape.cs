@@ -74,7 +74,8 @@ sealed partial class Ape(TestGame game, Random random, Diary diary, Coverage cov
     {
         var ads = game.Device.Ads;
         bool fills = !random.OneIn(3);
-        (ads.Watches, ads.Fills, ads.MediationFills, ads.ThirdFills) = (!random.OneIn(3), _ => fills, random.OneIn(2), random.OneIn(2));
+        ads.Fills = _ => fills;
+        (ads.Watches, ads.MediationFills, ads.ThirdFills) = (!random.OneIn(3), random.OneIn(2), random.OneIn(2));
         Note("network change", (ads.Watches, fills, ads.MediationFills, ads.ThirdFills));
     }
 

@@ -37,5 +37,6 @@ sealed class Coverage
         Console.WriteLine($"Not reached: {string.Join(", ", missed.DefaultIfEmpty("nothing"))}");
     }
 
-    static string List(SortedDictionary<string, int> counts) => string.Join(", ", counts.Select(count => $"{count.Key} {count.Value}"));
+    static string List(SortedDictionary<string, int> counts) =>
+        string.Join(", ", counts.Select(count => $"{count.Key} {count.Value}"));
 }

@@ -30,7 +30,8 @@ sealed class DeadEnds(TestGame game, bool mayEscape)
 
         var saved = game.Saved;
         string balances = $"{saved.stamina} {saved.ticket} {saved.gold} {saved.gem}";
-        Limit(Moment, "the balances on show are not the saved ones", place.IsHome && !BalancesOnShow.Contains(balances), balances);
+        bool isStale = place.IsHome && !BalancesOnShow.Contains(balances);
+        Limit(Moment, "the balances on show are not the saved ones", isStale, balances);
         Limit(Moment, "time is slowed outside a battle", !place.IsBattle && Clock.TimeScale != 1);
         CheckBattle(place.IsBattle ? game.Battle : null, place.Popup);
     }
@@ -42,11 +43,12 @@ sealed class DeadEnds(TestGame game, bool mayEscape)
         bool isBare = battle is not null && popup is null && !TutManager.instance.IsShading;
         bool isRunning = battle is { isGameOver: false } && Clock.TimeScale > 0;
         var heroState = battle?._Player?.heroState;
+        bool isBusy = heroState is not (HeroState.idle or HeroState.move);
 
         Limit(Moment, "the battle is frozen with nothing open", isBare && Clock.TimeScale == 0);
         Limit(LongestWait, "the battle is in slow motion", isBare && Clock.TimeScale < 1);
         Limit(LongestWait, "the battle is over with no result", isBare && battle!.isGameOver);
-        Limit(LongestWait, "the hero is stuck in a move", isRunning && heroState is not (HeroState.idle or HeroState.move), heroState);
+        Limit(LongestWait, "the hero is stuck in a move", isRunning && isBusy, heroState);
 
         // A new skill is announced before any enemy has come.
         Limit(Moment, "the battle runs on under a popup", isRunning && popup is not null && popup != typeof(PopupDirectional));

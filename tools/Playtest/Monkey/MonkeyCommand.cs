@@ -49,7 +49,8 @@ static class MonkeyCommand
                 Console.WriteLine($"FAILED: seed {seed}, {start} save: {(error is Fault ? error.Message : error)}");
                 foreach (string line in romp.Diary.Latest)
                     Console.WriteLine($"  {line}");
-                Console.WriteLine($"  replay: monkey --seed {seed} --steps {romp.Steps}{(only is null ? "" : $" --start {only}")}");
+                string kind = only is null ? "" : $" --start {only}";
+                Console.WriteLine($"  replay: monkey --seed {seed} --steps {romp.Steps}{kind}");
             }
             steps += romp.Steps;
         }

@@ -6,7 +6,7 @@ namespace Cindermarch.Playtest.Monkey;
 /// <summary>One device and save, played at random. All that happens follows from the seed.</summary>
 sealed class Romp
 {
-    /// <summary>Steps between the looks that cost more than a step does. It is prime, so as to keep time with nothing.</summary>
+    /// <summary>Steps between the costly checks; a prime, so as to keep time with nothing.</summary>
     const int Glance = 13;
 
     readonly int seed;

@@ -31,7 +31,9 @@ static class Starts
 
         if (start == Start.Mangled)
             start = (Start)random.Next((int)Start.Mangled);
-        return start == Start.New ? TestGame.Launch(device) : TestGame.Prepared(manager => Advance(manager, start, random), device);
+        return start == Start.New
+            ? TestGame.Launch(device)
+            : TestGame.Prepared(manager => Advance(manager, start, random), device);
     }
 
     static void Advance(DataManager manager, Start start, Random random)
@@ -54,11 +56,13 @@ static class Starts
             manager.SetAcceptUnlockHero(hero.id);
         }
 
-        int hard = start == Start.Finished ? last : random.UpTo(level - 1), normal = random.Next(hard, Math.Max(hard, level - 1));
+        int hard = start == Start.Finished ? last : random.UpTo(level - 1);
+        int normal = random.Next(hard, Math.Max(hard, level - 1));
         foreach (var (index, info) in game.lstLevelInfo.Take(normal).Index())
             (info.isPassModeEasy, info.isPassModeNormal, info.isPassModeHard) = (true, true, index < hard);
 
-        int Some(int usual) => start == Start.Finished && random.OneIn(4) ? int.MaxValue - random.UpTo(1000) : random.UpTo(usual * level);
+        int Some(int usual) =>
+            start == Start.Finished && random.OneIn(4) ? int.MaxValue - random.UpTo(1000) : random.UpTo(usual * level);
         (game.gold, game.gem, game.ticket, game.stamina) = (Some(100_000), Some(500), Some(5), Some(5));
         game.items.material.number = Some(50);
         foreach (var type in Enum.GetValues<EquipmentType>())
@@ -84,7 +88,8 @@ static class Starts
     {
         var (tutorial, later) = (manager.tutData, manager.tutData_Update_1);
         tutorial.isShowTut_10 = tutorial.isShowTut_16_NormalMap = tutorial.isShowTut_17_HardMap = false;
-        tutorial.isShowTut_18_UpgradeEquipment = later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = false;
+        tutorial.isShowTut_18_UpgradeEquipment = false;
+        later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = false;
         manager.game_Json.lstHeroInfo.ForEach(hero => Array.Clear(hero.isShowTutUnlockedSkill));
     }
 }
