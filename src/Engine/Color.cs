@@ -6,7 +6,6 @@ namespace Cindermarch.Engine;
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
-    public static readonly Color Black = new(0, 0, 0);
 
     public static Color Hex(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 

@@ -38,9 +38,6 @@ public sealed class Camera
 
     public float TransitionDuration { get; set; } = 1;
 
-    /// <summary>The part of the world in view.</summary>
-    public Rect Visible => Rect.Around(Position, ViewSize);
-
     public void JumpTo(Vec2 position) => Position = shown = shownBefore = position;
 
     public void Shake(ShakePreset preset)
@@ -75,7 +72,7 @@ public sealed class Camera
 
     void EnterRoomAt(float x)
     {
-        if (transitionTime is not null || Room >= 0 && Holds(Room, x))
+        if (transitionTime is not null || (Room >= 0 && Holds(Room, x)))
             return;
         for (int room = 0; room < Rooms.Count; room++)
         {
@@ -110,7 +107,8 @@ public sealed class Camera
         }
 
         transitionTime += Clock.Delta;
-        Position = Position with { X = float.Lerp(transitionFrom, goal, Ease.InOutSine.At(transitionTime.Value / TransitionDuration)) };
+        float progress = Ease.InOutSine.At(transitionTime.Value / TransitionDuration);
+        Position = Position with { X = float.Lerp(transitionFrom, goal, progress) };
         if (transitionTime < TransitionDuration)
             return;
         transitionTime = null;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Cindermarch.Engine.Content;
 
-/// <summary>The content folder. Each file is read when first asked for and never changes, so launches can share one.</summary>
+/// <summary>The content folder. A file is read when first asked for and never again, so launches can share one.</summary>
 public sealed class Assets(string folder)
 {
     readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, Picture>> sheets = [];
@@ -51,13 +51,15 @@ public sealed class Assets(string folder)
     {
         int slash = name.LastIndexOf('/');
         string sheet = name[..Math.Max(slash, 0)], id = name[(slash + 1)..];
-        return Sheet(sheet).GetValueOrDefault(id) ?? throw new ContentException($"art/{sheet}.svg", $"there is no picture '{id}'");
+        return Sheet(sheet).GetValueOrDefault(id)
+            ?? throw new ContentException($"art/{sheet}.svg", $"there is no picture '{id}'");
     }
 
     Dictionary<string, string> ReadTerms(string file)
     {
         var terms = new Dictionary<string, string>();
-        foreach (string line in ReadText(file).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        string[] lines = ReadText(file).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        foreach (string line in lines)
         {
             if (line.StartsWith('#'))
                 continue;

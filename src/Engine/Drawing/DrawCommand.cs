@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Drawing;
 
+/// <summary>What a <see cref="DrawCommand"/> asks of the renderer.</summary>
 public enum DrawKind : byte
 {
     /// <summary>A picture, or a plain colour when there is none.</summary>

@@ -25,7 +25,7 @@ public sealed class DrawList(IFontMetrics font)
     /// <summary>Draws a picture at its own size around its pivot.</summary>
     public void Picture(in Pen pen, Picture picture) => Quad(pen, picture, picture.Box, WholePicture);
 
-    public void Quad(in Pen pen, Picture? picture, Rect area, Rect uv, Color? bottomTint = null)
+    public void Quad(in Pen pen, Picture? picture, Rect area, Rect uv)
     {
         Vec2 a = pen.Map(area.Min.X, area.Min.Y), b = pen.Map(area.Max.X, area.Min.Y);
         Vec2 c = pen.Map(area.Max.X, area.Max.Y), d = pen.Map(area.Min.X, area.Max.Y);
@@ -35,9 +35,8 @@ public sealed class DrawList(IFontMetrics font)
 
         ref var quad = ref Add(DrawKind.Quad, pen);
         quad.Picture = picture;
-        quad.Bottom = bottomTint ?? pen.Tint;
         (quad.A, quad.B, quad.C, quad.D) = (a, b, c, d);
-        (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (uv.Min, new Vec2(uv.Max.X, uv.Min.Y), uv.Max, new Vec2(uv.Min.X, uv.Max.Y));
+        (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (uv.Min, new(uv.Max.X, uv.Min.Y), uv.Max, new(uv.Min.X, uv.Max.Y));
     }
 
     /// <summary>Draws a three-cornered piece of a picture that covers <paramref name="area"/>.</summary>
@@ -76,7 +75,7 @@ public sealed class DrawList(IFontMetrics font)
         if (count == commands.Length)
             Array.Resize(ref commands, count * 2);
         ref var command = ref commands[count++];
-        command = new DrawCommand { Kind = kind, Top = pen.Tint, Bottom = pen.Tint, Grey = pen.Grey, Additive = pen.Additive };
+        command = new() { Kind = kind, Top = pen.Tint, Bottom = pen.Tint, Grey = pen.Grey, Additive = pen.Additive };
         return ref command;
     }
 }

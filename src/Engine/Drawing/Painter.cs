@@ -58,8 +58,9 @@ sealed class Painter
             node.LocalTransform(blend) * parent.Pen.Transform,
             parent.Pen.Tint * node.Tint.Faded(node.Opacity),
             parent.Pen.Grey || node.Grey);
+        var half = node.Size / 2;
         var clip = node.Clips
-            ? parent.Clip.Intersect(Rect.Between(pen.Map(-node.Size.X / 2, -node.Size.Y / 2), pen.Map(node.Size.X / 2, node.Size.Y / 2)))
+            ? parent.Clip.Intersect(Rect.Between(pen.Map(-half.X, -half.Y), pen.Map(half.X, half.Y)))
             : parent.Clip;
         var entry = new Entry(node, pen, clip, parent.Touchable && node.Touchable);
         layer = node.Layer ?? layer;

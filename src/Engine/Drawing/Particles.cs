@@ -27,7 +27,7 @@ public sealed record ParticleStyle(params string[] Pictures)
     public bool Additive { get; init; }
 }
 
-/// <summary>A fountain or burst. Each particle is worked out from its number and age when drawn, so a step costs nothing.</summary>
+/// <summary>A fountain or burst. Particles are worked out from number and age when drawn, so steps cost nothing.</summary>
 public sealed class Particles(ParticleStyle style) : Node, IAnimated
 {
     const float FadeIn = 0.1f, FadeOut = 0.4f, SwayRate = 2.2f;
@@ -52,7 +52,11 @@ public sealed class Particles(ParticleStyle style) : Node, IAnimated
     /// <summary>Emits no more; those in the air live out their lives.</summary>
     public void Stop() => emitsUntil = Math.Min(emitsUntil, time);
 
-    void IAnimated.Animate() => time += lastStep = Unscaled ? Clock.RealDelta : Clock.Delta;
+    void IAnimated.Animate()
+    {
+        lastStep = Unscaled ? Clock.RealDelta : Clock.Delta;
+        time += lastStep;
+    }
 
     protected internal override void Draw(DrawList list, in Pen pen)
     {
@@ -84,7 +88,8 @@ public sealed class Particles(ParticleStyle style) : Node, IAnimated
         list.Picture(placed with { Additive = style.Additive }, pictures[(int)(Trait(number, 8) * pictures.Length)]);
     }
 
-    float Trait(int number, int trait, (float Min, float Max) range) => float.Lerp(range.Min, range.Max, Trait(number, trait));
+    float Trait(int number, int trait, (float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Trait(number, trait));
 
     // A hash rather than the dice, so that decoration never changes how a fight goes.
     float Trait(int number, int trait)

@@ -3,7 +3,7 @@ namespace Cindermarch.Engine.Physics;
 /// <summary>Moves its node by a velocity, under gravity, and bounces it on the ground if it has one.</summary>
 public sealed class Body : Component
 {
-    public const float Gravity = 9.81f;
+    const float Gravity = 9.81f;
 
     const float RestingSpeed = 0.8f;
     const float GroundGrip = 0.6f;
@@ -23,7 +23,7 @@ public sealed class Body : Component
 
     internal void Move(float delta)
     {
-        if (IsResting || GravityScale == 0 && Velocity == Vec2.Zero)
+        if (IsResting || (GravityScale == 0 && Velocity == Vec2.Zero))
             return;
         Velocity -= new Vec2(0, Gravity * GravityScale * delta);
         Node.Position += Velocity * delta;

@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Pools;
 
-/// <summary>Named pools of world objects, which are switched off and used again instead of destroyed. They end with the scene.</summary>
+/// <summary>Named pools of world objects, which are reused instead of destroyed. They end with the scene.</summary>
 public static class Pool
 {
     /// <summary>An active object with a <typeparamref name="T"/> on it: a used one if the pool has any.</summary>

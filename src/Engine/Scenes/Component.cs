@@ -36,7 +36,7 @@ public abstract class Component
 
     public void StopSequences() => Stage.Current.Sequences.StopAll(this);
 
-    /// <summary>The component has been put on its node, which may not be on the stage yet: the time to add children.</summary>
+    /// <summary>The component is on its node, which may not be on the stage yet: the time to add children.</summary>
     protected virtual void OnAttach() { }
 
     /// <summary>The node has joined the stage, active or not.</summary>

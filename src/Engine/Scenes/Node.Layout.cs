@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Scenes;
 
+// A node's rectangle in the UI, and how it is placed in its parent's.
 public partial class Node
 {
     /// <summary>The node's rectangle, which lies around its origin.</summary>

@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Scenes;
 
+// Being switched on and off, and being destroyed.
 public partial class Node
 {
     bool isRoot;

@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Scenes;
 
+// Children and components, and finding them.
 public partial class Node
 {
     readonly List<Node> children = [];
@@ -56,7 +57,18 @@ public partial class Node
     public IEnumerable<T> GetAll<T>() where T : class =>
         Subtree().SelectMany(node => node.components.OfType<T>().Concat(node is T self ? [self] : []));
 
-    public IEnumerable<Node> Subtree()
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    internal void Report(TriggerBox other)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+                components[i].OnContact(other);
+        }
+    }
+
+    IEnumerable<Node> Subtree()
     {
         var pending = new Stack<Node>([this]);
         while (pending.TryPop(out var node))
@@ -66,17 +78,6 @@ public partial class Node
             yield return node;
             for (int i = node.children.Count - 1; i >= 0; i--)
                 pending.Push(node.children[i]);
-        }
-    }
-
-    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
-
-    internal void Report(TriggerBox other)
-    {
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i].IsRunning)
-                components[i].OnContact(other);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Scenes;
 
-/// <summary>Things that take part in each step, in the order they joined. Safe to join while it is walked by index.</summary>
+/// <summary>Those who take part in each step, in the order they joined. More may join while it is walked.</summary>
 sealed class Roster<T>(Predicate<T> hasLeft) where T : class
 {
     readonly List<T> order = [];

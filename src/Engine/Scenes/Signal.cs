@@ -6,17 +6,14 @@ namespace Cindermarch.Engine.Scenes;
 /// </summary>
 public abstract class SignalOf<THandler> where THandler : Delegate
 {
-    // Replaced, never changed, so that handlers may subscribe and unsubscribe while the signal is raised.
+    // Replaced, never changed, so that handlers may subscribe while the signal is raised.
     Subscription[] subscriptions = [];
 
     public void Subscribe(Component owner, THandler handler)
     {
-        Unsubscribe(handler);
-        subscriptions = [.. subscriptions, new Subscription(owner, owner.Spell, handler)];
+        var others = subscriptions.Where(held => held.IsLive && !held.Handler.Equals(handler));
+        subscriptions = [.. others, new Subscription(owner, owner.Spell, handler)];
     }
-
-    public void Unsubscribe(THandler handler) =>
-        subscriptions = Array.FindAll(subscriptions, held => held.IsLive && !held.Handler.Equals(handler));
 
     protected void Raise<T>(T value, Action<THandler, T> call)
     {

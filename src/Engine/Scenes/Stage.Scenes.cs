@@ -9,6 +9,7 @@ public sealed class SceneLoad(int index)
     public bool AllowActivation { get; set; }
 }
 
+// Changing scene.
 public sealed partial class Stage
 {
     readonly IReadOnlyList<Action<Stage>> scenes;

@@ -5,8 +5,6 @@ public sealed class Templates
 {
     readonly Dictionary<string, Func<Node>> recipes = [];
 
-    public IEnumerable<string> Paths => recipes.Keys;
-
     public void Register(string path, Func<Node> recipe) => recipes[path] = recipe;
 
     public Node Create(string path, Node parent) => parent.AddChild(recipes[path]());

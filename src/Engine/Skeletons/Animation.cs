@@ -1,10 +1,12 @@
 namespace Cindermarch.Engine.Skeletons;
 
+/// <summary>A named moment of an animation, with a number for whoever listens.</summary>
 public readonly record struct AnimationEvent(float Time, string Name, int Value);
 
 /// <summary>A box in world units, facing right, that holds from some time of an animation on.</summary>
 public readonly record struct AnimationBox(float Time, string Name, Rect Area);
 
+/// <summary>One motion of a rig: its tracks, events and boxes.</summary>
 public sealed class Animation
 {
     public required string Name { get; init; }

@@ -2,9 +2,12 @@ using System.Numerics;
 
 namespace Cindermarch.Engine.Skeletons;
 
-/// <summary>Bones, pictures and animations that any number of skeletons share. The format is described in docs/rigs.md.</summary>
+/// <summary>Bones, pictures and animations that skeletons share. The format is described in docs/rigs.md.</summary>
 public sealed class Rig
 {
+    /// <summary>The skin that is always worn.</summary>
+    public const string DefaultSkin = "default";
+
     public required string Name { get; init; }
     public required float Scale { get; init; }
     public required IReadOnlyDictionary<string, Animation> Animations { get; init; }
@@ -32,11 +35,13 @@ public sealed class Rig
     internal ContentException Lacks(string what) => new($"rigs/{Name}.rig", $"there is no {what}");
 }
 
+/// <summary>A joint of a rig. The constants are the places of its channels in a pose.</summary>
 sealed record Bone(string Name, int Parent)
 {
     public const int Rotation = 0, X = 1, Y = 2, ScaleX = 3, ScaleY = 4, Channels = 5;
 }
 
+/// <summary>A picture's seat on a bone. The constants are the places of its channels in a pose.</summary>
 sealed record Slot(int Bone, Matrix3x2 Offset, Color Tint, bool Additive)
 {
     public const int Picture = 0, Alpha = 1, Channels = 2;

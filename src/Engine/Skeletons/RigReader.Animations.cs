@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Skeletons;
 
+// Turning keys, tracks and waves into curves over channels.
 sealed partial class RigReader
 {
     static readonly Dictionary<string, Ease> Eases = new()
@@ -36,13 +37,15 @@ sealed partial class RigReader
             Waves = [.. lines["wave"].SelectMany(wave => Channels(wave[1], wave)
                 .Select(channel => (channel, wave.Number(2), wave.Number(3), wave.Count > 4 ? wave.Number(4) : 0)))],
             Events = [.. lines["event"].Select(line => ReadEvent(line, duration)).OrderBy(keyed => keyed.Time)],
-            Boxes = [.. lines["box"].Select(box => new AnimationBox(box.Option("at", 0), box[1], box.Box())).OrderBy(box => box.Time)],
+            Boxes = [.. lines["box"].Select(ReadBox).OrderBy(box => box.Time)],
         };
     }
 
     static AnimationEvent ReadEvent(Statement line, float duration) => line.Number(1) <= duration
         ? new AnimationEvent(line.Number(1), line[2], line.Count > 3 ? (int)line.Number(3) : 0)
         : throw line.Error($"'{line[2]}' comes after the end of its animation");
+
+    static AnimationBox ReadBox(Statement line) => new(line.Option("at", 0), line[1], line.Box());
 
     Dictionary<int, List<CurveKey>> ReadKeys(IEnumerable<Statement> lines)
     {
@@ -56,7 +59,8 @@ sealed partial class RigReader
 
         return keys.SelectMany(key => key.Pose.Keys).Distinct().ToDictionary(
             channel => channel,
-            channel => keys.ConvertAll(key => new CurveKey(key.Time, key.Pose.GetValueOrDefault(channel, rest[channel]), key.Ease)));
+            channel => keys.ConvertAll(key =>
+                new CurveKey(key.Time, key.Pose.GetValueOrDefault(channel, rest[channel]), key.Ease)));
     }
 
     void AddToPose(Dictionary<int, float> pose, Statement line, int firstWord, int depth)
@@ -91,7 +95,8 @@ sealed partial class RigReader
         ? [new CurveKey(-1, rest[channel]), .. keys.OrderBy(key => key.Time).Select(key => key with { Ease = Ease.Step })]
         : [.. keys.OrderBy(key => key.Time)]);
 
-    bool IsPicture(int channel) => channel >= FirstSlotChannel && (channel - FirstSlotChannel) % Slot.Channels == Slot.Picture;
+    bool IsPicture(int channel) =>
+        channel >= FirstSlotChannel && (channel - FirstSlotChannel) % Slot.Channels == Slot.Picture;
 
     float Value(int channel, string word, Statement line)
     {
@@ -106,7 +111,9 @@ sealed partial class RigReader
         string[] parts = name.Split('.', 2);
         string suffix = parts.Length > 1 ? parts[1] : "";
         bool isSlot = name.StartsWith('@');
-        int first = isSlot ? FirstSlotChannel + SlotIndex(parts[0][1..], line) * Slot.Channels : BoneIndex(parts[0], line) * Bone.Channels;
+        int first = isSlot
+            ? FirstSlotChannel + SlotIndex(parts[0][1..], line) * Slot.Channels
+            : BoneIndex(parts[0], line) * Bone.Channels;
         return (isSlot, suffix) switch
         {
             (true, "") => [first + Slot.Picture],

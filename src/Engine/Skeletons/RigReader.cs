@@ -16,9 +16,10 @@ sealed partial class RigReader(RigSource source, Assets assets)
         foreach (var bone in source.Bones.Values)
             AddBone(bone, 0);
         Slot[] slots = [.. source.Slots.Values.Select(ReadSlot)];
-        var skins = source.Skins.GroupBy(skin => skin[1]).ToDictionary(skin => skin.Key, skin => skin.SelectMany(ReadSwaps).ToArray());
+        var skins = source.Skins.GroupBy(skin => skin[1])
+            .ToDictionary(skin => skin.Key, skin => skin.SelectMany(ReadSwaps).ToArray());
         var animations = source.Animations.Values.Select(ReadAnimation).ToDictionary(animation => animation.Name);
-        var replacedByDefault = skins.GetValueOrDefault("default", []).Select(swap => swap.From).ToHashSet();
+        var neverShown = skins.GetValueOrDefault(Rig.DefaultSkin, []).Select(swap => swap.From).ToHashSet();
         return new Rig
         {
             Name = name,
@@ -29,7 +30,7 @@ sealed partial class RigReader(RigSource source, Assets assets)
             Slots = slots,
             Reaches = [.. source.Reaches.Values.Select(ReadReach)],
             RestPose = [.. rest],
-            Pictures = [.. pictures.Select((named, index) => replacedByDefault.Contains(index) ? null : Load(named.Key, named.Value))],
+            Pictures = [.. pictures.Select((use, index) => neverShown.Contains(index) ? null : Load(use.Key, use.Value))],
             Skins = skins,
         };
     }
@@ -62,9 +63,10 @@ sealed partial class RigReader(RigSource source, Assets assets)
         new(BoneIndex(ik[1], ik), BoneIndex(ik[2], ik), BoneIndex(ik[3], ik), BoneIndex(ik[4], ik), ik.Number(5),
             ik.From(6).Contains("level"));
 
-    IEnumerable<(int From, int To)> ReadSwaps(Statement skin) => skin.From(2).Select(word => word.Split('=') is [var from, var to]
-        ? (PictureIndex(from, skin), PictureIndex(to, skin))
-        : throw skin.Error($"'{word}' is not of the form picture=picture"));
+    IEnumerable<(int From, int To)> ReadSwaps(Statement skin) => skin.From(2).Select(word =>
+        word.Split('=') is [var from, var to]
+            ? (PictureIndex(from, skin), PictureIndex(to, skin))
+            : throw skin.Error($"'{word}' is not of the form picture=picture"));
 
     int BoneIndex(string name, Statement user) =>
         bones.IndexOf(name) is >= 0 and var index ? index : throw user.Error($"there is no bone '{name}'");

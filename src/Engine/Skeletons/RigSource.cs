@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Skeletons;
 
-/// <summary>The statements of a rig file and of those it extends, with later declarations in place of earlier ones.</summary>
+/// <summary>The statements of a rig file and of those it extends; later declarations replace earlier ones.</summary>
 sealed class RigSource
 {
     readonly Assets assets;
@@ -68,18 +68,33 @@ sealed class RigSource
                 Skins.Add(statement);
                 break;
             case "remove":
-                foreach (string name in statement.From(1).Where(name => !Slots.Remove(name) && !Animations.Remove(name)))
-                    throw statement.Error($"there is no slot or animation '{name}'");
+                Remove(statement);
                 break;
             case "slot" when statement.Option("before") is { } next:
-                Slots.Remove(statement[1]);
-                int place = Slots.IndexOf(next);
-                Slots.Insert(place >= 0 ? place : throw statement.Error($"there is no slot '{next}'"), statement[1], statement);
+                InsertSlot(statement, next);
                 break;
             default:
                 TableFor(statement)[statement[1]] = statement;
                 break;
         }
+    }
+
+    void Remove(Statement statement)
+    {
+        foreach (string name in statement.From(1))
+        {
+            if (!Slots.Remove(name) && !Animations.Remove(name))
+                throw statement.Error($"there is no slot or animation '{name}'");
+        }
+    }
+
+    void InsertSlot(Statement slot, string before)
+    {
+        Slots.Remove(slot[1]);
+        int place = Slots.IndexOf(before);
+        if (place < 0)
+            throw slot.Error($"there is no slot '{before}'");
+        Slots.Insert(place, slot[1], slot);
     }
 
     OrderedDictionary<string, Statement> TableFor(Statement statement) => statement.Verb switch

@@ -13,11 +13,11 @@ public sealed partial class Skeleton
     /// <summary>Lights the whole figure up, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    /// <summary>Wears these skins over the default one, later ones winning. A skin that the rig lacks changes nothing.</summary>
+    /// <summary>Wears these skins over the default one, later ones winning. One that the rig lacks is ignored.</summary>
     public void SetSkins(params IEnumerable<string> skins)
     {
         worn = [.. Rig.Pictures];
-        foreach (string skin in skins.Prepend("default"))
+        foreach (string skin in skins.Prepend(Rig.DefaultSkin))
         {
             foreach (var (from, to) in Rig.Skins.GetValueOrDefault(skin, []))
                 worn[from] = Rig.Pictures[to];
@@ -49,7 +49,8 @@ public sealed partial class Skeleton
             var channels = pose.AsSpan(Rig.Bones.Length * Bone.Channels + i * Slot.Channels);
             if (channels[Slot.Alpha] <= 0 || worn[(int)channels[Slot.Picture]] is not { } picture)
                 continue;
-            var part = figure.Within(slot.Offset * bones[slot.Bone]).Tinted(slot.Tint.Faded(Math.Min(channels[Slot.Alpha], 1)));
+            var tint = slot.Tint.Faded(Math.Min(channels[Slot.Alpha], 1));
+            var part = figure.Within(slot.Offset * bones[slot.Bone]).Tinted(tint);
             list.Picture(part with { Additive = slot.Additive }, picture);
             if (Flash > 0)
                 list.Picture(part.Tinted(Color.White.Faded(Flash)) with { Additive = true }, picture);
@@ -110,7 +111,8 @@ public sealed partial class Skeleton
             if (!moved[i])
                 continue;
             var channels = pose.AsSpan(i * Bone.Channels);
-            var local = Pen.Placement(Offset(i), channels[Bone.Rotation], new Vec2(channels[Bone.ScaleX], channels[Bone.ScaleY]));
+            var scale = new Vec2(channels[Bone.ScaleX], channels[Bone.ScaleY]);
+            var local = Pen.Placement(Offset(i), channels[Bone.Rotation], scale);
             bones[i] = parent < 0 ? local : local * bones[parent];
         }
     }

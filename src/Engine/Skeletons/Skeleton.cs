@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cindermarch.Engine.Skeletons;
 
 /// <summary>A rig playing one animation at a time, in the world or in the UI.</summary>
@@ -16,7 +18,7 @@ public sealed partial class Skeleton : Node, IAnimated
 
     public event Action<AnimationEvent>? EventFired;
 
-    public Rig Rig { get; private set; } = null!;
+    public Rig Rig { get; private set; }
 
     /// <summary>What was last played, even if it has finished.</summary>
     public Animation? Current { get; private set; }
@@ -29,6 +31,7 @@ public sealed partial class Skeleton : Node, IAnimated
     public bool Unscaled { get; set; }
 
     /// <summary>Swaps the rig, dropping the animation and the skins.</summary>
+    [MemberNotNull(nameof(Rig))]
     public void SetRig(string rig)
     {
         Rig = Assets.Current.Rig(rig);

@@ -17,9 +17,10 @@ sealed class Statement(string file, int line, string[] words, string sheet)
 
     public float Number(int index) => Number(this[index]);
 
-    public float Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
-        ? value
-        : throw Error($"'{word}' is not a number");
+    public float Number(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : throw Error($"'{word}' is not a number");
 
     /// <summary>The value of a word of the form name=value.</summary>
     public string? Option(string name) => Array.Find(words, word => word.StartsWith(name + "="))?[(name.Length + 1)..];

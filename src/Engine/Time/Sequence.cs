@@ -39,7 +39,7 @@ public sealed class Sequence
         if (wait.Kind == WaitKind.EndOfFrame || waitingSince == Clock.Step)
             return;
         remaining -= wait.Kind == WaitKind.GameTime ? Clock.Delta : Clock.RealDelta;
-        if (remaining <= Clock.Tolerance && wait.Condition?.Invoke() != false)
+        if (remaining <= Clock.Tolerance)
             Resume();
     }
 
@@ -47,44 +47,5 @@ public sealed class Sequence
     {
         if (steps.Current.Kind == WaitKind.EndOfFrame)
             Resume();
-    }
-}
-
-sealed class SequenceRunner
-{
-    readonly List<Sequence> sequences = [];
-
-    public Sequence Start(Component owner, IEnumerable<Wait> steps)
-    {
-        var sequence = new Sequence(owner, steps);
-        sequences.Add(sequence);
-        sequence.Resume();
-        return sequence;
-    }
-
-    public void StopAll(Component owner)
-    {
-        foreach (var sequence in sequences)
-        {
-            if (sequence.Owner == owner)
-                sequence.Stop();
-        }
-    }
-
-    public void Run() => ForEachRunning(static sequence => sequence.Tick());
-
-    public void EndFrame()
-    {
-        ForEachRunning(static sequence => sequence.EndFrame());
-        sequences.RemoveAll(static sequence => !sequence.IsRunning);
-    }
-
-    void ForEachRunning(Action<Sequence> action)
-    {
-        for (int i = 0, count = sequences.Count; i < count; i++)
-        {
-            if (sequences[i].IsRunning && Stage.Current.Runs(sequences[i].Owner.Node))
-                action(sequences[i]);
-        }
     }
 }

@@ -35,10 +35,10 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Repeats for good: there and back again, or from the start each time.</summary>
-    public Tween Looped(bool pingPong = true)
+    /// <summary>Goes there and back again for good.</summary>
+    public Tween Looped()
     {
-        Running?.Repeat = pingPong ? TweenRepeat.PingPong : TweenRepeat.Restart;
+        Running?.Loops = true;
         return this;
     }
 

@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Time;
 
-/// <summary>Starts tweens: out-quad on game time unless told otherwise. They end with their node or when it is pooled.</summary>
+/// <summary>Starts tweens: by default out-quad on game time. They end with their node or when it is pooled.</summary>
 public static class Tweening
 {
     static TweenRunner Runner => Stage.Current.Tweens;
@@ -8,7 +8,7 @@ public static class Tweening
     extension(Node node)
     {
         public Tween TweenValue(float from, float to, float duration, Action<float> setter) =>
-            Runner.Start(node, new Vec2(from), new Vec2(to), duration, static (tween, value) => tween.Setter!(value.X), setter);
+            Runner.Start(node, new(from), new(to), duration, static (tween, value) => tween.Setter!(value.X), setter);
 
         /// <summary>Counts between whole numbers, ending exactly on the last even where a float could not hold it.</summary>
         public Tween TweenCount(int from, int to, float duration, Action<int> setter) =>
@@ -18,21 +18,18 @@ public static class Tweening
             Runner.Start(node, node.Position, to, duration, static (tween, value) => tween.Owner!.Position = value);
 
         public Tween TweenX(float to, float duration) =>
-            Runner.Start(node, node.Position, new Vec2(to), duration, static (tween, value) => tween.Owner!.X = value.X);
+            Runner.Start(node, node.Position, new(to), duration, static (tween, value) => tween.Owner!.X = value.X);
 
         public Tween TweenY(float to, float duration) =>
-            Runner.Start(node, node.Position, new Vec2(to), duration, static (tween, value) => tween.Owner!.Y = value.Y);
+            Runner.Start(node, node.Position, new(to), duration, static (tween, value) => tween.Owner!.Y = value.Y);
 
         public Tween TweenScale(Vec2 to, float duration) =>
             Runner.Start(node, node.Scale, to, duration, static (tween, value) => tween.Owner!.Scale = value);
 
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec2(to), duration);
 
-        public Tween TweenRotation(float to, float duration) =>
-            Runner.Start(node, new Vec2(node.Rotation), new Vec2(to), duration, static (tween, value) => tween.Owner!.Rotation = value.X);
-
         public Tween TweenOpacity(float to, float duration) =>
-            Runner.Start(node, new Vec2(node.Opacity), new Vec2(to), duration, static (tween, value) => tween.Owner!.Opacity = value.X);
+            Runner.Start(node, new(node.Opacity), new(to), duration, static (tween, value) => tween.Owner!.Opacity = value.X);
 
         /// <summary>Flies a smooth path through points, spending as long on each stretch.</summary>
         public Tween TweenPath(IReadOnlyList<Vec2> points, float duration) =>

@@ -3,11 +3,10 @@ namespace Cindermarch.Engine.Time;
 /// <summary>What a sequence yields to pause itself.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null)
+    Wait(WaitKind kind, float duration = 0)
     {
         Kind = kind;
         Duration = duration;
-        Condition = condition;
     }
 
     public static Wait NextStep => new(WaitKind.RealTime);
@@ -15,15 +14,13 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }
-    internal Func<bool>? Condition { get; }
 
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
-
-    public static Wait Until(Func<bool> condition) => new(WaitKind.RealTime, 0, condition);
 }
 
+/// <summary>What a <see cref="Wait"/> is counted in.</summary>
 enum WaitKind
 {
     RealTime,

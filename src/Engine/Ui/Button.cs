@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Ui;
 
+/// <summary>A control that reports its clicks, and has no looks of its own.</summary>
 public class Button(string name = "", Action? onClick = null) : Control(name)
 {
     public event Action? Clicked = onClick;

@@ -1,7 +1,7 @@
 namespace Cindermarch.Engine.Ui;
 
 /// <summary>A finger on the screen, in layout pixels: the mouse, a touch, or a key resting on its control.</summary>
-public readonly record struct Touch(int Finger, Vec2 Position, Vec2 Start, Vec2 Delta = default, Key? Key = null);
+public readonly record struct Touch(int Finger, Vec2 Position, Vec2 Start, Vec2 Delta = default);
 
 /// <summary>A rectangle that answers to fingers.</summary>
 public class Control : Node

@@ -1,5 +1,6 @@
 namespace Cindermarch.Engine.Ui;
 
+/// <summary>The way that a row, a column or a list runs.</summary>
 public enum Axis
 {
     Horizontal,
@@ -12,8 +13,6 @@ public enum Axis
 /// </summary>
 public class Flow(Axis axis, float gap = 0) : Node
 {
-    public float Gap { get; set; } = gap;
-
     /// <summary>Room left round the children.</summary>
     public Insets Padding { get; set; }
 
@@ -21,13 +20,13 @@ public class Flow(Axis axis, float gap = 0) : Node
     {
         var along = axis == Axis.Horizontal ? Vec2.UnitX : Vec2.UnitY;
         var across = Vec2.One - along;
-        float length = -Gap;
+        float length = -gap;
         var breadth = Vec2.Zero;
         for (int i = 0; i < Children.Count; i++)
         {
             if (!Children[i].TakesRoom)
                 continue;
-            length += Vec2.Dot(Children[i].Size, along) + Gap;
+            length += Vec2.Dot(Children[i].Size, along) + gap;
             breadth = Vec2.Max(breadth, Children[i].Size * across);
         }
         if (Stretch is null)
@@ -43,7 +42,7 @@ public class Flow(Axis axis, float gap = 0) : Node
                 continue;
             float extent = Vec2.Dot(child.Size, along);
             child.LayoutOffset = middle + along * (next + extent / 2) + across * child.Anchor.Offset(inner - child.Size);
-            next += extent + Gap;
+            next += extent + gap;
         }
     }
 }

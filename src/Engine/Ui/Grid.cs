@@ -1,11 +1,11 @@
 namespace Cindermarch.Engine.Ui;
 
 /// <summary>Sets its active children in rows of equal cells, each as large as the largest child.</summary>
-public class Grid(int columns, float gapX = 0, float gapY = 0) : Node
+public class Grid(int columns, float spacing) : Node
 {
     private protected override void PlaceChildren()
     {
-        var gap = new Vec2(gapX, gapY);
+        var gap = new Vec2(spacing);
         var cell = Vec2.Zero;
         int count = 0;
         for (int i = 0; i < Children.Count; i++)

@@ -1,18 +1,16 @@
 namespace Cindermarch.Engine.Ui;
 
+/// <summary>How an image that is only partly shown grows.</summary>
 public enum FillMode
 {
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
 
-/// <summary>A picture in its node's rectangle, or a plain colour. A nine-slice covers it; any other is fitted inside.</summary>
+/// <summary>A picture in its node's rectangle, or a plain colour. A nine-slice covers it; others fit inside.</summary>
 public class Image : Node
 {
     const int Wedges = 8;
@@ -20,7 +18,7 @@ public class Image : Node
     public Image(Picture? picture = null)
     {
         Picture = picture;
-        SetNativeSize();
+        Size = picture?.Box.Size ?? Vec2.Zero;
     }
 
     /// <summary>Without one, only an image made by <see cref="Solid"/> shows anything.</summary>
@@ -41,16 +39,12 @@ public class Image : Node
     public float Fill { get; set; } = 1;
 
     bool IsSolid { get; init; }
-    Color? BottomColor { get; init; }
 
-    /// <param name="bottom">Makes it a gradient.</param>
-    public static Image Solid(Color color, Color? bottom = null) => new() { IsSolid = true, Color = color, BottomColor = bottom };
-
-    public void SetNativeSize() => Size = Picture?.Box.Size ?? Size;
+    public static Image Solid(Color color) => new() { IsSolid = true, Color = color };
 
     protected internal override void Draw(DrawList list, in Pen pen)
     {
-        if (!(Fill > 0) || Picture is null && !IsSolid)
+        if (!(Fill > 0) || (Picture is null && !IsSolid))
             return;
         var tinted = pen.Tinted(Color) with { Additive = Additive };
         var area = Rect.Around(Vec2.Zero, DrawnSize());
@@ -59,25 +53,23 @@ public class Image : Node
         else if (Picture is { Slice: { } slice })
             DrawSliced(list, tinted, area, slice);
         else
-            DrawPiece(list, tinted, area, DrawList.WholePicture, Filled(area), BottomColor * pen.Tint);
+            DrawPiece(list, tinted, area, DrawList.WholePicture, Filled(area));
     }
 
     Vec2 DrawnSize() => Picture is { Slice: null, Box.Size: var native } && !Distorts
         ? native * Math.Min(Size.X / native.X, Size.Y / native.Y)
         : Size;
 
-    Rect Filled(Rect area) => FillMode == FillMode.Vertical
-        ? area with { Min = new Vec2(area.Min.X, area.Max.Y - area.Height * Fill) }
-        : area with { Max = new Vec2(area.Min.X + area.Width * Fill, area.Max.Y) };
+    Rect Filled(Rect area) => area with { Max = new Vec2(area.Min.X + area.Width * Fill, area.Max.Y) };
 
-    void DrawPiece(DrawList list, in Pen pen, Rect area, Rect uv, Rect filled, Color? bottomTint = null)
+    void DrawPiece(DrawList list, in Pen pen, Rect area, Rect uv, Rect filled)
     {
         var shown = area.Intersect(filled);
         if (shown.Width <= 0 || shown.Height <= 0)
             return;
         var uvPerPixel = uv.Size / area.Size;
         var shownUv = new Rect(uv.Min + (shown.Min - area.Min) * uvPerPixel, uv.Min + (shown.Max - area.Min) * uvPerPixel);
-        list.Quad(pen, Picture, shown, shownUv, bottomTint);
+        list.Quad(pen, Picture, shown, shownUv);
     }
 
     void DrawSliced(DrawList list, in Pen pen, Rect area, Insets slice)

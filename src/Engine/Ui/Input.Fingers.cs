@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Cindermarch.Engine.Ui;
 
+// Which control each finger is on, and what it does there.
 public sealed partial class Input
 {
     const float DragThreshold = 18;
@@ -76,7 +77,7 @@ public sealed partial class Input
             var point = control.ToWorld(control.KeyPoint(key));
             if (TopmostAt(point) != control)
                 continue;
-            Press(control, new Touch(FingerOf(key), point, point, Key: key));
+            Press(control, new Touch(FingerOf(key), point, point));
             return;
         }
     }
@@ -99,7 +100,10 @@ public sealed partial class Input
         var touch = grip.Touch with { Position = position, Delta = position - grip.Touch.Position };
         if (!control.KeepsDrags && Vec2.Distance(touch.Start, position) > DragThreshold
             && control.GetInParents<ScrollList>() is { MaxOffset: > 0 } list && list != control)
-            Press(control = list, touch);
+        {
+            control = list;
+            Press(control, touch);
+        }
         held[finger] = (control, touch);
         control.OnDrag(touch);
     }

@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Ui;
 
-/// <summary>What the platform reports, in layout pixels. It is queued, and reaches the controls at the start of the next step.</summary>
+/// <summary>What the platform reports, in layout pixels. It reaches the controls at the start of the next step.</summary>
 public sealed partial class Input
 {
     /// <summary>The finger that the mouse is; the only one that hovers.</summary>

@@ -1,6 +1,6 @@
 namespace Cindermarch.Engine.Ui;
 
-/// <summary>Outlined text that wraps, then shrinks, to fit its rectangle. Without a size it is as long as it likes.</summary>
+/// <summary>Outlined text that wraps, then shrinks, to fit its rectangle. Without a size it has no limit.</summary>
 public class Label(string text = "", float fontSize = 36) : Node
 {
     static readonly Color Ink = Color.Hex(0x1E1428);

@@ -3,8 +3,9 @@ namespace Cindermarch.Engine.Ui;
 /// <summary>A window onto content that is longer than it, moved by dragging or by the wheel.</summary>
 public class ScrollList : Control, IAnimated
 {
-    const float Glide = 0.9f, WheelSpeed = 14, RevealMargin = 12;
+    const float Glide = 0.9f, SlowestGlide = 0.1f, WheelSpeed = 14, RevealMargin = 12;
 
+    readonly Node content;
     readonly Vec2 along;
     float speed;
     bool held;
@@ -13,15 +14,13 @@ public class ScrollList : Control, IAnimated
     {
         along = axis == Axis.Horizontal ? Vec2.UnitX : Vec2.UnitY;
         Clips = true;
-        Content = AddChild(content);
+        this.content = AddChild(content);
     }
-
-    public Node Content { get; }
 
     /// <summary>How far the content has moved from its start, in pixels.</summary>
     public float Offset { get; set; }
 
-    public float MaxOffset => Math.Max(0, Vec2.Dot(Content.Size - Size, along));
+    public float MaxOffset => Math.Max(0, Vec2.Dot(content.Size - Size, along));
 
     /// <summary>Scrolls no further than it takes to show the whole of something in the list.</summary>
     public void Reveal(Node item)
@@ -53,13 +52,13 @@ public class ScrollList : Control, IAnimated
     {
         if (!held)
             Offset += speed;
-        speed = Math.Abs(speed) < 0.1f ? 0 : speed * Glide;
+        speed = Math.Abs(speed) < SlowestGlide ? 0 : speed * Glide;
     }
 
     private protected override void PlaceChildren()
     {
         base.PlaceChildren();
         Offset = Math.Clamp(Offset, 0, MaxOffset);
-        Content.LayoutOffset = along * ((Content.Size - Size) / 2 - new Vec2(Offset));
+        content.LayoutOffset = along * ((content.Size - Size) / 2 - new Vec2(Offset));
     }
 }

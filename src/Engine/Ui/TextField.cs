@@ -3,7 +3,7 @@ namespace Cindermarch.Engine.Ui;
 /// <summary>One line of typed text, shown on a label. A press starts editing; Enter or a press elsewhere ends it.</summary>
 public class TextField : Control
 {
-    const float BlinksPerSecond = 1.6f, CaretWidth = 4;
+    const float BlinksPerSecond = 1.6f, LitShare = 0.6f, CaretWidth = 4;
 
     readonly Label label;
 
@@ -13,8 +13,6 @@ public class TextField : Control
         label.Rich = label.Wraps = false;
         label.AddChild(new Caret(this));
     }
-
-    public event Action<string>? Changed;
 
     public event Action<string>? EndedEditing;
 
@@ -29,7 +27,7 @@ public class TextField : Control
     /// <summary>Shown while the field is empty and not being edited.</summary>
     public Node? Placeholder { get; set; }
 
-    public bool IsEditing => Stage.Current.Input.Focus == this;
+    bool IsEditing => Stage.Current.Input.Focus == this;
 
     public void BeginEditing() => Stage.Current.Input.Focus = this;
 
@@ -41,7 +39,6 @@ public class TextField : Control
             Text = Text[..Math.Max(0, Text.Length - 1)];
         else if (!char.IsControl(letter) && !char.IsSurrogate(letter))
             Text += letter;
-        Changed?.Invoke(Text);
     }
 
     internal void EndEditing() => EndedEditing?.Invoke(Text);
@@ -56,9 +53,10 @@ public class TextField : Control
     {
         protected internal override void Draw(DrawList list, in Pen pen)
         {
-            if (!owner.IsEditing || Clock.RealSeconds * BlinksPerSecond % 1 > 0.6f)
+            if (!owner.IsEditing || Clock.RealSeconds * BlinksPerSecond % 1 > LitShare)
                 return;
-            var area = Rect.Around(owner.label.End + new Vec2(CaretWidth * 2, 0), new Vec2(CaretWidth, owner.label.FittedSize));
+            var middle = owner.label.End + new Vec2(CaretWidth * 2, 0);
+            var area = Rect.Around(middle, new Vec2(CaretWidth, owner.label.FittedSize));
             list.Quad(pen.Tinted(owner.label.Color), null, area, DrawList.WholePicture);
         }
     }

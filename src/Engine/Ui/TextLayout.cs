@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cindermarch.Engine.Ui;
 
+/// <summary>Everything that the layout of a text depends on.</summary>
 readonly record struct TextRequest(string Text, Vec2 Box, float FontSize, FontWeight Weight, Anchor Alignment, bool Wraps, bool Rich);
 
 /// <summary>Sets a text in a box: reads its tags, breaks its lines and finds the largest size that fits.</summary>
@@ -38,7 +39,8 @@ sealed class TextLayout
         Color? color = null;
         for (var rest = request.Text.AsSpan(); !rest.IsEmpty; rest = rest[1..])
         {
-            if (request.Rich && (rest.StartsWith(OpenTag) || rest.StartsWith(CloseTag)) && rest.IndexOf('>') is > 0 and var end)
+            bool atTag = request.Rich && (rest.StartsWith(OpenTag) || rest.StartsWith(CloseTag));
+            if (atTag && rest.IndexOf('>') is > 0 and var end)
             {
                 color = rest.StartsWith(OpenTag) ? NamedColor(rest[OpenTag.Length..end]) : null;
                 rest = rest[end..];

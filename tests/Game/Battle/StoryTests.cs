@@ -55,7 +55,8 @@ public sealed class StoryTests
         {
             float before = game.Player.Node.X;
             Assert.InRange(game.Step().Player.Node.X - before, 0, game.Player.speed * Clock.RealDelta * 1.01f);
-            Assert.True(game.Stage.Camera.Visible.Grown(-Vec2.One).Contains(game.Player.Node.Position));
+            var inView = Rect.Around(game.Stage.Camera.Position, Camera.ViewSize);
+            Assert.True(inView.Grown(-Vec2.One).Contains(game.Player.Node.Position));
         }
         Assert.False(game.Shows("NextWave"));
         Assert.Equal(game.Battle._Cam.ReturnMinRoom(1), game.Player.minClampX);

@@ -13,7 +13,7 @@ public static partial class Kit
 
     public static Flow Column(float gap, params IEnumerable<Node> children) => new Flow(Axis.Vertical, gap).With(children);
 
-    public static Grid Grid(int columns, float gap, params IEnumerable<Node> cells) => new Grid(columns, gap, gap).With(cells);
+    public static Grid Grid(int columns, float gap, params IEnumerable<Node> cells) => new Grid(columns, gap).With(cells);
 
     /// <summary>Room of a fixed size, in which children place themselves; without any it is a spacer.</summary>
     public static Node Box(float width, float height, params IEnumerable<Node> children) =>
@@ -22,8 +22,12 @@ public static partial class Kit
     /// <summary>Covers its parent and takes no room in a row or column, so its children float above one.</summary>
     public static Node Overlay(params IEnumerable<Node> children) => new Node().Stretched().With(children);
 
-    public static ScrollList Scroll(float width, float height, Node content, Axis axis = Axis.Vertical) =>
-        new ScrollList(axis, content, "List").Sized(width, height);
+    /// <summary>Covers its parent but for a margin, and cuts off whatever its children draw outside that.</summary>
+    public static Node Cropped(float margin, params IEnumerable<Node> children) =>
+        new Node { Clips = true }.Stretched(margin).With(children);
+
+    public static ScrollList Scroll(float width, float height, Node content) =>
+        new ScrollList(Axis.Vertical, content, "List").Sized(width, height);
 
     /// <summary>A picture of the kit's sheet at its own size.</summary>
     public static Image Piece(string name) => new($"ui/kit/{name}");
