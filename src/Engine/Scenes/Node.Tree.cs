@@ -59,16 +59,7 @@ public partial class Node
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    internal void Report(TriggerBox other)
-    {
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i].IsRunning)
-                components[i].OnContact(other);
-        }
-    }
-
-    IEnumerable<Node> Subtree()
+    public IEnumerable<Node> Subtree()
     {
         var pending = new Stack<Node>([this]);
         while (pending.TryPop(out var node))
@@ -78,6 +69,15 @@ public partial class Node
             yield return node;
             for (int i = node.children.Count - 1; i >= 0; i--)
                 pending.Push(node.children[i]);
+        }
+    }
+
+    internal void Report(TriggerBox other)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+                components[i].OnContact(other);
         }
     }
 }

@@ -29,7 +29,8 @@ public static class Tweening
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vec2(to), duration);
 
         public Tween TweenOpacity(float to, float duration) =>
-            Runner.Start(node, new(node.Opacity), new(to), duration, static (tween, value) => tween.Owner!.Opacity = value.X);
+            Runner.Start(node, new(node.Opacity), new(to), duration,
+                static (tween, value) => tween.Owner!.Opacity = value.X);
 
         /// <summary>Flies a smooth path through points, spending as long on each stretch.</summary>
         public Tween TweenPath(IReadOnlyList<Vec2> points, float duration) =>

@@ -7,9 +7,6 @@ public static class BattleLayer
     public const int Shadows = 2;
     public const int Portals = 3;
 
-    /// <summary>The front rank of the enemies. See <see cref="OfEnemy"/>.</summary>
-    public const int Enemies = 10;
-
     public const int Troopers = 11;
     public const int Hero = 12;
     public const int Pickups = 15;
@@ -18,6 +15,10 @@ public static class BattleLayer
     public const int Bars = 30;
     public const int Numbers = 35;
 
+    const int FrontRankOfEnemies = 10;
+    const float TallEnemy = 2.15f, GiantEnemy = 3.5f;
+
     /// <summary>The tall stand behind the short, so that a crowd hides as few as it can.</summary>
-    public static int OfEnemy(float height) => Enemies - height switch { > 3.5f => 2, > 2.15f => 1, _ => 0 };
+    public static int OfEnemy(float height) =>
+        FrontRankOfEnemies - height switch { > GiantEnemy => 2, > TallEnemy => 1, _ => 0 };
 }

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Battle.Fighters;
-
 namespace Cindermarch.Game.Enemies;
 
 /// <summary>An enemy too big to stagger.</summary>

@@ -14,7 +14,8 @@ public abstract partial class EnemyFighter : AIFighter
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
 
-    public override void Init(BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
+    public override void Init(
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
         int a_idHero, int a_gold, int a_idItemDrop)
     {
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);

@@ -5,6 +5,8 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>The Cinder King: picks blade, breath or eruption, and walks to the range of that attack.</summary>
 public sealed class Enemy_10_Boss_3 : Boss
 {
+    const int BladeBelow = 300, BreathBelow = 700;
+
     static readonly (HeroState State, AttackRange Range)[] Attacks =
     [
         (HeroState.attackOfEnemy_1, new(1, 3.3f)),
@@ -58,7 +60,12 @@ public sealed class Enemy_10_Boss_3 : Boss
 
     protected override void Plan()
     {
-        ai_State = Dice.Range(0, 1000) switch { < 300 => AI_State.atk_1, < 700 => AI_State.atk_2, _ => AI_State.atk_3 };
+        ai_State = Dice.Range(0, Thousand) switch
+        {
+            < BladeBelow => AI_State.atk_1,
+            < BreathBelow => AI_State.atk_2,
+            _ => AI_State.atk_3,
+        };
         Range = ranges[(int)ai_State];
     }
 

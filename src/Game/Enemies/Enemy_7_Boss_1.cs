@@ -6,6 +6,7 @@ namespace Cindermarch.Game.Enemies;
 public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
 {
     const float JumpLength = 8, JumpTime = 1.3f, JumpGravity = 2;
+    const int JumpBelow = 300;
     static readonly Vec2 jumpDir = new(0, 12);
 
     /// <summary>The gaps it may leap from, ends not included.</summary>
@@ -43,7 +44,7 @@ public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
         foreach (var band in posJumps)
         {
             if (gap > band.minPosJump && gap < band.maxPosJump)
-                return Dice.Range(0, 1000) < 300;
+                return Dice.Range(0, Thousand) < JumpBelow;
         }
         return false;
     }

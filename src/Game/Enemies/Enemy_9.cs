@@ -7,6 +7,7 @@ public sealed class Enemy_9 : EnemyFighter
 {
     const float runToAtkValue = 5, durationRunToAtk = 1;
     const float minDistanceRuntoAtk = 7, maxDistanceRuntoAtk = 8;
+    const int TossBelow = 500;
 
     public Enemy_9() : base("enemies/boar", 1, 1.4f)
     {
@@ -25,7 +26,7 @@ public sealed class Enemy_9 : EnemyFighter
             stopCDTime_AI = false;
     }
 
-    protected override void Plan() => aiState = Dice.Range(0, 1000) < 500 ? AIState.atk : AIState.runToAtk;
+    protected override void Plan() => aiState = Dice.Range(0, Thousand) < TossBelow ? AIState.atk : AIState.runToAtk;
 
     // It asks no leave to attack: it does so while reeling, and at a fallen hero.
     protected override void Attack_AI()

@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>A zone of fire. While it burns it hurts whoever of the player's side touches it, at most once a second.</summary>
+/// <summary>A zone of fire. While it burns it hurts any of the player's side in it, at most once a second.</summary>
 /// <param name="area">Where it hurts, for a boss facing right.</param>
 public abstract class SkillEnableControl(Rect area) : Component
 {
@@ -11,7 +11,7 @@ public abstract class SkillEnableControl(Rect area) : Component
     const float FlamesPerUnit = 11, FlameWidth = 70;
 
     readonly TriggerBox box = new(area, Strs.tag_Player) { Enabled = false };
-    Particles particle = null!;
+    readonly Particles particle = Flames(area);
     Sequence? checkEnnableBox;
     int damage;
 
@@ -36,7 +36,7 @@ public abstract class SkillEnableControl(Rect area) : Component
     }
 
     // Over the boss but behind the hero, who has to see the way out.
-    protected override void OnAttach() => Node.With(box).With(particle = BuildFlames()).OnLayer(BattleLayer.Troopers);
+    protected override void OnAttach() => Node.With(box).With(particle).OnLayer(BattleLayer.Troopers);
 
     protected override void OnContact(TriggerBox other)
     {
@@ -44,17 +44,17 @@ public abstract class SkillEnableControl(Rect area) : Component
         SetHit(XBox.OwnerOf(other));
     }
 
-    Particles BuildFlames() =>
+    static Particles Flames(Rect zone) =>
         new Particles(new ParticleStyle("enemies/cinder-king/flame", "enemies/cinder-king/flame-mirrored")
         {
-            Rate = FlamesPerUnit * Area.Width,
-            Area = new Vec2(Area.Width * Stage.PixelsPerUnit - FlameWidth, 16),
+            Rate = FlamesPerUnit * zone.Width,
+            Area = new Vec2(zone.Width * Stage.PixelsPerUnit - FlameWidth, 16),
             Life = (0.3f, 0.44f),
             Speed = (10, 60),
             Direction = (-90, -90),
             Scale = (0.5f, 0.9f),
             EndScale = 1.6f,
-        }).At(Area.Center.X, 0);
+        }).At(zone.Center.X, 0);
 
     void SetHit(HeroControl a_Enemy)
     {

@@ -8,6 +8,7 @@ public static partial class Calculator
     const float DefenceShare = 0.3f;
     const int DamageSpread = 2;
     const float HalfHealth = 0.5f;
+    const int CriticalsInFive = 2;
 
     static readonly int[] TrooperDamage = [3000, 4000, 5000];
 
@@ -50,7 +51,7 @@ public static partial class Calculator
 
     public static bool CheckPercentPlayerDropItem(float curHP, float maxHP) => curHP / maxHP <= HalfHealth;
 
-    static bool RollCritical() => Dice.Range(0, 5) >= 3;
+    static bool RollCritical() => Dice.Range(0, 5) >= 5 - CriticalsInFive;
 
     static int[] Multiples(int atk, float[] shares) => [.. shares.Select(share => Round(share * atk))];
 

@@ -9,6 +9,8 @@ public static partial class Data
     public const int ticketSurvivalEveryDay = 3;
     public const int priceGemToPlaySurvival = 1;
 
+    const int EnemyKinds = 14, TipCount = 5;
+
     /// <summary>Indexed by <see cref="ModeState"/>.</summary>
     public static readonly Mode_Data[] mode_Data =
     [
@@ -25,9 +27,9 @@ public static partial class Data
         new(damagePercent: 0.1f, expPercent: 0.1f, goldPercent: 0.1f);
 
     /// <summary>Indexed by enemy id.</summary>
-    public static readonly IDEnemy[] iDEnemies = [.. Enumerable.Range(0, 14).Select(GrowthOfEnemy)];
+    public static readonly IDEnemy[] iDEnemies = [.. Enumerable.Range(0, EnemyKinds).Select(GrowthOfEnemy)];
 
-    public static string[] tips => [.. Enumerable.Range(0, 5).Select(index => Localisation.Get("Tips/tip_" + index))];
+    public static string[] tips => [.. Enumerable.Range(0, TipCount).Select(index => Localisation.Get("Tips/tip_" + index))];
 
     /// <summary>A story level as the player knows it: the seventh is "2-1".</summary>
     public static string LevelLabel(int level) => $"{(level - 1) / levelsPerStage + 1}-{(level - 1) % levelsPerStage + 1}";

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // The context of the coming battle, and what its result leaves behind.

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Gold, gems and sweep tickets. Every change is saved, shown and reported; a short balance refuses a spend.

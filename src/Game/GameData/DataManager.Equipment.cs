@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Upgrading the four pieces of equipment, and the look they give their hero.

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Experience, levels, and which heroes the player has.

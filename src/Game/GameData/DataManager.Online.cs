@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
 
@@ -24,6 +23,7 @@ public sealed partial class DataManager
     /// <summary>Schedules a reminder in place of any pending one of its kind.</summary>
     public void PushNotification(PushNotificationState a_pushNotificationState, int a_second)
     {
+        string title = Localisation.Get("Reminder/ui_title");
         string message = Localisation.Get(a_pushNotificationState switch
         {
             PushNotificationState.freeSpin => "Reminder/ui_freespin",
@@ -32,7 +32,7 @@ public sealed partial class DataManager
         });
         int id = (int)a_pushNotificationState;
         Host.Current.Notifications.Cancel(id);
-        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), Localisation.Get("Reminder/ui_title"), message);
+        Host.Current.Notifications.Schedule(id, TimeSpan.FromSeconds(a_second), title, message);
     }
 
     /// <summary>Whether to ask for a rating now that a win has moved the current level on.</summary>

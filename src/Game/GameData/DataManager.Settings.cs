@@ -17,9 +17,15 @@ public sealed partial class DataManager
     public void SetAudioValue(AudioState a_audioState, float a_value)
     {
         if (a_audioState == AudioState.music)
-            (audio_Json.musicValue, audio_Json.isMusicOn) = (a_value, a_value > 0);
+        {
+            audio_Json.musicValue = a_value;
+            audio_Json.isMusicOn = a_value > 0;
+        }
         else
-            (audio_Json.soundValue, audio_Json.isSoundOn) = (a_value, a_value > 0);
+        {
+            audio_Json.soundValue = a_value;
+            audio_Json.isSoundOn = a_value > 0;
+        }
         Save(audio_Json);
     }
 

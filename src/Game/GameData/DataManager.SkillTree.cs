@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Skill points and the tree they are spent in.

@@ -1,12 +1,10 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Buying attack, defence and HP with gold.
 public sealed partial class DataManager
 {
-    public HeroStats_Struct tempHeroStats { get; private set; } = null!;
-    public PriceUpgradeHero_Struct tempPriceUpgradeHero { get; private set; } = null!;
+    public HeroStats_Struct tempHeroStats { get; private set; } = new([]);
+    public PriceUpgradeHero_Struct tempPriceUpgradeHero { get; private set; } = new([]);
 
     static int FreeUpgradesADay => Data.freeEveryDay_Data.maxTimesFreeUpgradeHeroAfterWatchVideo;
 

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 // Stamina, material and fragments, and the clocks that refill the first two.

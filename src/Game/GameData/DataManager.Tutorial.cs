@@ -25,16 +25,41 @@ public sealed partial class DataManager
         tutData.curState = a_curTutState;
     }
 
-    public void SetShowTut_10() => SetFlag(tutData, out tutData.isShowTut_10);
-    public void SetShowTut_16_NormalMap() => SetFlag(tutData, out tutData.isShowTut_16_NormalMap);
-    public void SetShowTut_17_HardMap() => SetFlag(tutData, out tutData.isShowTut_17_HardMap);
-    public void SetShowTut_18_UpgradeEquipment() => SetFlag(tutData, out tutData.isShowTut_18_UpgradeEquipment);
+    public void SetShowTut_10()
+    {
+        tutData.isShowTut_10 = true;
+        Save(tutData);
+    }
 
-    public void SetShowTut_19_FirstRewardNormal() =>
-        SetFlag(tutData_Update_1, out tutData_Update_1.isShowTut_19_FirstRewardNormal);
+    public void SetShowTut_16_NormalMap()
+    {
+        tutData.isShowTut_16_NormalMap = true;
+        Save(tutData);
+    }
 
-    public void SetShowTut_20_FirstRewardHard() =>
-        SetFlag(tutData_Update_1, out tutData_Update_1.isShowTut_20_FirstRewardHard);
+    public void SetShowTut_17_HardMap()
+    {
+        tutData.isShowTut_17_HardMap = true;
+        Save(tutData);
+    }
+
+    public void SetShowTut_18_UpgradeEquipment()
+    {
+        tutData.isShowTut_18_UpgradeEquipment = true;
+        Save(tutData);
+    }
+
+    public void SetShowTut_19_FirstRewardNormal()
+    {
+        tutData_Update_1.isShowTut_19_FirstRewardNormal = true;
+        Save(tutData_Update_1);
+    }
+
+    public void SetShowTut_20_FirstRewardHard()
+    {
+        tutData_Update_1.isShowTut_20_FirstRewardHard = true;
+        Save(tutData_Update_1);
+    }
 
     /// <summary>Whether the first tier of today's level mission waits to be claimed.</summary>
     public bool CheckPassLvOfTut_10()
@@ -52,7 +77,8 @@ public sealed partial class DataManager
         if (userData.isInitUserName)
             return;
         userData.userName = a_userName;
-        SetFlag(userData, out userData.isInitUserName);
+        userData.isInitUserName = true;
+        Save(userData);
         Analytics.LogProfileUser_HeroName(a_userName);
         Analytics.LogProfileUser(
             a_userName, game_Json.idHeroNow, CurrentHero.levelHero, game_Json.levelGame,

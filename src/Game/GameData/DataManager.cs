@@ -1,5 +1,4 @@
 using Cindermarch.Game.GameData.Saving;
-using Cindermarch.Game.Services;
 
 namespace Cindermarch.Game.GameData;
 
@@ -77,12 +76,6 @@ public sealed partial class DataManager : Component
     {
         records.Save(record);
         RaiseBadges(badges);
-    }
-
-    void SetFlag(object record, out bool flag)
-    {
-        flag = true;
-        Save(record);
     }
 
     static bool Refuse(NotifiState reason, bool showToast = true)

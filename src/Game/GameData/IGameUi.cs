@@ -6,10 +6,10 @@ public interface IGameUi
     bool IsExitOpen { get; }
 
     /// <summary>Asks a yes/no question. Either answer closes it; yes then runs <paramref name="yes"/>.</summary>
-    void Ask(string title, string content, Action yes);
+    void Ask(string content, Action yes);
 
     /// <summary>Offers a video. Its button closes the offer and runs <paramref name="watch"/>.</summary>
-    void OfferVideo(string title, string content, Action watch);
+    void OfferVideo(string content, Action watch);
 
     /// <summary>Shows a message whose only button runs <paramref name="go"/>; it cannot be closed.</summary>
     void Direct(string content, string button, Action go);

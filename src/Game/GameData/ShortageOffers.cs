@@ -1,12 +1,8 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData;
 
 /// <summary>What the player is offered when a price is out of reach.</summary>
 public static class ShortageOffers
 {
-    static string Title => Localisation.Get(TermPath.yesno_notification);
-
     /// <summary>Asks whether to go to the shop tab that sells what is missing.</summary>
     public static void Shop(ShopIAPState tab)
     {
@@ -17,7 +13,7 @@ public static class ShortageOffers
             _ => "Main/main_ui_material",
         };
         string content = Highlighting("PopupYesNo/ui_content_gotoshop", Localisation.Get(missing));
-        GameUi.Current.Ask(Title, content, yes: () => GameUi.Current.OpenShop(tab));
+        GameUi.Current.Ask(content, yes: () => GameUi.Current.OpenShop(tab));
     }
 
     /// <summary>Offers one of the day's videos that pay the gold an upgrade lacks.</summary>
@@ -26,7 +22,7 @@ public static class ShortageOffers
         string content = Highlighting(
             "PopupYesNo/ui_content_freeupgrade",
             Localisation.Get("All/ui_gold"), Localisation.Get("All/ui_watchthevideo"), leftToday, allowance);
-        GameUi.Current.OfferVideo(Title, content, watch: () => AdsManager.instance.ShowVideoInGame(reward));
+        GameUi.Current.OfferVideo(content, watch: () => AdsManager.instance.ShowVideoInGame(reward));
     }
 
     static string Highlighting(string term, params object[] values) =>

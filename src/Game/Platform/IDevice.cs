@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Platform;
 
+/// <summary>The machine that the game runs on.</summary>
 public interface IDevice
 {
     /// <summary>The code of the device's language, such as "en" or "pt-BR".</summary>

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Platform;
 
-/// <summary>The second-choice advertising network, which also runs the offer wall. Reports arrive on the main thread.</summary>
+/// <summary>The second-choice advertising network, with the offer wall. Reports arrive on the main thread.</summary>
 public interface IMediationNetwork
 {
     event Action? Rewarded;

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Platform;
 
-/// <summary>The first-choice advertising network, with an ad object per unit id. Reports arrive on the main thread.</summary>
+/// <summary>The first-choice advertising network, with an ad for each unit id. Reports arrive on the main thread.</summary>
 public interface IPrimaryAdNetwork
 {
     /// <summary>Identifies this device in test requests.</summary>
@@ -11,6 +11,7 @@ public interface IPrimaryAdNetwork
     IAd Create(AdFormat format, string unitId);
 }
 
+/// <summary>Whether an ad only interrupts, or pays for being watched.</summary>
 public enum AdFormat { Interstitial, Rewarded }
 
 /// <summary>One ad of the primary network. It can be shown once after it has loaded.</summary>

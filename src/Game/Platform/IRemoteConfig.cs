@@ -14,6 +14,7 @@ public interface IRemoteConfig
     void Fetch(Action<FetchResult> ended);
 }
 
+/// <summary>How far a fetch of the remote configuration got.</summary>
 public enum FetchStatus { Success, Failure, Pending }
 
 /// <summary>How a fetch of the remote configuration ended, and the values it brought as text.</summary>

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Platform;
 
-/// <summary>The advertising network of last resort, addressed by placement names. Reports arrive on the main thread.</summary>
+/// <summary>The advertising network of last resort, asked by placement name. Reports arrive on the main thread.</summary>
 public interface IThirdAdNetwork
 {
     const string InterstitialPlacement = "popup";
@@ -11,4 +11,5 @@ public interface IThirdAdNetwork
     void Show(string placement, Action<AdResult>? ended = null);
 }
 
+/// <summary>How an ad of the third network ended.</summary>
 public enum AdResult { Failed, Skipped, Finished }

@@ -1,3 +1,4 @@
+using Cindermarch.Game.Battle.Hud;
 using Cindermarch.Game.Battle.Levels;
 using Cindermarch.Game.Ui.Notices;
 
@@ -6,15 +7,10 @@ namespace Cindermarch.Game.Scenes;
 /// <summary>Starts the game and builds its five scenes.</summary>
 public static class App
 {
-    /// <summary>Comes last in a scene: the step it runs on creation may open the scene's screens and popups.</summary>
-    static Action<Stage> Tutorial => stage => stage.AddUi(new TutManager());
-
     /// <summary>Opens a stage with the launch scene on it; the caller steps and draws it.</summary>
     public static Stage Launch(Host host)
     {
-        Action<Stage>[] scenes =
-            [LaunchScene, MainMenuScene + Tutorial, StoryScene + Tutorial, LoadingScene, SurvivalScene + Tutorial];
-        var stage = new Stage(host.Random, Array.ConvertAll(scenes, scene => PopupsAndToasts + scene));
+        var stage = new Stage(host.Random, LaunchScene, MainMenuScene, StoryScene, LoadingScene, SurvivalScene);
         Host.Current = host;
         GameUi.Current = new GameViews();
         AddLastingManagers(stage);
@@ -31,12 +27,6 @@ public static class App
         MediationManager.instance.SetPaused(!hasFocus);
     }
 
-    static void PopupsAndToasts(Stage stage)
-    {
-        stage.AddUi(new PopupManager(), UiLayer.Popups);
-        Toast.AddTo(stage);
-    }
-
     static void AddLastingManagers(Stage stage)
     {
         stage.Add(new AnalyticsManager());
@@ -49,22 +39,46 @@ public static class App
         stage.Add(new DataManager());
     }
 
-    static void LaunchScene(Stage stage) => stage.AddUi(new FirstLoading());
+    static void LaunchScene(Stage stage)
+    {
+        AddPopupsAndToasts(stage);
+        stage.AddUi(new FirstLoading());
+    }
 
     static void MainMenuScene(Stage stage)
     {
+        AddPopupsAndToasts(stage);
         stage.AddUi(new ScreenManager(), UiLayer.Screens);
+        AddTutorial(stage);
     }
 
-    static void StoryScene(Stage stage)
+    static void StoryScene(Stage stage) => BattleScene(stage, new StoryGameManager(), LevelGame.MostRooms);
+
+    static void LoadingScene(Stage stage)
     {
-        BattleScene.Build(stage, new StoryGameManager(), LevelGame.MostRooms);
+        AddPopupsAndToasts(stage);
+        stage.AddUi(new GameLoading());
     }
 
-    static void LoadingScene(Stage stage) => stage.AddUi(new GameLoading());
+    static void SurvivalScene(Stage stage) => BattleScene(stage, new SurvivalManager(), SurvivalManager.numberRoom);
 
-    static void SurvivalScene(Stage stage)
+    static void BattleScene(Stage stage, BaseGameManager game, int rooms)
     {
-        BattleScene.Build(stage, new SurvivalManager(), SurvivalManager.numberRoom);
+        AddPopupsAndToasts(stage);
+        game._Cam = stage.Add(new CameraControl(game, rooms));
+        game._Output = stage.AddUi(new GameOutput(game));
+
+        // After its camera and its HUD, because it starts the battle as it is created.
+        stage.Add(game);
+        AddTutorial(stage);
     }
+
+    static void AddPopupsAndToasts(Stage stage)
+    {
+        stage.AddUi(new PopupManager(), UiLayer.Popups);
+        Toast.AddTo(stage);
+    }
+
+    /// <summary>Comes last in a scene: the step it runs on creation may open the scene's screens and popups.</summary>
+    static void AddTutorial(Stage stage) => stage.AddUi(new TutManager());
 }

@@ -5,15 +5,31 @@ public sealed class GameViews : IGameUi
 {
     public bool IsExitOpen => PopupExit.instance is not null;
 
-    public void Ask(string title, string content, Action yes) =>
-        PopupYesNo.Show(title, content, PopupYesNo.Dissmiss + yes, PopupYesNo.Dissmiss);
+    static string Title => Localisation.Get(TermPath.yesno_notification);
 
-    public void OfferVideo(string title, string content, Action watch) =>
-        PopupQuestionHaveVideo.Show(title, content, PopupQuestionHaveVideo.Dissmiss + watch);
+    public void Ask(string content, Action yes)
+    {
+        PopupYesNo.Show(Title, content, Accept, PopupYesNo.Dissmiss);
 
-    // The button must answer every tap: the player may come back from the store without the update.
-    public void Direct(string content, string button, Action go) =>
-        PopupDirectional.Show(content, button, go + (() => Direct(content, button, go)));
+        void Accept()
+        {
+            PopupYesNo.Dissmiss();
+            yes();
+        }
+    }
+
+    public void OfferVideo(string content, Action watch) => PopupQuestionHaveVideo.Show(Title, content, () =>
+    {
+        PopupQuestionHaveVideo.Dissmiss();
+        watch();
+    });
+
+    public void Direct(string content, string button, Action go) => PopupDirectional.Show(content, button, () =>
+    {
+        go();
+        // The button must answer every tap: the player may come back from the store without the update.
+        Direct(content, button, go);
+    });
 
     public void OpenExit() => PopupExit.Show();
 
@@ -38,8 +54,8 @@ public sealed class GameViews : IGameUi
 
     public void OpenMainMenu() => ScreenManager.instance.ShowScreen(Config.UI_MAINMENU);
 
-    public void OpenNewestLevel() =>
-        ScreenManager.instance.ShowScreen(Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
+    public void OpenNewestLevel() => ScreenManager.instance.ShowScreen(
+        Config.UI_SELECTLV, TransitionState.none, UISelectLevel.SelectLvState.openLevelNow);
 
     public void AskForName() => OutOfTheDark(Config.UI_SHOPHERO, HeroShopState.initUserName);
 

@@ -24,7 +24,7 @@ public sealed class AdsManager : Component
 
     public bool isFocus { get; set; } = true;
 
-    /// <summary>The exit popup is open. Asked of the UI each time, so that however it goes, the back key works again.</summary>
+    /// <summary>The exit popup is open. The UI is asked each time, so the back key works however it went.</summary>
     public bool isQuit => GameUi.Current.IsExitOpen;
 
     static AnalyticsManager Analytics => AnalyticsManager.instance;

@@ -23,4 +23,5 @@ public sealed class AdsSetting
     }
 }
 
+/// <summary>The video units that the game can ask about.</summary>
 public enum AdsUnitState { unit_0, unit_1 }

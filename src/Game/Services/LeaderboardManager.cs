@@ -31,7 +31,7 @@ public sealed class LeaderboardManager : Component
 
     public PlayerProfile? FindUser(PlayerProfile[] users, string id) => Array.Find(users, user => user.Id == id);
 
-    /// <summary>One step of ordering equal hero levels by campaign level. With nothing left to swap, it calls back.</summary>
+    /// <summary>One step of ordering equal hero levels by campaign level. When done, it calls back.</summary>
     public bool SortingLeaderboard(Action? callback)
     {
         for (int i = 0; i < lstUserRank.Count - 1; i++)

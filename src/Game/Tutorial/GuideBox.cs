@@ -24,7 +24,7 @@ public sealed class GuideBox : Node
         this.TweenScale(1, 0.25f).Eased(Ease.OutBack);
     }
 
-    /// <summary>Takes the place below, above or beside an area that covers least of it; the middle if there is none.</summary>
+    /// <summary>Takes the place below, above or beside an area that covers least of it; else the middle.</summary>
     public void StandClearOf(Rect? area)
     {
         if (area is not { } target)

@@ -40,7 +40,7 @@ public sealed partial class TutManager
 
     void WatchForDeadEnd()
     {
-        bool wayOn = !_BGBlackTut.Active || _BGButtonTut.IsEnabled || !targetRefused && IsUsable(tempObjHadCanvas);
+        bool wayOn = !_BGBlackTut.Active || _BGButtonTut.IsEnabled || (!targetRefused && IsUsable(tempObjHadCanvas));
         secondsWithoutWayOn = wayOn ? 0 : secondsWithoutWayOn + Clock.RealDelta;
         if (secondsWithoutWayOn <= (targetRefused ? AnswerTime : LongestWait))
             return;

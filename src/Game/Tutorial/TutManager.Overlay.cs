@@ -7,10 +7,12 @@ public sealed partial class TutManager
 
     readonly BGBlackTut _BGBlackTut = new();
     readonly TutorialHand handTut = new();
-    BGButtonTut _BGButtonTut = null!;
+    readonly BGButtonTut _BGButtonTut;
     Node? tempObjHadCanvas;
     int? layerBeforeLifting;
     Sequence? showing;
+
+    public TutManager() => _BGButtonTut = new BGButtonTut(ButtonTapToContinue);
 
     /// <summary>The object that the player is being shown, once the shade has come up.</summary>
     public Node? Target => tempObjHadCanvas;
@@ -36,8 +38,7 @@ public sealed partial class TutManager
         targetRefused = false;
     }
 
-    protected override void OnAttach() =>
-        Node.With(_BGBlackTut.Hidden(), _BGButtonTut = new BGButtonTut(ButtonTapToContinue), handTut.Hidden());
+    protected override void OnAttach() => Node.With(_BGBlackTut.Hidden(), _BGButtonTut, handTut.Hidden());
 
     protected override void OnUpdate()
     {

@@ -31,7 +31,13 @@ public sealed partial class TutManager
     Step Tell(int text) => (target, hand) => ShowPanelBlack(target, Text(Progress.curState, text), hand, true);
 
     /// <summary>Skips the rest of the stage when what it teaches cannot be done just now.</summary>
-    Step If(Func<bool> possible, Step step) => (target, hand) => (possible() ? step : Do(GiveUpStage))(target, hand);
+    Step If(Func<bool> possible, Step step) => (target, hand) =>
+    {
+        if (possible())
+            step(target, hand);
+        else
+            GiveUpStage();
+    };
 
     static void SaveNextStage() => Manager.ChangeSaveTutState(StageAfter(Progress.curState));
 

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Tests.Game.GameData;
 
 /// <summary>A freshly installed game whose rules are driven directly, with a record of what they ask of the UI.</summary>
@@ -60,8 +58,8 @@ public abstract class RulesTest : IDisposable
         public Action Accept { get; private set; } = () => Assert.Fail("Nothing was offered.");
         public bool IsExitOpen => false;
 
-        public void Ask(string title, string content, Action yes) => Offer("question", content, yes);
-        public void OfferVideo(string title, string content, Action watch) => Offer("video", content, watch);
+        public void Ask(string content, Action yes) => Offer("question", content, yes);
+        public void OfferVideo(string content, Action watch) => Offer("video", content, watch);
         public void Direct(string content, string button, Action go) => Offer("directions", content, go);
         public void OpenShop(ShopIAPState tab) => Opened.Add($"shop {tab}");
         public void OpenExit() => Opened.Add("exit");

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Tests.Game.GameData;
 
 public sealed class UpgradeTests : RulesTest

@@ -75,7 +75,7 @@ public sealed class Glimpse
 
     static Rect? AreaOf(AnimationEvent blow, HeroControl enemy) => blow.Name switch
     {
-        AnimManager.e_enable => enemy._Anim.anim.Box("attack"),
+        AnimManager.e_enable => enemy._Anim.anim.Box(ZBox.BoxName),
         AnimManager.e_fire_on => ((Enemy_10_Boss_3)enemy).enemy_10_skill[blow.Value].Area,
         _ => null,
     };

@@ -21,6 +21,7 @@ public sealed class GroundShadow : Node
         float eyeLevel = Stage.Current.Camera.DrawnPosition(list.Blend).Y - groundY;
         float horizon = Stage.Screen.Center.Y + eyeLevel * Stage.PixelsPerUnit;
         float scale = size / (1 + ShrinkPerUnit * Math.Max(0, Parent!.Y - groundY));
-        list.Picture(pen with { Transform = Pen.Placement(pen.Map(0, 0) with { Y = horizon }, 0, new Vec2(scale)) }, picture);
+        var onGround = pen.Map(0, 0) with { Y = horizon };
+        list.Picture(pen with { Transform = Pen.Placement(onGround, 0, new Vec2(scale)) }, picture);
     }
 }

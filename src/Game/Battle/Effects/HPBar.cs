@@ -8,6 +8,8 @@ public sealed class HPBar : Node
     const float Headroom = 0.35f, NumberLift = 0.75f, HighestNumber = 4;
     const float NarrowestBody = 1.1f, WidestScale = 1.8f;
 
+    static readonly Color EnemyRed = Color.Hex(0xF54A58);
+
     readonly HeroControl _Hero;
     readonly Image transHPBar = new("fx/common/bar-fill");
     readonly Image transHPBar2 = new("fx/common/bar-fill") { Color = Palette.Parchment };
@@ -20,7 +22,7 @@ public sealed class HPBar : Node
 
         // A trooper's bar is at the height of the hero's face, and the two often stand together.
         Layer = _Hero.IsTrooper ? BattleLayer.Troopers : BattleLayer.Bars;
-        transHPBar.Color = _Hero.IsTrooper ? Palette.Teal : Color.Hex(0xF54A58);
+        transHPBar.Color = _Hero.IsTrooper ? Palette.Teal : EnemyRed;
         transFlipX = AddChild(new Sprite("fx/common/bar-frame").With(transHPBar2, transHPBar));
         transFlipX.Scaled(Math.Clamp(body.Width / NarrowestBody, 1, WidestScale));
         if (Host.Current.Device.Debug)

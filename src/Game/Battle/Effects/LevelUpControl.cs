@@ -46,12 +46,14 @@ public sealed class LevelUpControl : LevelUpWave
     {
         if (fired.Name == e_fall)
         {
-            lstEnemy.ForEach(static enemy => enemy.HeroFall());
+            foreach (var enemy in lstEnemy)
+                enemy.HeroFall();
             lstEnemy.Clear();
         }
         else if (fired.Name == e_show)
         {
-            (var spent, callBack) = (callBack, null);
+            var spent = callBack;
+            callBack = null;
             spent?.Invoke();
         }
     }

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Battle.Effects;
 
-/// <summary>Keeps flying numbers legible in a crowd: a new one takes the lowest free row, or else an old one's place.</summary>
+/// <summary>Keeps flying numbers legible: a new one takes the lowest free row, or else an old one's place.</summary>
 public sealed class NumberStack
 {
     const int MostShown = 24;

@@ -14,6 +14,8 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
     /// <summary>The texts of recent numbers, each at the place its value picks. A fight repeats the same few.</summary>
     static readonly (string Sign, int Value, string Text)[] Spelt = new (string, int, string)[2048];
 
+    static readonly Color WoundRed = Color.Hex(0xFF6673);
+
     Vec2 start, travel;
     float flightTime;
 
@@ -39,10 +41,14 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
         Show();
     }
 
-    public void Raise(float height) => Node.Teleport(start += new Vec2(0, height));
+    public void Raise(float height)
+    {
+        start.Y += height;
+        Node.Teleport(start);
+    }
 
     /// <summary>Turns it red, to tell the hero's own wounds from those it deals.</summary>
-    public void MarkAsWound() => txtValue.Tint = Color.Hex(0xFF6673);
+    public void MarkAsWound() => txtValue.Tint = WoundRed;
 
     protected virtual float DrawFlightTime() => durationMove;
 

@@ -3,6 +3,11 @@ namespace Cindermarch.Game.Battle.Fighters;
 // Choosing an attack, playing it and landing it.
 public abstract partial class AIFighter
 {
+    /// <summary>Choices are made by a draw below this.</summary>
+    protected const int Thousand = 1000;
+
+    const int HeavyAttackAbove = 700;
+
     public override void OnEvent(string name, int value)
     {
         base.OnEvent(name, value);
@@ -25,7 +30,7 @@ public abstract partial class AIFighter
 
     /// <summary>Mostly the first attack, and the second about three times in ten.</summary>
     protected static HeroState LightOrHeavy() =>
-        Dice.Range(0, 1000) > 700 ? HeroState.attackOfEnemy_2 : HeroState.attackOfEnemy_1;
+        Dice.Range(0, Thousand) > HeavyAttackAbove ? HeroState.attackOfEnemy_2 : HeroState.attackOfEnemy_1;
 
     protected virtual HeroState ChooseAttack() => HeroState.attackOfEnemy_1;
 

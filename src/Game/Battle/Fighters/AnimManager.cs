@@ -10,6 +10,7 @@ public sealed partial class AnimManager
     const float EmergeScale = 0.3f, EmergeTime = 0.3f;
 
     readonly HeroControl _Hero;
+    // Made once, so that a blow leaves no garbage.
     readonly Action<float> runDoMove, showFlash;
     Tween tweenHeroDoMoveX, tweenHeroDoMoveDir, tweenFlash;
 
@@ -20,7 +21,7 @@ public sealed partial class AnimManager
         anim.Completed += _Hero.OnAnim;
         anim.EventFired += fired => _Hero.OnEvent(fired.Name, fired.Value);
         runDoMove = RunDoMove;
-        showFlash = strength => (anim.Flash, anim.X) = (strength, ShudderReach * strength * MathF.Sin(ShudderRate * strength));
+        showFlash = ShowFlash;
     }
 
     public Skeleton anim { get; }
@@ -48,7 +49,7 @@ public sealed partial class AnimManager
 
     public void SpawnHit(Vec2 a_pos) => Pool.Spawn<HitControl>(StrPool.name_hit).Init(a_pos);
 
-    /// <summary>Lights the figure up and jars it, so that a blow is seen to land even on one that does not stagger.</summary>
+    /// <summary>Lights the figure up and jars it, so that a blow shows even on one that does not stagger.</summary>
     public void Flash()
     {
         tweenFlash.Kill();
@@ -75,6 +76,12 @@ public sealed partial class AnimManager
     }
 
     public void StopHeroDoMoveDir() => tweenHeroDoMoveDir.Kill();
+
+    void ShowFlash(float strength)
+    {
+        anim.Flash = strength;
+        anim.X = ShudderReach * strength * MathF.Sin(ShudderRate * strength);
+    }
 
     void RunDoMove(float x)
     {

@@ -5,8 +5,9 @@ namespace Cindermarch.Game.Battle.Fighters;
 /// <summary>What each of a fighter's moves deals, fixed when it enters the battle.</summary>
 public sealed class AtkManager(HeroControl _Hero, float[] percentAtk)
 {
-    /// <summary>Places in <see cref="damageSkill"/>, after the three skills.</summary>
-    public const int Dash = 3, AirAttack = 4, TrooperBlow = 5;
+    // Places in damageSkill, after the three skills.
+    public const int TrooperBlow = 5;
+    const int Dash = 3, AirAttack = 4;
 
     const int numSkill = 6;
 

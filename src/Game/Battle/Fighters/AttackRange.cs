@@ -3,8 +3,8 @@ namespace Cindermarch.Game.Battle.Fighters;
 /// <summary>The gaps to its target from which a fighter attacks, both ends included.</summary>
 public readonly record struct AttackRange(float minDistanceAttack_AI, float distanceAttack_AI)
 {
-    /// <summary>How far one fighter's range may differ from its kind's, so that a crowd does not stand on one spot.</summary>
-    public const float Spread = 0.5f;
+    /// <summary>How far a fighter's range may differ from its kind's, so that a crowd spreads out.</summary>
+    const float Spread = 0.5f;
 
     public AttackRange Draw() =>
         this with { distanceAttack_AI = Dice.Range(distanceAttack_AI - Spread, distanceAttack_AI + Spread) };

@@ -125,6 +125,10 @@ public sealed class HPManager
             tweenRunHP = owner.TweenValue(fillAmountValue, fill, duration, step ??= RunTweenHP).Then(arrived);
         }
 
-        void RunTweenHP(float fill) => show(fillAmountValue = fill);
+        void RunTweenHP(float fill)
+        {
+            fillAmountValue = fill;
+            show(fill);
+        }
     }
 }

@@ -24,10 +24,11 @@ public abstract partial class HeroControl
 
     bool IsFree => checkIsLife && !notSetAnim;
 
+    bool IsInAIAttack => heroState is attackOfEnemy_1 or attackOfEnemy_2 or attackOfEnemy_3;
+
     public bool CheckIsPlayer() => heroType == HeroType.player;
 
-    public bool CheckAcceptHeroMove() => checkIsLife
-        && (CheckIsPlayer() ? checkAcceptHeroMove : heroState is not (attackOfEnemy_1 or attackOfEnemy_2 or attackOfEnemy_3));
+    public bool CheckAcceptHeroMove() => checkIsLife && (CheckIsPlayer() ? checkAcceptHeroMove : !IsInAIAttack);
 
     public bool CheckAcceptMoveToForward() => IsFree;
     public bool CheckAcceptJump() => IsFree && checkAcceptJump;

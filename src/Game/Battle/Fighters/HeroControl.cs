@@ -35,7 +35,7 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
 
     public bool IsAlive => checkIsLife && !IsDestroyed;
 
-    /// <summary>Starts a life. Nothing is left of an earlier one, and the subclass goes on to choose the first state.</summary>
+    /// <summary>Starts a life. Nothing is left of an earlier one; the subclass then chooses the first state.</summary>
     public virtual void Init(
         BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
         int a_idHero, int a_gold, int a_idItemDrop)
@@ -48,8 +48,7 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
         idItemDrop = a_idItemDrop;
         Node.KillTweens(includeChildren: true);
         Node.Teleport(a_pos);
-        Node.Layer = !CheckIsPlayer() ? BattleLayer.OfEnemy(_Anim.anim.Rig.Boxes[XBox.BoxName].Max.Y)
-            : IsTrooper ? BattleLayer.Troopers : BattleLayer.Hero;
+        Node.Layer = LayerOfKind();
         rb.Velocity = Vec2.Zero;
         rb.GravityScale = 0;
         target = null;
@@ -105,4 +104,11 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
 
     /// <summary>Puts a component on a child node of its own, which moves and turns with the fighter.</summary>
     protected T AddPart<T>(T part) where T : Component => Node.AddChild(new Node(part.GetType().Name)).Add(part);
+
+    int LayerOfKind()
+    {
+        if (!CheckIsPlayer())
+            return BattleLayer.OfEnemy(_Anim.anim.Rig.Boxes[XBox.BoxName].Max.Y);
+        return IsTrooper ? BattleLayer.Troopers : BattleLayer.Hero;
+    }
 }

@@ -6,7 +6,8 @@ public enum TypeZBoxState { activeByEvent, activeByHit }
 /// <summary>The box with which a fighter strikes. Its animations shape it and switch it on and off.</summary>
 public sealed class ZBox(HeroControl _Hero) : Component
 {
-    const string BoxName = "attack";
+    public const string BoxName = "attack";
+
 
     static readonly Vec2 SparkLift = new(0, 0.5f);
     static readonly string[] Enemies = [Strs.tag_Enemy], Players = [Strs.tag_Player];
@@ -51,7 +52,7 @@ public sealed class ZBox(HeroControl _Hero) : Component
         if (typeZBoxState == TypeZBoxState.activeByHit)
             enemy.GetHit(enemy._XBox.Position, damage, type, RollCritical(type));
         else if (!CheckHeroContainedInListDamage(enemy))
-            _Hero.lstSaveDamage.Add(new SaveDamage(enemy, enemy._XBox.Position + SparkLift, damage, type, RollCritical(type)));
+            _Hero.lstSaveDamage.Add(new(enemy, enemy._XBox.Position + SparkLift, damage, type, RollCritical(type)));
     }
 
     void FollowAnimation()

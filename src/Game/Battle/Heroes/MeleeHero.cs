@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Battle.Heroes;
 
-/// <summary>A hero who fights with the attack box alone, has three finishers, and sees each blow through to its end.</summary>
+/// <summary>A hero who fights with the attack box alone, has three finishers, and sees each blow through.</summary>
 public abstract class MeleeHero(string rig, float[] percentAtk) : PlayerHero(rig, percentAtk)
 {
     readonly LevelUpControl _LevelUpControl = new();

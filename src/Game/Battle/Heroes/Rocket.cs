@@ -32,13 +32,19 @@ public sealed class Rocket : SkillControl
         switch (fired.Name)
         {
             case AnimManager.e_enable:
-                box.Area = anim.Box("attack")!.Value;
+                box.Area = anim.Box(ZBox.BoxName)!.Value;
                 box.Enabled = true;
                 _Hero._Game._Cam.ShakeCamSkill();
                 break;
-            case AnimManager.e_disable: box.Enabled = false; break;
-            case e_despawn: DesSpawnSkill(); break;
-            case var name when HeroEffect.IsCue(name): HeroEffect.Cue(Node, name, fired.Value); break;
+            case AnimManager.e_disable:
+                box.Enabled = false;
+                break;
+            case e_despawn:
+                DesSpawnSkill();
+                break;
+            case var name when HeroEffect.IsCue(name):
+                HeroEffect.Cue(Node, name, fired.Value);
+                break;
         }
     }
 }

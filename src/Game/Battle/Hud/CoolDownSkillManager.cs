@@ -10,11 +10,12 @@ public sealed class CoolDownSkillManager
 
     Slot[] slots = [];
 
-    public void Init(HeroControl hero) => slots =
-    [
-        .. DataManager.instance.heroInfo.lstHero[hero.idHero].timeCoolDownSkill.Zip(
-            hero._Output.btnCoolDownSkill, (seconds, button) => new Slot(Calculator.ReturnTimeCoolDownSkill(seconds), button)),
-    ];
+    public void Init(HeroControl hero)
+    {
+        var seconds = DataManager.instance.heroInfo.lstHero[hero.idHero].timeCoolDownSkill
+            .Select(Calculator.ReturnTimeCoolDownSkill);
+        slots = [.. seconds.Zip(hero._Output.btnCoolDownSkill, (longest, button) => new Slot(longest, button))];
+    }
 
     public void UpdateUI_StartCoolDown(CoolDownState slot) => slots[(int)slot].Start();
 

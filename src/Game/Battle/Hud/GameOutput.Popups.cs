@@ -32,7 +32,8 @@ public sealed partial class GameOutput
     {
         string title = Localisation.Get(TermPath.yesno_notification);
         string question = Localisation.Get(TermPath.yesno_buyhero);
-        PopupYesNo.Show(title, question, () => Leave(ScreenState.heroShopBuyHero), () => Leave(ScreenState.heroShopNotBuyHero));
+        PopupYesNo.Show(
+            title, question,  () => Leave(ScreenState.heroShopBuyHero), () => Leave(ScreenState.heroShopNotBuyHero));
 
         static void Leave(ScreenState screen)
         {

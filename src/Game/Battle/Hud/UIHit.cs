@@ -8,6 +8,7 @@ public sealed class UIHit : Node
     readonly Label txtHit = HudArt.FieryLabel(104).Sized(170, 110).Aligned(Anchor.Right);
     readonly Label caption = Kit.Value(150, 46).Aligned(Anchor.Left);
     readonly Image timeLeft = new("fx/common/bar-fill") { Color = Palette.Gold };
+    // Made once, so that a blow leaves no garbage.
     readonly Action startWait, hide;
     readonly Action<float> showTimeLeft;
     Tween tween, CheckDelayHideHit;

@@ -8,9 +8,9 @@ namespace Cindermarch.Game.Battle.Levels;
 /// <summary>The base of the level controllers: the hooks that the battle reports through, and their common work.</summary>
 public abstract class BaseGameManager : Component
 {
-    protected const float SlowMotion = 0.4f;
     protected const float HeroDelay = 1;
 
+    const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
     const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
     const float DefeatFade = 1.5f, DefeatDelay = 2;

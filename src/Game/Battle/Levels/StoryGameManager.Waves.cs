@@ -27,7 +27,8 @@ public sealed partial class StoryGameManager
     /// <summary>The state of the room being fought in, which a revive goes back to.</summary>
     GameState curGameState => GameState.room_0 + room;
 
-    public override void OnNextRoom() => _Player!.ChangeClampMinAndMaxValue(_Cam.ReturnMinRoom(room), _Cam.ReturnMaxRoom(room));
+    public override void OnNextRoom() =>
+        _Player!.ChangeClampMinAndMaxValue(_Cam.ReturnMinRoom(room), _Cam.ReturnMaxRoom(room));
 
     public override void OnCamFinishTransition() => _Cam.SetActiveCheckBoxSpawnEnemy(true);
 
@@ -61,7 +62,8 @@ public sealed partial class StoryGameManager
             return;
         if (numberEnemyOnWave <= 0)
         {
-            lstEnemy.ForEach(static enemy => enemy.Node.TweenOpacity(0, CorpseFade).Then(enemy.Node.Destroy));
+            foreach (var enemy in lstEnemy)
+                enemy.Node.TweenOpacity(0, CorpseFade).Then(enemy.Node.Destroy);
             lstEnemy.Clear();
             MoveOn();
         }

@@ -28,7 +28,7 @@ public abstract class Loot(string rig, Vec2 size, float yValue, float delayTimeD
     protected override void OnUpdate()
     {
         // It must not land where the hero cannot walk.
-        if (Node.X < minX && rb.Velocity.X < 0 || Node.X > maxX && rb.Velocity.X > 0)
+        if ((Node.X < minX && rb.Velocity.X < 0) || (Node.X > maxX && rb.Velocity.X > 0))
             rb.Velocity *= new Vec2(-1, 1);
 
         timeLeft -= Clock.Delta;

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Battle.Scenery;
 
-/// <summary>The scenery of a stage. Every stage's sheet holds the same pictures, drawn around a point on the ground.</summary>
+/// <summary>The scenery of a stage. Each one's sheet holds the same pictures, drawn around a point on the ground.</summary>
 public static class Backdrop
 {
     const int Behind = -10, InFront = 28;

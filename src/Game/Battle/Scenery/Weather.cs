@@ -16,8 +16,10 @@ public sealed class Weather : Node, IAnimated
     public static readonly ParticleStyle Embers = Motes with { Rate = 9, Speed = (25, 70), Direction = (-130, -80) };
     public static readonly ParticleStyle Firestorm = Embers with { Rate = 18, Speed = (70, 170), EndScale = 0.4f };
     public static readonly ParticleStyle Fireflies = Motes with { Rate = 9, Speed = (8, 30), Sway = 24 };
-    public static readonly ParticleStyle Sand = Motes with { Rate = 22, Life = (1, 2), Speed = (160, 300), Direction = (172, 184) };
-    public static readonly ParticleStyle Snow = Motes with { Rate = 40, Life = (2, 4), Speed = (60, 130), Direction = (100, 125) };
+    public static readonly ParticleStyle Sand =
+        Motes with { Rate = 22, Life = (1, 2), Speed = (160, 300), Direction = (172, 184) };
+    public static readonly ParticleStyle Snow =
+        Motes with { Rate = 40, Life = (2, 4), Speed = (60, 130), Direction = (100, 125) };
 
     public Weather(ParticleStyle style, string mote) : base(nameof(Weather))
     {

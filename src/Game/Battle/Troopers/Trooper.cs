@@ -23,7 +23,8 @@ public abstract class Trooper : AIFighter
 
     public override bool IsTrooper => true;
 
-    public override void Init(BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
+    public override void Init(
+        BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
         int a_idHero, int a_gold, int a_idItemDrop)
     {
         base.Init(a_Game, a_Output, a_heroType, a_pos, a_idHero, a_gold, a_idItemDrop);
@@ -61,7 +62,8 @@ public abstract class Trooper : AIFighter
     public override void FindTarget()
     {
         // Backing off from one enemy takes it toward the next, and between two it would never get to strike.
-        if (heroState == HeroState.move && CheckTargetIsLife() && Math.Abs(target!.Node.X - Node.X) < Range.minDistanceAttack_AI)
+        bool walking = heroState == HeroState.move;
+        if (walking && CheckTargetIsLife() && Math.Abs(target!.Node.X - Node.X) < Range.minDistanceAttack_AI)
             return;
 
         float nearest = float.PositiveInfinity;

@@ -1,5 +1,3 @@
-using Cindermarch.Game.Services;
-
 namespace Cindermarch.Game.GameData.Saving;
 
 /// <summary>Tells the player about trouble with the saved game, in the main menu, where there is time to read it.</summary>

@@ -15,7 +15,11 @@ public sealed class PopupDailyReward : BasePopup<PopupDailyReward>
         TutManager.instance.PointDuring(lstDayItemReward[0].objClaim, TutState.tut_3_dailyReward);
     }
 
-    public void ShowUI() => Array.ForEach(lstDayItemReward, cell => cell.ShowUI());
+    public void ShowUI()
+    {
+        foreach (var cell in lstDayItemReward)
+            cell.ShowUI();
+    }
 
     public void Claim(int id)
     {

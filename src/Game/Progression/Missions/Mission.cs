@@ -39,7 +39,10 @@ public sealed class Mission : Node
             txtTimes.At(Anchor.Left, TextX, line - 4),
             reward.At(232, -2));
         this.Named(book.Name + id).Sized(Width, height).With(
-            notice, btnGo.At(Anchor.Right, ButtonX), objClaim.At(Anchor.Right, ButtonX), objReceived.At(Anchor.Right, ButtonX));
+            notice,
+            btnGo.At(Anchor.Right, ButtonX),
+            objClaim.At(Anchor.Right, ButtonX),
+            objReceived.At(Anchor.Right, ButtonX));
     }
 
     public Node objClaim { get; }

@@ -26,7 +26,8 @@ public sealed class MissionPage : Flow
 
     public void UpdateUI()
     {
-        Array.ForEach(missions, row => row.UpdateUI());
+        foreach (var row in missions)
+            row.UpdateUI();
 
         // Whatever can be claimed has just moved to the top.
         list.Offset = 0;

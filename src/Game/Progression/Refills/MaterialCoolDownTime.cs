@@ -8,7 +8,7 @@ public static class MaterialCoolDownTime
 
     static int Elapsed => DateStamp.SecondsSince(DataManager.instance.materialCollect.time);
 
-    /// <summary>Credits the hours that have passed. Those that find no slot are lost; the running one carries over.</summary>
+    /// <summary>Credits the hours gone by. Those that find no slot are lost; the running one carries over.</summary>
     public static void Init()
     {
         var (hours, surplus) = Math.DivRem(Elapsed, Data.materialCollect_Data.timeSecond);

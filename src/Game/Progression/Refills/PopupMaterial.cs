@@ -7,9 +7,15 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     readonly Amount txtTime = Kit.Timer(260, 58).Named("Timer");
     readonly Label txtState = Kit.Value(330, 32);
-    Countdown countdown = null!;
-    Mine mine = null!;
+    readonly Countdown countdown;
+    readonly Mine mine;
     FaceButton btnCollect = null!;
+
+    public PopupMaterial()
+    {
+        countdown = Countdown.On(txtTime);
+        mine = new Mine(ButtonUnlock);
+    }
 
     static MaterialCollect Store => Manager.materialCollect;
 
@@ -83,13 +89,14 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
 
     protected override Node Build()
     {
-        Node.Add(countdown = Countdown.On(txtTime));
+        Node.Add(countdown);
         return Kit.Dialog("Material/ui_title", Kit.Column(
-            new Image("ui/mine/cave").With(mine = new Mine(ButtonUnlock)).With(
+            new Image("ui/mine/cave").With(mine).With(
                 Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
                     .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
             Kit.Row(
-                Kit.Piece("parchment").Sized(740, 160).With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)),
+                Kit.Piece("parchment").Sized(740, 160)
+                    .With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)),
                 Kit.Piece("panel").Sized(380, 160).With(Kit.Column(10, txtState, txtTime)),
                 btnCollect = Kit.Button(
                     "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))),

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Shop;
 
-/// <summary>The card of one VIP tier: its bonuses, its gifts and, while it runs, a shining emblem and the time left.</summary>
+/// <summary>The card of a VIP tier: its bonuses, its gifts and, while it runs, a lit emblem and the time left.</summary>
 public sealed class VIPItem : Image
 {
     const float LineWidth = 420, EmblemSize = 200;
@@ -15,7 +15,7 @@ public sealed class VIPItem : Image
     {
         resting = Kit.ProductIcon(tier.idProduct, EmblemSize);
         shining = Kit.Overlay(
-            new Node { Clips = true }.Stretched(6).With(Kit.Rays(520)),
+            Kit.Cropped(6, Kit.Rays(520)),
             Kit.ProductIcon(tier.idProduct, EmblemSize).Bobbing().Pulsing(0.04f),
             Kit.Sparkles(340, 180));
         buy = Kit.Button("Buy", null, onBuy, Tone.Confirm, width: 320, height: 96);

@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Shop;
 
-/// <summary>Keeps a card or a badge in step with the time that its VIP tier has left, and ends a tier that has none.</summary>
+/// <summary>Keeps a card or a badge in step with its VIP tier's time left, and ends a tier that has none.</summary>
 /// <param name="showRunning">Told whether the tier runs, whenever that may have changed.</param>
 public sealed class VipCountdown(int id, Label txtTime, Action<bool> showRunning) : Component
 {

@@ -11,8 +11,14 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
 
     // Takes every touch while the wheel turns, so no spin ends without its reward.
     readonly Node objPanel = new Node { BlocksInput = true }.Stretched();
-    SpinController wheel = null!;
-    SpinRewardController _SpinReward = null!;
+    readonly SpinController wheel;
+    readonly SpinRewardController _SpinReward;
+
+    public PopupSpin()
+    {
+        wheel = new SpinController(this);
+        _SpinReward = new SpinRewardController(this);
+    }
 
     public bool isSpining { get; private set; }
 
@@ -81,11 +87,11 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
     protected override Node Build()
     {
         var dialog = Kit.Dialog("Spin/ui_title", new Image("ui/spin/booth").With(
-            new Node("Wheel").At(-290, -6).With(wheel = new SpinController(this)),
+            new Node("Wheel").At(-290, -6).With(wheel),
             Kit.Column(26,
                 Kit.Balance(BalanceType.gem),
                 Kit.Parchment(Kit.Text("Spin/ui_note", 400, 30, lines: 4).Inked()),
-                _SpinReward = new SpinRewardController(this)).At(362, 20)), ButtonClose);
+                _SpinReward).At(362, 20)), ButtonClose);
         return Kit.Overlay(dialog, objPanel);
     }
 

@@ -37,7 +37,8 @@ public sealed class SpinController(PopupSpin _PopupSpin) : Component
         new Image("ui/spin/stand").At(0, 290),
         disc.With(engine = new SpinEngine(mark)).With(Data.spin_Datas.Select(Slot)),
         mark,
-        new Image("ui/spin/rim").With(lights.Select((light, index) => Spoke(index * 360f / Bulbs, light.At(0, -BulbRadius)))),
+        new Image("ui/spin/rim")
+            .With(lights.Select((light, index) => Spoke(index * 360f / Bulbs, light.At(0, -BulbRadius)))),
         new Image("ui/spin/hub"),
         pointer.At(0, PointerY));
 

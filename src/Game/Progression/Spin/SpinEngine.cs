@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Progression.Spin;
 
-/// <summary>Turns its node so that it comes to rest inside a chosen slot. Slot i is at the top at i slots' rotation.</summary>
+/// <summary>Turns its node and stops it inside a chosen slot. Slot i is at the top at i slots' rotation.</summary>
 /// <param name="mark">Lies over the winning slot once the wheel has stopped.</param>
 public sealed class SpinEngine(Node mark) : Component
 {
@@ -32,7 +32,8 @@ public sealed class SpinEngine(Node mark) : Component
         time = 0;
         angleOffset = Node.Rotation;
         stretch = (totalDistance + offset) / totalDistance;
-        return duration = stretch * curves.Sum(curve => curve.duration);
+        duration = stretch * curves.Sum(curve => curve.duration);
+        return duration;
     }
 
     protected override void OnUpdate()

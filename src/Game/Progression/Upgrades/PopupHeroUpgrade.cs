@@ -43,7 +43,8 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         heroEffect.Init();
         AnalyticsManager.instance.LogEvent(
             stat.Pick(LogEventState.upgradeHero_Atk, LogEventState.upgradeHero_Def, LogEventState.upgradeHero_HP));
-        TutManager.instance.PointDuring(stat.Pick(rows[1].Button, rows[2].Button, objButtonClose), TutState.tut_7_upgradeHero);
+        var next = stat.Pick(rows[1].Button, rows[2].Button, objButtonClose);
+        TutManager.instance.PointDuring(next, TutState.tut_7_upgradeHero);
     }
 
     public void ButtonClose()
@@ -56,11 +57,12 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
 
     static Node Heading() => Kit.Box(960, 82,
-        Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment).Aligned(Anchor.Left).At(Anchor.Left, 8),
+        Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment)
+            .Aligned(Anchor.Left).At(Anchor.Left, 8),
         Kit.Balance(BalanceType.gold).At(Anchor.Right));
 
     Node Forge() => new Image("ui/smithy/forge").With(
-        new Node { Clips = true }.Stretched(6).With(
+        Kit.Cropped(6,
             heroEffect.At(0, 50).Scaled(1.8f),
             new Node().At(-22, 236).Scaled(1.34f).With(hero)),
         Kit.NamePlate(txtHeroName).At(0, -280));

@@ -2,7 +2,7 @@ using static Cindermarch.Game.GameData.SkillTreeType;
 
 namespace Cindermarch.Game.Progression.Upgrades;
 
-/// <summary>One node of the skill tree: a medal with its level, grey and locked until the nodes below it are learnt.</summary>
+/// <summary>One node of the skill tree: a medal with its level, locked until the nodes below it are learnt.</summary>
 public sealed class SkillNode : UIButton
 {
     readonly SkillTreeType type;

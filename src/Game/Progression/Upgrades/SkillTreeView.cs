@@ -6,7 +6,8 @@ namespace Cindermarch.Game.Progression.Upgrades;
 public sealed class SkillTreeView : Image
 {
     /// <summary>Where each node sits on the picture, by <see cref="SkillTreeType"/>.</summary>
-    static readonly Vec2[] Places = [new(0, 215), new(-235, 85), new(-235, -125), new(235, 85), new(235, -125), new(0, -255)];
+    static readonly Vec2[] Places =
+        [new(0, 215), new(-235, 85), new(-235, -125), new(235, 85), new(235, -125), new(0, -255)];
 
     static readonly ParticleStyle Leaves = new("ui/skill-tree/leaf")
     {

@@ -12,7 +12,8 @@ public sealed record Poster(string Picture, string Hero, string TitleTerm, strin
         new("ui/posters/mine", "heroes/vorudazo", "HouseAd/ui_mine", "HouseAd/ui_mine_tip"),
     ];
 
-    public static Poster Offer { get; } = new("ui/posters/mine", "heroes/vorudazo", "HouseAd/ui_offer", "HouseAd/ui_offer_tip");
+    public static Poster Offer { get; } =
+        new("ui/posters/mine", "heroes/vorudazo", "HouseAd/ui_offer", "HouseAd/ui_offer_tip");
 
     public Node Build()
     {

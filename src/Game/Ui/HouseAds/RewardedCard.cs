@@ -3,7 +3,7 @@ namespace Cindermarch.Game.Ui.HouseAds;
 /// <summary>A house card that pays once it has been up for a few seconds.</summary>
 public sealed class RewardedCard(Poster poster, Action? pay = null) : HouseCard(poster)
 {
-    public const float Seconds = 3;
+    const float Seconds = 3;
 
     readonly ProgressBar bar = new(640, Tone.Video, height: 60);
     Node claim = null!;

@@ -27,9 +27,12 @@ public abstract class BaseManager(string folder, Type kind) : Component
     }
 
     /// <summary>The view of that name; a new one is hidden.</summary>
-    protected Node View(string name) => PanelList.TryGetValue(name, out var view) && !view.IsDestroyed
-        ? view
-        : PanelList[name] = Stage.Current.Templates.Create($"{folder}/{name}", Group);
+    protected Node View(string name)
+    {
+        if (!PanelList.TryGetValue(name, out var view) || view.IsDestroyed)
+            PanelList[name] = view = Stage.Current.Templates.Create($"{folder}/{name}", Group);
+        return view;
+    }
 }
 
 /// <summary>Names the template of a view that does not go by its class name.</summary>

@@ -28,7 +28,8 @@ public sealed class Countdown(Action<int> show) : Component
         do
         {
             yield return Unscaled ? Wait.RealSeconds(1) : Wait.Seconds(1);
-            show(left = Math.Max(left - 1, 0));
+            left = Math.Max(left - 1, 0);
+            show(left);
         }
         while (left > 0);
         onEnd?.Invoke();

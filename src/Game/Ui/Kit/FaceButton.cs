@@ -8,7 +8,8 @@ public sealed class FaceButton : UIButton
 
     readonly Image face = new();
 
-    public FaceButton(string name, Action? onClick, Tone tone, Vec2 size, string? icon, bool hasCaption) : base(name, onClick)
+    public FaceButton(string name, Action? onClick, Tone tone, Vec2 size, string? icon, bool hasCaption)
+        : base(name, onClick)
     {
         Size = size;
         Tone = tone;

@@ -6,7 +6,8 @@ public sealed class HeroIntroAnim : Component
     const float time = 0.5f;
     const string introAnim = "intro", idleAnim = "idle";
 
-    readonly Image shadow = new("ui/kit/disc") { Color = Palette.Ink.Faded(0.3f), Distorts = true, Size = new Vec2(150, 22) };
+    readonly Image shadow =
+        new("ui/kit/disc") { Color = Palette.Ink.Faded(0.3f), Distorts = true, Size = new Vec2(150, 22) };
 
     public Skeleton anim { get; } = new(DataManager.heroAsset[0]);
 

@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui;
 
+// Buttons, sliders and text fields.
 public static partial class Kit
 {
     public const float ButtonHeight = 104;
@@ -20,8 +21,11 @@ public static partial class Kit
         Button(name, term, onClick, Tone.Video, "video", width, height);
 
     /// <summary>A square button, named after its icon: "home" makes "Home".</summary>
-    public static FaceButton IconButton(string icon, Action? onClick, Tone tone = Tone.Nav, float size = ButtonHeight) =>
-        new(char.ToUpperInvariant(icon[0]) + icon[1..], onClick, tone, new Vec2(size * 0.96f, size), icon, hasCaption: false);
+    public static FaceButton IconButton(string icon, Action? onClick, Tone tone = Tone.Nav, float size = ButtonHeight)
+    {
+        string name = char.ToUpperInvariant(icon[0]) + icon[1..];
+        return new FaceButton(name, onClick, tone, new Vec2(size * 0.96f, size), icon, hasCaption: false);
+    }
 
     /// <summary>Makes a button of anything of a fixed size: a card, a slot, a picture.</summary>
     public static UIButton Tappable(string name, Action? onClick, Node looks) =>
@@ -34,11 +38,12 @@ public static partial class Kit
         return button.Sized(140, 156).With(button.hover, Medal(tone, icon), Caption(Text(term, 144, 24)).At(0, 58));
     }
 
-    public static Slider Slider(string name, float width, Action<float> onChanged, Tone tone = Tone.Video)
+    public static Slider Slider(string name, float width, Action<float> onChanged)
     {
-        var slider = new Slider(name) { Bar = Piece("fill", tone).Sized(width + 12, 22), Knob = Piece("knob").Scaled(1.2f) };
+        var bar = Piece("fill", Tone.Video).Sized(width + 12, 22);
+        var slider = new Slider(name) { Bar = bar, Knob = Piece("knob").Scaled(1.2f) };
         slider.Changed += onChanged;
-        return slider.Sized(width, 72).With(Piece("bar").Sized(width + 26, 36), slider.Bar, slider.Knob);
+        return slider.Sized(width, 72).With(Piece("bar").Sized(width + 26, 36), bar, slider.Knob);
     }
 
     public static TextField TextField(string name, string placeholderTerm, float width)

@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui;
 
+// The grounds that content stands on.
 public static partial class Kit
 {
     const float PlatePadding = 24;

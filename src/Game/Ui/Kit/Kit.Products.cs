@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui;
 
+// Products, balances, timers and badges.
 public static partial class Kit
 {
     public static Product Product(int idProduct) => DataManager.instance.product_Json.lstProduct[idProduct];

@@ -1,9 +1,9 @@
 namespace Cindermarch.Game.Ui;
 
+// Labels, and the ways to dress them.
 public static partial class Kit
 {
-    public const float TextSize = 34;
-    const float LineHeight = 1.2f;
+    const float TextSize = 34, LineHeight = 1.2f;
 
     /// <summary>A term in a box some lines high. A text too long for it shrinks.</summary>
     public static Label Text(string term, float width, float size = TextSize, int lines = 1)

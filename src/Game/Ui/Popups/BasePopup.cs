@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Ui.Popups;
 
-/// <summary>A modal window over a dark mask. It scales in and out on real time, so it works while the game is paused.</summary>
+/// <summary>A modal window over a dark mask. It scales in and out on real time, so it works in a pause.</summary>
 public abstract class BasePopup : Component
 {
     public const float duration = 0.25f;
@@ -40,7 +40,7 @@ public abstract class BasePopup : Component
     /// <summary>The class's own Dissmiss, for a caller that does not know the class.</summary>
     internal abstract void Close();
 
-    /// <summary>Clears a callback and then runs it, so a second tap finds nothing and the callback may set a new one.</summary>
+    /// <summary>Clears a callback, then runs it: a second tap finds nothing, and the callback may set a new one.</summary>
     protected static void RunOnce(ref Action? callBack)
     {
         var running = callBack;

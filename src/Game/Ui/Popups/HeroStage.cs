@@ -10,9 +10,10 @@ public sealed class HeroStage : Image
     public HeroStage(float width, float height, Node light) : base("ui/kit/well")
     {
         float scale = height / NaturalHeight;
-        this.Sized(width, height).With(new Node { Clips = true }.Stretched(8).With(
+        this.Sized(width, height).With(Kit.Cropped(8,
             light,
-            new Node().At(0, 128 * scale).Scaled(scale).With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
+            new Node().At(0, 128 * scale).Scaled(scale)
+                .With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
     }
 
     public Skeleton Hero { get; } = new(DataManager.heroAsset[0]) { Unscaled = true };

@@ -16,7 +16,8 @@ public sealed partial class PopupFighting
     ModeCard[] modeCards = [];
     UIButton btnSweepX1 = null!, btnSweepX10 = null!;
     Node objButtonBuffDamage = null!, objButtonBuffExp = null!, objButtonBuffGold = null!;
-    Node objHelp = null!, objLevelInfo = null!, objNotification = null!, objTicket = null!, objVideo = null!, objStart = null!;
+    Node objHelp = null!, objLevelInfo = null!, objNotification = null!;
+    Node objTicket = null!, objVideo = null!, objStart = null!;
 
     protected override Node Build() => dialog = Kit.Dialog(null, Kit.Column(
         Kit.Box(0, 0),
@@ -54,7 +55,8 @@ public sealed partial class PopupFighting
     Node Sweeps() => Kit.Section("PopupFighting/ui_sweep", LevelWidth, 162,
         Kit.Row(
             btnSweepX1 = SweepButton("SweepX1", "PopupFighting/btn_sweepx1", ButtonSweepX1, txtLoseOfTicketX1),
-            btnSweepX10 = SweepButton("SweepX10", "PopupFighting/btn_sweepx10", ButtonSweepX10, txtLoseOfTicketX10)).At(0, 12),
+            btnSweepX10 = SweepButton("SweepX10", "PopupFighting/btn_sweepx10", ButtonSweepX10, txtLoseOfTicketX10))
+                .At(0, 12),
         objHelp = Kit.Tappable("Help", ButtonHelpSweep, Kit.Icon("help", 76)).At(Anchor.TopRight, -84, -40));
 
     Node Modes() => Kit.Row(26, modeCards =
@@ -82,7 +84,8 @@ public sealed partial class PopupFighting
     }
 
     Node Departure() => Kit.Box(ChoiceWidth, 126,
-        Kit.Column(12, Kit.Balance(BalanceType.stamina), Kit.Balance(BalanceType.ticket)).Scaled(0.9f).At(Anchor.Left, 0, -10),
+        Kit.Column(12, Kit.Balance(BalanceType.stamina), Kit.Balance(BalanceType.ticket))
+            .Scaled(0.9f).At(Anchor.Left, 0, -10),
         objStart = Kit.Button("Fight", "Main/btn_fight", ButtonFight, icon: "swords", width: 490, height: 144)
             .At(Anchor.Right, 0, -6));
 }

@@ -29,8 +29,7 @@ public sealed partial class PopupFighting
         objButtonBuffGold.Active = !Buffs.isWatchVideoIncreaseGold;
     }
 
-    static void Ask(string term, Action yes) =>
-        GameUi.Current.Ask(Localisation.Get(TermPath.yesno_notification), Localisation.Get(term), yes);
+    static void Ask(string term, Action yes) => GameUi.Current.Ask(Localisation.Get(term), yes);
 
     static void OfferSweep(int runs, string question, LogEventState logged) => Ask(question, yes: () =>
     {

@@ -21,7 +21,11 @@ public sealed class PopupManager() : BaseManager("Popups", typeof(BasePopup))
 
     public void HideDepthPopup(BasePopup popup) => showing.Remove(popup);
 
-    public void DismissAll() => showing.ToList().ForEach(popup => popup.Close());
+    public void DismissAll()
+    {
+        foreach (var popup in showing.ToList())
+            popup.Close();
+    }
 
     protected override void OnCreate()
     {

@@ -20,7 +20,7 @@ public sealed class PopupRating : BasePopup<PopupRating>
     public void ButtonLater() => Answer(LogEventState.rateCancel);
 
     protected override Node Build() => Kit.Dialog("PopupRating/ui_title", Kit.Column(24,
-        Kit.Piece("well").Sized(860, 460).With(new Node { Clips = true }.Stretched(8).With(
+        Kit.Piece("well").Sized(860, 460).With(Kit.Cropped(8,
             [Kit.Rays(1100), .. stars, Admirer(1, -230), Admirer(2, 240), Admirer(0, 0), Kit.Sparkles(720, 360)])),
         Kit.Text("PopupRating/ui_des", 820, 34, lines: 2).Colored(Palette.Parchment),
         Kit.Row(40,

@@ -17,7 +17,10 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
         {
             popup.btnOk.Active = isShowBtnOk;
             popup.btnClaim.Active = popup.objX2.Active = !isShowBtnOk;
-            (isShowBtnOk ? ref popup.okCallBack : ref popup.claimCallBack) = callBack;
+            if (isShowBtnOk)
+                popup.okCallBack = callBack;
+            else
+                popup.claimCallBack = callBack;
             popup.watchVideoCallBack = a_watchVideoCallBack;
             popup.Present(a_rewards);
         });
@@ -39,7 +42,7 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
 
     protected override Node Build() => Kit.Dialog("PopupReceiveReward/ui_title", Kit.Column(28,
         rect = Kit.Piece("well").With(
-            new Node { Clips = true }.Stretched(8).With(Kit.Rays(900)),
+            Kit.Cropped(8, Kit.Rays(900)),
             objItemReward,
             Kit.Sparkles(StageWidth - 120, sizeY - 80)),
         Kit.Row(40,

@@ -21,7 +21,11 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
     /// <param name="a_closeCallBack">Gives up, and closes the popup.</param>
     public static void Show(Action a_actRegeneration, Action a_closeCallBack) => Open(popup =>
     {
-        popup.Offer(priceGold * Manager.curLevelGame, a_actRegeneration + Dissmiss);
+        popup.Offer(priceGold * Manager.curLevelGame, () =>
+        {
+            a_actRegeneration();
+            Dissmiss();
+        });
         popup.closeCallBack = a_closeCallBack;
         popup.CoolDownTime();
     });
@@ -36,7 +40,7 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
 
     protected override Node Build() => Kit.Dialog("PopupSaveMe/ui_title", Kit.Column(24,
         Kit.Piece("well").Sized(860, 400).With(
-            new Node { Clips = true }.Stretched(8).With(Kit.Rays(1000)),
+            Kit.Cropped(8, Kit.Rays(1000)),
             new Image("ui/results/wings").At(0, -10).Pulsing(0.03f, 2),
             new Image("ui/results/dial").With(ring),
             new Image("ui/results/heart").At(0, 8).Pulsing(period: 1),

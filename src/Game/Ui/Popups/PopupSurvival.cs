@@ -51,7 +51,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
 
     protected override Node Build() => Kit.Dialog("Main/btn_survival", Kit.Column(
         Kit.Column(8,
-            tabs = new Tabs(Width, Select, ("SurvivalTab", "PopupSurvival/btn_endless"), ("BossTab", "PopupSurvival/btn_boss")),
+            tabs = new Tabs(
+                Width, Select, ("SurvivalTab", "PopupSurvival/btn_endless"), ("BossTab", "PopupSurvival/btn_boss")),
             Kit.Framed(Width, 420, [
                 new Image("ui/results/arena"),
                 hero.At(-360, Ground),
@@ -67,7 +68,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
                 .At(Anchor.Right))), ButtonClose);
 
     static Node Foe((string Rig, float X, float Lift) foe) =>
-        new Skeleton(foe.Rig) { Scale = new Vec2(-FoeScale, FoeScale) }.Play("idle", loop: true).At(foe.X, Ground - foe.Lift);
+        new Skeleton(foe.Rig) { Scale = new Vec2(-FoeScale, FoeScale) }
+            .Play("idle", loop: true).At(foe.X, Ground - foe.Lift);
 
     static void Start(string paidWith)
     {

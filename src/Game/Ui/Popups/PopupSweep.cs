@@ -31,7 +31,7 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
 
     protected override Node Build() => Kit.Dialog("PopupSweep/ui_title", Kit.Column(
         Kit.Piece("well").Sized(SweepItem.Width + 48, 210).With(
-            new Node { Clips = true }.Stretched(8).With(Kit.Rays(620).At(ChestX, 0)),
+            Kit.Cropped(8, Kit.Rays(620).At(ChestX, 0)),
             Kit.Icon("ui/products/chest", 210).At(ChestX, 0).Bobbing(),
             Kit.Sparkles(240, 160).At(ChestX, 0),
             Kit.Text("PopupSweep/ui_des", 420, 38, lines: 3).Colored(Palette.Parchment).At(Anchor.Right, -36)),
@@ -42,7 +42,8 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
     {
         objButtonOk.Active = false;
         list.Sized(SweepItem.Width, Math.Min(count, VisibleRows) * Pitch);
-        Array.ForEach(sweepItems, row => row.Active = false);
+        foreach (var row in sweepItems)
+            row.Active = false;
         for (int index = 0; index < count; index++)
         {
             yield return Wait.Seconds(timeDelay);

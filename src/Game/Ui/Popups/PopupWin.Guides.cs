@@ -13,7 +13,8 @@ public sealed partial class PopupWin
     // The win has already moved the current level on.
     static int LevelWon => Manager.curLevelGame - 1;
 
-    static bool EndsNewestStage => LevelWon % Data.levelsPerStage == 0 && Manager.curLevelGame >= Manager.game_Json.levelGame;
+    static bool EndsNewestStage =>
+        LevelWon % Data.levelsPerStage == 0 && Manager.curLevelGame >= Manager.game_Json.levelGame;
 
     protected override void EndStep()
     {

@@ -36,11 +36,12 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
 
     protected override Node Build()
     {
-        var crest = new Node().With(StarPlaces.Zip(stars, (place, star) =>
-            Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star))).With(Kit.Sparkles(480, 170));
+        var settings = StarPlaces.Zip(stars, (place, star) =>
+            Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star));
+        var crest = new Node().With(settings).With(Kit.Sparkles(480, 170));
         objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 200, ButtonSize).Pulsing();
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
-        var next = Kit.Button("Next", "PopupWin/btn_next", ButtonNext, icon: "arrow", width: OnwardWidth, height: ButtonSize);
+        var next = Onward("Next", "PopupWin/btn_next", "arrow", ButtonNext);
         return Kit.Overlay(
             Kit.Box(0, 0, Kit.Piece("rays").Sized(2900).Faded(0.55f).Spinning(5), Kit.Glow(1100)).At(0, -330),
             Layout("PopupWin/ui_title", "ui/kit/ribbon", crest, stage, Kit.Row(28, objRewardGem, next)),

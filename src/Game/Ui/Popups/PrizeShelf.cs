@@ -9,7 +9,8 @@ public sealed class PrizeShelf : Node
     public PrizeShelf(string term, int slots) : base("Prizes")
     {
         Slots = [.. Enumerable.Range(0, slots).Select(_ => new ItemReward(SlotSize).Hidden())];
-        var settings = Slots.Select(slot => Kit.Box(SlotSize, SlotSize, new Slot(Tone.Plum, size: SlotSize).Faded(0.5f), slot));
+        var settings = Slots.Select(slot =>
+            Kit.Box(SlotSize, SlotSize, new Slot(Tone.Plum, size: SlotSize).Faded(0.5f), slot));
         this.Sized(Width, Height).With(Kit.Section(term, Width, Height, Kit.Row(12, settings).At(0, 4)));
     }
 

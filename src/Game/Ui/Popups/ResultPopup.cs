@@ -3,10 +3,10 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>What the ends of all battles share: a crest, the account, and buttons that wait for it to be counted.</summary>
 public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : ResultPopup<TSelf>
 {
-    protected const float durationScale = 0.3f, SceneHeight = 296, ButtonSize = 120, OnwardWidth = 400;
+    protected const float durationScale = 0.3f, SceneHeight = 296, ButtonSize = 120;
 
     // The crest stands above the ribbon, so the frame sits low.
-    const float Drop = 106, CrestY = -140, TitleTime = 0.5f, ShortcutWidth = 146;
+    const float Drop = 106, CrestY = -140, TitleTime = 0.5f, ShortcutWidth = 146, OnwardWidth = 400;
 
     readonly RewardLedger ledger = new();
     Node ribbon = null!;
@@ -18,6 +18,10 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
 
     protected static void Leave(ScreenState screen) => Manager.LoadScene(SceneState.mainmenu, screen);
 
+    /// <summary>The loud button, which leads on to the next battle.</summary>
+    protected static FaceButton Onward(string name, string term, string icon, Action onClick) =>
+        Kit.Button(name, term, onClick, icon: icon, width: OnwardWidth, height: ButtonSize);
+
     protected static FaceButton Shortcut(string name, string term, string icon, Action onClick)
     {
         var button = new FaceButton(name, onClick, Tone.Nav, new Vec2(ShortcutWidth, ButtonSize), icon, hasCaption: false);
@@ -27,7 +31,6 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
 
     /// <param name="scene">A picture above the shelf.</param>
     /// <param name="shortcuts">They follow the home button.</param>
-    /// <param name="onward">The loud button.</param>
     protected Node Layout(
         string titleTerm, Picture banner, Node crest, Node scene, PrizeShelf shelf, Node[] shortcuts, Node onward)
     {
@@ -49,7 +52,8 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
     protected void ShowUI(int gold, int exp, Action counted)
     {
         ribbon.PopIn(duration: TitleTime);
-        Array.ForEach(transButtons, button => button.Scaled(0));
+        foreach (var button in transButtons)
+            button.Scaled(0);
         ledger.Run(gold, exp, counted);
     }
 
@@ -58,6 +62,7 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
     {
         Manager.SetReward(ProductId.Gold, ledger.goldBonus);
         Manager.SetReward(ProductId.Exp, ledger.expBonus);
-        Array.ForEach(transButtons, button => button.TweenScale(1, durationScale));
+        foreach (var button in transButtons)
+            button.TweenScale(1, durationScale);
     }
 }

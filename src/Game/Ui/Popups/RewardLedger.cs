@@ -2,7 +2,7 @@ using static Cindermarch.Game.Ui.Popups.RunRewardValue;
 
 namespace Cindermarch.Game.Ui.Popups;
 
-/// <summary>The account of a battle, line after line: what it earned, each VIP tier's bonus on that, and the total.</summary>
+/// <summary>The account of a battle, line by line: what it earned, each VIP tier's bonus on that, and the total.</summary>
 public sealed class RewardLedger : Image
 {
     const float Margin = 24, LineGap = 8;
@@ -32,7 +32,8 @@ public sealed class RewardLedger : Image
 
     public void Run(int gold, int exp, Action counted)
     {
-        Array.ForEach(runRewardValue, line => line.Active = false);
+        foreach (var line in runRewardValue)
+            line.Active = false;
         goldBonus = expBonus = 0;
         runRewardValue[0].Init(RunRewardState.none, gold, exp, _ => RunTier(0));
 

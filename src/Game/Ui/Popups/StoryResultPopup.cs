@@ -22,7 +22,8 @@ public abstract class StoryResultPopup<TSelf> : ResultPopup<TSelf> where TSelf :
 
     protected Node Layout(string titleTerm, Picture banner, Node crest, Node scene, Node onward) =>
         Layout(titleTerm, banner, crest, scene, itemPicked.Shelf.With(itemPicked),
-            [objButtonUpgrade, objButtonSkill, Shortcut("Shop", "Main/btn_shop", "shop", ButtonIAPShop), objInventory], onward);
+            [objButtonUpgrade, objButtonSkill, Shortcut("Shop", "Main/btn_shop", "shop", ButtonIAPShop), objInventory],
+            onward);
 
     protected void Present(int gold, int exp, IReadOnlyList<ItemPicked_Struct> items)
     {

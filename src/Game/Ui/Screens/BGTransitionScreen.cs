@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui.Screens;
 
+/// <summary>How one screen gives way to the next.</summary>
 public enum TransitionState
 {
     /// <summary>Darken over the old screen, then reveal the new one.</summary>

@@ -30,6 +30,10 @@ public sealed class FirstLoading : Component
     {
         async = Stage.Current.LoadSceneHeld(SceneIndex.MainMenu);
         objLoading.Run(FillTime);
-        After(PromptDelay, () => (objLoading.Active, objTaptoStart.Active) = (false, true));
+        After(PromptDelay, () =>
+        {
+            objLoading.Active = false;
+            objTaptoStart.Active = true;
+        });
     }
 }

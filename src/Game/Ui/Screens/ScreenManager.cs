@@ -10,7 +10,8 @@ public sealed class ScreenManager() : BaseManager("Screens", typeof(BaseScreen))
     public BGTransitionScreen bGTransitionScreen { get; } = new();
 
     /// <summary>Shows a screen and runs its Init at once, also when it is on show already.</summary>
-    public void ShowScreen(string screenName, TransitionState a_transitionState = TransitionState.none, params object[] paras)
+    public void ShowScreen(
+        string screenName, TransitionState a_transitionState = TransitionState.none, params object[] paras)
     {
         var screen = CurrentScreen = View(screenName);
         var lstHidingScreen = Group.Children.Where(other => other.Active && other != screen).ToList();

@@ -6,6 +6,7 @@ public sealed class StageMap(int stage)
 {
     /// <summary>The road leaves and enters each clearing level, for this share of the way across.</summary>
     const float Bend = 0.7f;
+    const float DotSpacing = 32;
 
     const int Samples = 200;
 
@@ -29,19 +30,21 @@ public sealed class StageMap(int stage)
     public IReadOnlyList<Vec2> Stops => Routes[stage - 1];
 
     /// <summary>Evenly spaced points on the road from one stop to the next, the two stops left out.</summary>
-    public IEnumerable<Vec2> RoadAfter(int stop, float spacing = 32)
+    public IEnumerable<Vec2> RoadAfter(int stop)
     {
         var last = Stops[stop];
         for (int i = 1; i < Samples; i++)
         {
             var point = OnRoad(stop, (float)i / Samples);
-            if (Vec2.Distance(last, point) >= spacing)
-                yield return last = point;
+            if (Vec2.Distance(last, point) < DotSpacing)
+                continue;
+            last = point;
+            yield return point;
         }
     }
 
     /// <summary>The point on the road some share of the way from one stop to the next.</summary>
-    public Vec2 OnRoad(int stop, float share)
+    Vec2 OnRoad(int stop, float share)
     {
         var from = Stops[stop];
         var to = Stops[stop + 1];

@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui.Screens;
 
+// What the smithy is made of, and how it shows the chosen piece.
 public sealed partial class UIInventory
 {
     const float PanelWidth = 540;

@@ -11,7 +11,8 @@ public sealed partial class UIInventory : BaseScreen
 
     static EquipmentType[] Pieces => Enum.GetValues<EquipmentType>();
 
-    int rate => Calculator.ReturnRateSuccessWhenUpgrade(equipmentSelected) + buffRateDefault * buffRate[(int)equipmentSelected];
+    int rate =>
+        Calculator.ReturnRateSuccessWhenUpgrade(equipmentSelected) + buffRateDefault * buffRate[(int)equipmentSelected];
 
     public override void Init()
     {

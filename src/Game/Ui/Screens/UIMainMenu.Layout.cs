@@ -2,6 +2,7 @@ using Cindermarch.Game.Progression.Refills;
 
 namespace Cindermarch.Game.Ui.Screens;
 
+// What the camp is made of, and where each button sits.
 public sealed partial class UIMainMenu
 {
     const float HeroScale = 1.7f;
@@ -28,7 +29,8 @@ public sealed partial class UIMainMenu
         new VIPItemInMain().At(Anchor.TopRight, -220, 130),
         Kit.Piece("shelf").At(Anchor.BottomLeft),
         CampButtons().At(Anchor.BottomLeft, 22, -12),
-        Kit.Row(SurvivalButton().At(Anchor.Bottom, 0, 2), objButtonFighting = FightButton()).At(Anchor.BottomRight, -22, -18))
+        Kit.Row(SurvivalButton().At(Anchor.Bottom, 0, 2), objButtonFighting = FightButton())
+            .At(Anchor.BottomRight, -22, -18))
         .With(Host.Current.Device.Debug ? [new DebugPanel()] : []);
 
     Node Balances() => Kit.Row(36,
@@ -59,7 +61,8 @@ public sealed partial class UIMainMenu
     Node CampButtons() => Kit.Row(12,
         Tile("Heroes", "Main/btn_heroes", "helmet", ButtonShopHero),
         Tile("Upgrade", "Main/btn_upgrade", "anvil", BtnUpgradeHeroClick).Badged(RedPointType.upgradeHero, 4),
-        objButtonUpgradeSkill = Tile("Skills", "Main/btn_skills", "book", BtnSkillClick).Badged(RedPointType.upgradeSkill, 4),
+        objButtonUpgradeSkill = Tile("Skills", "Main/btn_skills", "book", BtnSkillClick)
+            .Badged(RedPointType.upgradeSkill, 4),
         Tile("Inventory", "Main/btn_inventory", "bag", ButtonInventory).Badged(RedPointType.upgradeEquipment, 4),
         Tile("Shop", "Main/btn_shop", "shop", ButtonGold));
 

@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui.Screens;
 
+// The pages of the map, and turning them.
 public sealed partial class UISelectLevel
 {
     const float duration = 0.4f, distanceScroll = 100;
@@ -35,8 +36,9 @@ public sealed partial class UISelectLevel
         {
             button.Teleport(stageMap.Stops[stop]);
             button.Init(firstLevel + stop);
+            bool walked = firstLevel + stop < NewestLevel;
             if (stop < Data.levelsPerStage - 1)
-                road.With(stageMap.RoadAfter(stop).Select(point => Footprint(point, walked: firstLevel + stop < NewestLevel)));
+                road.With(stageMap.RoadAfter(stop).Select(point => Footprint(point, walked)));
         }
         txtStage.Text = Localisation.Get(TermPath.selectStage) + countStage;
         txtPlace.Term = $"SelectLevel/place_{countStage}";

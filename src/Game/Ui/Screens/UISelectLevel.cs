@@ -72,10 +72,7 @@ public sealed partial class UISelectLevel : BaseScreen
             return;
         if (!Manager.SubStamina(Data.mode_Data[(int)Manager.modeState].staminaValue))
         {
-            GameUi.Current.Ask(
-                Localisation.Get(TermPath.yesno_notification),
-                Localisation.Get(TermPath.yesno_watchvideogotobattle),
-                FightAfterVideo);
+            GameUi.Current.Ask(Localisation.Get(TermPath.yesno_watchvideogotobattle), FightAfterVideo);
             return;
         }
 

@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui.Screens;
 
+// Asking for the player's name.
 public sealed partial class UIShopHero
 {
     const int minNameLength = 6, maxNameLength = 18, maxSpaceConsecutive = 3;

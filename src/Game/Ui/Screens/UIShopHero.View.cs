@@ -1,5 +1,6 @@
 namespace Cindermarch.Game.Ui.Screens;
 
+// What the hall is made of, and how it shows the chosen hero.
 public sealed partial class UIShopHero
 {
     const float duration = 0.15f, SelectedScale = 1.15f;
