@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cindermarch.Game.GameData;
 
 namespace Cindermarch.Desktop;
 

@@ -1,5 +1,4 @@
 using Cindermarch.Game.Battle.Scenery;
-using Cindermarch.Game.Ui.Screens;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 

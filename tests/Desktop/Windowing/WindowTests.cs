@@ -1,0 +1,90 @@
+using System.Drawing;
+using Cindermarch.Desktop;
+using Cindermarch.Desktop.Rendering;
+using Cindermarch.Desktop.Windowing;
+
+namespace Cindermarch.Tests.Desktop.Windowing;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void Options_reach_the_game()
+    {
+        Options? given = null;
+        Options.Run(["--save-dir", "here", "--seed", "7", "--size", "960x540", "--mute", "--debug"], Keep, TextWriter.Null);
+        Assert.Equal(new Options("here", 7, new Size(960, 540), Mute: true, Debug: true), given);
+
+        Options.Run([], Keep, TextWriter.Null);
+        Assert.Equal(new Options(given!.SaveFolder, null, new Size(1280, 720), Mute: false, Debug: false), given);
+
+        int Keep(Options options)
+        {
+            given = options;
+            return 0;
+        }
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--seed", "x")]
+    [InlineData("--size")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--size", "wide")]
+    [InlineData("--save-dir", "")]
+    public void A_bad_option_gets_one_line_that_names_it(params string[] args)
+    {
+        var errors = new StringWriter();
+        Assert.Equal(Options.BadUsage, Options.Run(args, _ => 0, errors));
+        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(144)]
+    public void Every_frame_shows_the_same_stretch_of_time_however_the_timer_jitters(int refreshRate)
+    {
+        var (pacer, jitter) = (new StepPacer(), new Random(1));
+        double late = 0;
+        for (int frame = 0; frame < 1000; frame++)
+        {
+            (double wasLate, float blend) = (late, pacer.Blend);
+            late = jitter.NextDouble() * 0.003;
+            int steps = pacer.Advance(1.0 / refreshRate + late - wasLate, refreshRate);
+            Assert.Equal(60.0 / refreshRate, steps + pacer.Blend - blend, 1e-4);
+        }
+    }
+
+    [Fact]
+    public void Slow_frames_keep_the_pace_and_a_stall_is_not_made_up_for()
+    {
+        var pacer = new StepPacer();
+        Assert.InRange(Enumerable.Range(0, 450).Sum(_ => pacer.Advance(1.0 / 45, 60)), 599, 600);
+        Assert.Equal(StepPacer.MostStepsPerFrame, pacer.Advance(5, 60));
+        Assert.Equal(1, pacer.Advance(1.0 / 60, 60));
+    }
+
+    [Fact]
+    public void A_click_in_a_letterboxed_window_hits_what_is_drawn_there_unless_focus_is_lost_first()
+    {
+        using var stage = new Stage(new Random(1));
+        int clicks = 0;
+        stage.Ui.AddChild(new Button("Corner", () => clicks++).Sized(100).At(Anchor.TopLeft));
+        var relay = new InputRelay(stage.Input);
+        var down = new SdlEvent { Type = SdlEventType.MouseDown, Button = SdlEvent.LeftButton, X = 25, Y = 230 + 25 };
+        var up = down with { Type = SdlEventType.MouseUp };
+
+        Send(down, up);
+        Assert.Equal(1, clicks);
+        Send(down with { Y = 25 }, up with { Y = 25 });
+        Send(down, new SdlEvent { Type = SdlEventType.Window, WindowChange = SdlEvent.FocusLost }, up);
+        Assert.Equal(1, clicks);
+
+        void Send(params SdlEvent[] events)
+        {
+            foreach (var happened in events)
+                relay.Relay(happened, new Letterbox(960, 1000));
+            stage.Step();
+        }
+    }
+}
