@@ -10,8 +10,6 @@ public static class Program
     /// <summary>The first frame waits for these, so they are parsed while the window opens.</summary>
     static readonly string[] LaunchSheets = ["backdrops/title", "ui/logo", "ui/kit"];
 
-    static int Main(string[] args) => Options.Run(args, options => Play(options), Console.Error);
-
     /// <param name="watch">Is given the window before it runs.</param>
     public static int Play(Options options, Action<MainWindow>? watch = null)
     {
@@ -33,4 +31,6 @@ public static class Program
             return 1;
         }
     }
+
+    static int Main(string[] args) => Options.Run(args, options => Play(options), Console.Error);
 }

@@ -2,7 +2,7 @@ using Cindermarch.Desktop;
 
 namespace Cindermarch.Tests.Desktop;
 
-public class WarmUpTests
+public sealed class WarmUpTests
 {
     [Fact]
     public void Building_every_view_at_the_launch_shows_nothing_and_changes_nothing()

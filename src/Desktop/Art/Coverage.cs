@@ -18,7 +18,8 @@ public sealed class Coverage
 
     public Coverage(Raster raster)
     {
-        (width, height) = (raster.Width, raster.Height);
+        width = raster.Width;
+        height = raster.Height;
         var (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
         stride = columns + 1;
         totals = new (int, int)[stride * (rows + 1)];
@@ -50,8 +51,8 @@ public sealed class Coverage
 
     static (int First, int End) Blocks(float from, float to, int size)
     {
-        var first = Math.Clamp((int)(MathF.Min(from, to) * size) - Raster.Border, 0, size - 1);
-        var last = Math.Clamp((int)(MathF.Max(from, to) * size) + Raster.Border, 0, size - 1);
+        int first = Math.Clamp((int)(MathF.Min(from, to) * size) - Raster.Border, 0, size - 1);
+        int last = Math.Clamp((int)(MathF.Max(from, to) * size) + Raster.Border, 0, size - 1);
         return (first / Block, last / Block + 1);
     }
 
@@ -60,7 +61,7 @@ public sealed class Coverage
         var (any, all) = (0u, uint.MaxValue);
         for (int y = top; y < Math.Min(top + Block, raster.Height); y++)
         {
-            foreach (var pixel in raster.Row(y).Slice(left, Math.Min(Block, raster.Width - left)))
+            foreach (uint pixel in raster.Row(y).Slice(left, Math.Min(Block, raster.Width - left)))
             {
                 any |= pixel;
                 all &= pixel;

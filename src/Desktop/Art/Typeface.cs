@@ -37,7 +37,8 @@ public sealed class Typeface : IFontMetrics
         if (outline)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
-            (paint.StrokeWidth, paint.StrokeJoin) = (OutlineWidth, SKStrokeJoin.Round);
+            paint.StrokeWidth = OutlineWidth;
+            paint.StrokeJoin = SKStrokeJoin.Round;
             box.Inflate(OutlineWidth / 2, OutlineWidth / 2);
             box.Offset(0, OutlineDrop);
         }

@@ -23,7 +23,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         file = new PreferenceFile(folder);
         (values, var notice) = file.Open();
-        if (notice is null) return;
+        if (notice is null)
+            return;
         notices.Enqueue(notice.Value);
         unsaved = true;
     }
@@ -48,16 +49,19 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     public void Tick(TimeSpan elapsed)
     {
         sinceWrite += elapsed;
-        if (writing is { IsCompleted: false }) return;
+        if (writing is { IsCompleted: false })
+            return;
         FinishWrite();
-        if (unsaved && sinceWrite >= WriteInterval) StartWrite();
+        if (unsaved && sinceWrite >= WriteInterval)
+            StartWrite();
     }
 
     /// <summary>Call between frames. Waits until everything is on the disk; false if the disk refused.</summary>
     public bool Flush()
     {
         FinishWrite();
-        if (unsaved) StartWrite();
+        if (unsaved)
+            StartWrite();
         FinishWrite();
         return !unsaved;
     }
@@ -71,25 +75,29 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     void Set(string key, JsonNode value)
     {
-        if (JsonNode.DeepEquals(values[key], value)) return;
+        if (JsonNode.DeepEquals(values[key], value))
+            return;
         values[key] = value;
         unsaved = true;
     }
 
     void StartWrite()
     {
-        var snapshot = PreferenceFile.Snapshot(values);
-        (unsaved, sinceWrite) = (false, TimeSpan.Zero);
+        string snapshot = PreferenceFile.Snapshot(values);
+        unsaved = false;
+        sinceWrite = TimeSpan.Zero;
         writing = Task.Run(() => file.Write(snapshot));
     }
 
     void FinishWrite()
     {
-        if (writing is null) return;
-        var failed = !writing.Result;
+        if (writing is null)
+            return;
+        bool failed = !writing.Result;
         writing = null;
         // The player hears of it once for each spell of failures, not at every retry.
-        if (failed && !failing) notices.Enqueue(StorageNotice.CannotSave);
+        if (failed && !failing)
+            notices.Enqueue(StorageNotice.CannotSave);
         failing = failed;
         unsaved |= failed;
     }

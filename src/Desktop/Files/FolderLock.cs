@@ -19,7 +19,7 @@ sealed class FolderLock(string folder) : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            var path = Path.Combine(folder, "preferences.lock");
+            string path = Path.Combine(folder, "preferences.lock");
             held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)

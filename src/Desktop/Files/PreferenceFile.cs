@@ -26,9 +26,11 @@ sealed class PreferenceFile(string folder) : IDisposable
         // A folder that cannot be written can still be played from; the first save will say so.
         Attempt(folderLock.Take);
 
-        if (Read(path) is { } values) return (values, null);
+        if (Read(path) is { } values)
+            return (values, null);
         damaged = File.Exists(path);
-        if (Read(Backup) is { } earlier) return (earlier, StorageNotice.BackupUsed);
+        if (Read(Backup) is { } earlier)
+            return (earlier, StorageNotice.BackupUsed);
         return ([], damaged ? StorageNotice.StartedAfresh : null);
     }
 
@@ -51,7 +53,7 @@ sealed class PreferenceFile(string folder) : IDisposable
     void Replace(string snapshot)
     {
         folderLock.Take();
-        var temporary = path + ".tmp";
+        string temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
             stream.Write(Encoding.UTF8.GetBytes(snapshot));
@@ -59,11 +61,14 @@ sealed class PreferenceFile(string folder) : IDisposable
         }
 
         // A damaged file must not become the backup, and someone may yet want to rescue it.
-        if (damaged && File.Exists(path)) File.Move(path, FreeNameForDamaged());
+        if (damaged && File.Exists(path))
+            File.Move(path, FreeNameForDamaged());
         damaged = false;
 
-        if (File.Exists(path)) File.Replace(temporary, path, Backup);
-        else File.Move(temporary, path);
+        if (File.Exists(path))
+            File.Replace(temporary, path, Backup);
+        else
+            File.Move(temporary, path);
     }
 
     string FreeNameForDamaged() =>

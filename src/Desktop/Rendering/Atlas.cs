@@ -32,7 +32,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
 
     void AddPage(int leastSide)
     {
-        var side = Math.Clamp((int)Math.Sqrt(Math.Max(0, stillExpected)), Math.Max(leastSide, SpareSide), LargestSide);
+        int side = Math.Clamp((int)Math.Sqrt(Math.Max(0, stillExpected)), Math.Max(leastSide, SpareSide), LargestSide);
         stillExpected -= (long)side * side;
         pages.Add((new Texture2D(device, side, side), new Packer(side, side)));
     }

@@ -26,7 +26,8 @@ public sealed class Culler
     /// <param name="screen">The pixels that all the quads are clipped to.</param>
     public ReadOnlySpan<ScreenQuad> Cull(ReadOnlySpan<ScreenQuad> quads, Rectangle screen)
     {
-        (screenMin, screenMax) = (new Vec2(screen.Left, screen.Top), new Vec2(screen.Right, screen.Bottom));
+        screenMin = new Vec2(screen.Left, screen.Top);
+        screenMax = new Vec2(screen.Right, screen.Bottom);
         cell = Math.Max(SmallestCell, (Math.Max(screen.Right, screen.Bottom) + Columns - 1) / Columns);
         Array.Clear(hidden);
         kept.Clear();
@@ -53,7 +54,7 @@ public sealed class Culler
 
     bool IsHidden(Vec2 min, Vec2 max)
     {
-        var columns = (ulong.MaxValue << First(min.X)) & (ulong.MaxValue >> (Columns - End(max.X)));
+        ulong columns = (ulong.MaxValue << First(min.X)) & (ulong.MaxValue >> (Columns - End(max.X)));
         for (int row = First(min.Y); row < End(max.Y); row++)
         {
             if ((columns & ~hidden[row]) != 0)
@@ -64,14 +65,16 @@ public sealed class Culler
 
     void Trim(in ScreenQuad quad, Coverage coverage, Vec2 min, Vec2 max)
     {
-        var opaque = quad.Top.A == byte.MaxValue && quad.Bottom.A == byte.MaxValue;
-        var (endRow, bandTop, band) = (End(max.Y), 0, 0UL);
+        bool opaque = quad.Top.A == byte.MaxValue && quad.Bottom.A == byte.MaxValue;
+        int endRow = End(max.Y);
+        int bandTop = 0;
+        ulong band = 0UL;
         for (int row = First(min.Y); row <= endRow; row++)
         {
-            var shown = 0UL;
+            ulong shown = 0UL;
             for (int column = First(min.X); row < endRow && column < End(max.X); column++)
             {
-                var bit = 1UL << column;
+                ulong bit = 1UL << column;
                 if ((hidden[row] & bit) != 0)
                     continue;
 
@@ -85,7 +88,8 @@ public sealed class Culler
             if (shown == band)
                 continue;
             KeepRuns(quad, band, bandTop, row, min, max);
-            (bandTop, band) = (row, shown);
+            bandTop = row;
+            band = shown;
         }
     }
 
@@ -100,8 +104,8 @@ public sealed class Culler
     {
         while (columns != 0)
         {
-            var left = BitOperations.TrailingZeroCount(columns);
-            var right = left + BitOperations.TrailingZeroCount(~(columns >> left));
+            int left = BitOperations.TrailingZeroCount(columns);
+            int right = left + BitOperations.TrailingZeroCount(~(columns >> left));
             var (from, to) = Within(left, top, right, bottom, min, max);
             kept.Add(quad.Cut(from, to));
             columns = right == Columns ? 0 : columns & (ulong.MaxValue << right);

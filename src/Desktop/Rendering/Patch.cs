@@ -35,7 +35,7 @@ public sealed class Patch(Texture2D texture, int x, int y, int width, int height
         var (stride, rows) = (raster.Stride, height + 2 * Raster.Border);
         for (int top = 0; top < rows;)
         {
-            var band = Math.Min(Staging.Length / stride, rows - top);
+            int band = Math.Min(Staging.Length / stride, rows - top);
             for (int row = 0; row < band; row++)
                 raster.BorderedRow(top + row - Raster.Border).CopyTo(Staging.AsSpan(row * stride));
             texture.SetData(0, new(x, y + top, stride, band), Staging, 0, stride * band);

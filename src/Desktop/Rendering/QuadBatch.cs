@@ -25,10 +25,12 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
 
-        var calls = 0;
+        int calls = 0;
         for (; !quads.IsEmpty; calls++)
         {
-            var (texture, clip, count) = (quads[0].Patch.Texture, quads[0].Clip, 0);
+            var texture = quads[0].Patch.Texture;
+            var clip = quads[0].Clip;
+            int count = 0;
             foreach (ref readonly var quad in quads)
             {
                 if (count == Capacity || quad.Patch.Texture != texture || quad.Clip != clip)

@@ -47,7 +47,8 @@ public sealed class RasterJob(Patch patch, Func<Artwork> artwork, bool grey)
         lock (gate)
         {
             raster?.Dispose();
-            (raster, done) = (null, true);
+            raster = null;
+            done = true;
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class NotificationSchedule : ILocalNotifications
     public Notification? TakeDue()
     {
         var due = pending.Find(notification => notification.Due <= now());
-        if (due != null)
+        if (due is not null)
             Cancel(due.Id);
         return due;
     }

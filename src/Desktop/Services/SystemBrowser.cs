@@ -25,7 +25,7 @@ public sealed class SystemBrowser(Settings settings) : IBrowser
     /// <summary>How the address would be opened, or null when it is not a web address.</summary>
     public ProcessStartInfo? LaunchFor(string address)
     {
-        var page = address.StartsWith(StorePrefix, StringComparison.Ordinal) ? settings.StorePage : address;
+        string page = address.StartsWith(StorePrefix, StringComparison.Ordinal) ? settings.StorePage : address;
         if (!Uri.TryCreate(page, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return null;
 

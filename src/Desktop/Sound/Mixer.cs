@@ -54,7 +54,7 @@ public sealed class Mixer(Func<string, Clip?> findClip) : IAudioOutput
     /// <summary>Fills the block with the next samples, left and right in turn.</summary>
     public void Mix(Span<short> block)
     {
-        if (awaitedTrack != null && findClip(awaitedTrack) is { } track)
+        if (awaitedTrack is not null && findClip(awaitedTrack) is { } track)
         {
             music.Add(new Playback(track, loops: true));
             awaitedTrack = null;
@@ -64,9 +64,9 @@ public sealed class Mixer(Func<string, Clip?> findClip) : IAudioOutput
         Add(effects, mix, EffectsVolume);
         Add(music, mix, MusicVolume);
 
-        for (var i = 0; i < mix.Length; i += 2)
+        for (int i = 0; i < mix.Length; i += 2)
         {
-            var peak = Math.Max(Math.Abs(mix[i]), Math.Abs(mix[i + 1]));
+            float peak = Math.Max(Math.Abs(mix[i]), Math.Abs(mix[i + 1]));
             limiterGain = Math.Min(limiterGain + (1 - limiterGain) * RecoveryPerFrame, Ceiling / peak);
             block[i] = (short)(mix[i] * limiterGain);
             block[i + 1] = (short)(mix[i + 1] * limiterGain);

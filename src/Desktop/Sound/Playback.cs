@@ -20,7 +20,7 @@ public sealed class Playback(Clip clip, bool loops)
 
     public void AddTo(Span<float> mix, float volume)
     {
-        for (var i = 0; i < mix.Length && !HasEnded; i++)
+        for (int i = 0; i < mix.Length && !HasEnded; i++)
         {
             Position %= clip.Samples.Length;
             mix[i] += clip.Samples[Position++] * volume * fade;

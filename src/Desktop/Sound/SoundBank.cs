@@ -13,7 +13,7 @@ public sealed class SoundBank
     public SoundBank(Assets assets)
     {
         var recipes = new Dictionary<string, Recipe>();
-        foreach (var file in new[] { "audio/instruments.txt", "audio/effects.txt" })
+        foreach (string file in new[] { "audio/instruments.txt", "audio/effects.txt" })
             Recipe.Read(SourceLine.Read(file, assets.ReadText(file)), recipes);
 
         foreach (var (name, recipe) in recipes)
@@ -23,9 +23,9 @@ public sealed class SoundBank
         }
 
         // Backwards, which puts the menu's track before the battle's.
-        foreach (var name in assets.Names("audio", ".score").OrderDescending())
+        foreach (string name in assets.Names("audio", ".score").OrderDescending())
         {
-            var file = $"audio/{name}.score";
+            string file = $"audio/{name}.score";
             clips[name] = new Task<Clip>(new ScoreReader(recipes).Read(file, assets.ReadText(file)).Render);
         }
     }

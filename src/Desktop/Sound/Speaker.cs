@@ -17,16 +17,16 @@ public sealed class Speaker(Mixer mixer, bool isMuted) : IDisposable
     readonly Stopwatch sinceFeed = new();
     double lead = MinLead;
 
-    public bool IsSilent => stream == null;
+    public bool IsSilent => stream is null;
 
     /// <summary>Tops up the device's queue. Called once a frame.</summary>
     public void Feed()
     {
-        if (stream == null)
+        if (stream is null)
             return;
 
         // A short queue keeps effects prompt, but it has to outlast the slowest recent frame.
-        var frame = sinceFeed.Elapsed.TotalSeconds;
+        double frame = sinceFeed.Elapsed.TotalSeconds;
         sinceFeed.Restart();
         lead = Math.Clamp(Math.Max(2.5 * frame, lead - LeadShrinkPerSecond * frame), MinLead, MaxLead);
 

@@ -27,7 +27,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     public MainWindow(Options options, ArtLibrary library)
     {
-        (this.options, this.library) = (options, library);
+        this.options = options;
+        this.library = library;
         watch = OnEvent;
         graphics = new GraphicsDeviceManager(this)
         {

@@ -53,7 +53,8 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
         if (successor is { Textures.Queue.IsIdle: true })
         {
             Renderer!.Dispose();
-            (Renderer, successor) = (successor, null);
+            Renderer = successor;
+            successor = null;
         }
     }
 

@@ -42,7 +42,9 @@ sealed partial class Traveller
 
     void Fight()
     {
-        var (battle, outing, heroLevel) = (game.Battle, new Outing(Manager.curLevelGame, Manager.modeState), Hero.levelHero);
+        var battle = game.Battle;
+        var outing = new Outing(Manager.curLevelGame, Manager.modeState);
+        int heroLevel = Hero.levelHero;
         while (!game.FightUntil(() => battle.isGameOver || game.IsInterrupted, LongestBattle).Battle.isGameOver)
         {
             Respond();

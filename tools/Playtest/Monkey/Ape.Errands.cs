@@ -16,7 +16,9 @@ sealed partial class Ape
     {
         Note("fight");
         var fighter = new AutoFighter(game, random);
-        var (health, since, place) = (0L, 0, Place.Of(game));
+        long health = 0L;
+        int since = 0;
+        var place = Place.Of(game);
         for (int step = 0; step < steps && Place.Of(game) == place; step++)
         {
             if (health != (health = game.Battle.lstEnemy.Append(game.Battle._Player).Sum(one => one?._HP.curHP ?? 0L)))

@@ -75,7 +75,9 @@ sealed partial class Ape(TestGame game, Random random, Diary diary, Coverage cov
         var ads = game.Device.Ads;
         bool fills = !random.OneIn(3);
         ads.Fills = _ => fills;
-        (ads.Watches, ads.MediationFills, ads.ThirdFills) = (!random.OneIn(3), random.OneIn(2), random.OneIn(2));
+        ads.Watches = !random.OneIn(3);
+        ads.MediationFills = random.OneIn(2);
+        ads.ThirdFills = random.OneIn(2);
         Note("network change", (ads.Watches, fills, ads.MediationFills, ads.ThirdFills));
     }
 

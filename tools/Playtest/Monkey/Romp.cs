@@ -15,7 +15,9 @@ sealed class Romp
 
     public Romp(int seed, Start start, Coverage coverage)
     {
-        (this.seed, this.start, this.coverage) = (seed, start, coverage);
+        this.seed = seed;
+        this.start = start;
+        this.coverage = coverage;
         Diary = new Diary(() => Steps);
     }
 

@@ -63,7 +63,10 @@ static class Starts
 
         int Some(int usual) =>
             start == Start.Finished && random.OneIn(4) ? int.MaxValue - random.UpTo(1000) : random.UpTo(usual * level);
-        (game.gold, game.gem, game.ticket, game.stamina) = (Some(100_000), Some(500), Some(5), Some(5));
+        game.gold = Some(100_000);
+        game.gem = Some(500);
+        game.ticket = Some(5);
+        game.stamina = Some(5);
         game.items.material.number = Some(50);
         foreach (var type in Enum.GetValues<EquipmentType>())
             game.items.Fragment(type).number = Some(50);

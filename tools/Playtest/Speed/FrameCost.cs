@@ -14,12 +14,6 @@ sealed class FrameCost
 
     readonly uint[] pixel = new uint[1];
 
-    public Timings Own { get; } = [];
-    public Timings Bare { get; } = [];
-    public Timings BareCulled { get; } = [];
-    public int MostCalls { get; private set; }
-    public int MostQuads { get; private set; }
-
     public FrameCost(TestGame game, Studio studio)
     {
         var device = studio.Device;
@@ -47,4 +41,10 @@ sealed class FrameCost
         };
         game.FightUntil(() => Own.Count == Frames).Stepper = null;
     }
+
+    public Timings Own { get; } = [];
+    public Timings Bare { get; } = [];
+    public Timings BareCulled { get; } = [];
+    public int MostCalls { get; private set; }
+    public int MostQuads { get; private set; }
 }

@@ -14,7 +14,9 @@ sealed record StepCost(Timings Times, double Bytes, int Kills)
         game.FightUntil(() => Clock.Step >= WarmUpSteps);
 
         var times = new Timings { Capacity = Steps };
-        var (step, bytes, earlierKills) = ((Action)game.Stage.Step, 0L, run.kill);
+        var step = (Action)game.Stage.Step;
+        long bytes = 0L;
+        int earlierKills = run.kill;
         game.Stepper = () =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();

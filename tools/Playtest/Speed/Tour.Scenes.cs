@@ -62,6 +62,8 @@ sealed partial class Tour
         var manager = game.Manager;
         int level = manager.levelGame_Json.lstLevelGame.FindLastIndex(row => row.idMap == map) + 1;
         (TestGame.Reached(manager.maxLevelGame, hero) + TestGame.Trained(Veteran))(manager);
-        (manager.curLevelGame, manager.idHeroNow, manager.gameType) = (level, hero, GameType.game);
+        manager.curLevelGame = level;
+        manager.idHeroNow = hero;
+        manager.gameType = GameType.game;
     }
 }

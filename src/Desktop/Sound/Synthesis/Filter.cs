@@ -14,8 +14,8 @@ public sealed class Filter(FilterKind kind, Sweep frequency, float resonance)
 
     public float Next(float input)
     {
-        var band = scale * (bandState + slope * (input - lowState));
-        var low = lowState + slope * band;
+        float band = scale * (bandState + slope * (input - lowState));
+        float low = lowState + slope * band;
         bandState = 2 * band - bandState;
         lowState = 2 * low - lowState;
         return kind switch

@@ -33,21 +33,22 @@ public sealed class Oscillator(Wave wave, float phase, Random noise)
     // The jump is rounded over two samples, or high notes would alias.
     static float Saw(float phase, float step)
     {
-        var sinceJump = Math.Max(0, 1 - phase / step);
-        var untilJump = Math.Max(0, 1 - (1 - phase) / step);
+        float sinceJump = Math.Max(0, 1 - phase / step);
+        float untilJump = Math.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + sinceJump * sinceJump - untilJump * untilJump;
     }
 
     // A wave circles a delay line and is smoothed on each round; an all-pass supplies the fraction that keeps it in tune.
     float Pluck(float step)
     {
-        var delay = 1 / step - 0.5f;
+        float delay = 1 / step - 0.5f;
         pluckedString ??= PullString(Math.Max(2, (int)(delay - 0.5f)));
-        var fraction = delay - pluckedString.Length;
-        var output = pluckedString[stringPosition];
-        var smoothed = StringLoss * (output + lastOnString) / 2;
+        float fraction = delay - pluckedString.Length;
+        float output = pluckedString[stringPosition];
+        float smoothed = StringLoss * (output + lastOnString) / 2;
         tuningOutput = (1 - fraction) / (1 + fraction) * (smoothed - tuningOutput) + tuningInput;
-        (lastOnString, tuningInput) = (output, smoothed);
+        lastOnString = output;
+        tuningInput = smoothed;
         pluckedString[stringPosition] = tuningOutput;
         stringPosition = (stringPosition + 1) % pluckedString.Length;
         return output;
@@ -60,7 +61,7 @@ public sealed class Oscillator(Wave wave, float phase, Random noise)
             .Select(i => (float)i / length)
             .Select(along => 1.6f * Math.Min(along / finger, (1 - along) / (1 - finger)) + 0.25f * White())
             .ToArray();
-        var offset = shape.Average();
+        float offset = shape.Average();
         return [.. shape.Select(sample => sample - offset)];
     }
 }

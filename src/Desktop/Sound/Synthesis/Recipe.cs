@@ -44,9 +44,9 @@ public sealed class Recipe : IPlayable
             foreach (var (index, note) in layer.Notes.Index())
             {
                 var samples = layer.Source.Play(frequency * note, layer.Length ?? length, noise);
-                var start = Clip.Frames(layer.Start + index * layer.Step);
+                int start = Clip.Frames(layer.Start + index * layer.Step);
                 Array.Resize(ref mix, Math.Max(mix.Length, start + samples.Length));
-                for (var i = 0; i < samples.Length; i++)
+                for (int i = 0; i < samples.Length; i++)
                     mix[start + i] += samples[i] * layer.Gain;
             }
         }

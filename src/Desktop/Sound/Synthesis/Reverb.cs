@@ -17,15 +17,15 @@ public sealed class Reverb
     {
         foreach (var diffuser in diffusers)
         {
-            var fed = input + Diffusion * diffuser.Oldest;
+            float fed = input + Diffusion * diffuser.Oldest;
             input = diffuser.Oldest - Diffusion * fed;
             diffuser.Push(fed);
         }
 
-        var sum = 0f;
-        for (var i = 0; i < lines.Length; i++)
+        float sum = 0f;
+        for (int i = 0; i < lines.Length; i++)
             sum += damped[i] += Brightness * (lines[i].Oldest * lines[i].Loss - damped[i]);
-        for (var i = 0; i < lines.Length; i++)
+        for (int i = 0; i < lines.Length; i++)
             lines[i].Push(input + damped[i] - sum * 2 / lines.Length);
 
         return ((damped[0] - damped[2] + damped[4] - damped[6]) / 2, (damped[1] - damped[3] + damped[5] - damped[7]) / 2);

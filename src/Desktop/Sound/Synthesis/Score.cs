@@ -16,7 +16,7 @@ public sealed record Score(IReadOnlyList<Score.Note> Notes, float Seconds, float
             var samples = voice.Instrument.Play(frequency, length, noise);
             foreach (var note in alike)
             {
-                var gain = note.Gain * (1 - Unevenness * noise.NextSingle());
+                float gain = note.Gain * (1 - Unevenness * noise.NextSingle());
                 tape.Add(samples, Clip.Frames(note.Start), gain, voice.Pan, voice.Room);
             }
         }

@@ -31,7 +31,7 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
                 case "play" or "loop":
                     score = Arrange(line);
                     break;
-                case var part when section != null && (part == Chords || voices.ContainsKey(part)):
+                case var part when section is not null && (part == Chords || voices.ContainsKey(part)):
                     Append(section, part, BarsOf(line, line.Words));
                     break;
                 default:
@@ -56,8 +56,8 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
 
     Score Arrange(SourceLine line)
     {
-        var barSeconds = 4 * 60 / (line.TakeNumber("tempo") ?? throw line.Error("'tempo' is missing"));
-        var barsSoFar = 0;
+        float barSeconds = 4 * 60 / (line.TakeNumber("tempo") ?? throw line.Error("'tempo' is missing"));
+        int barsSoFar = 0;
         foreach (var section in line.Words.Select(name => Find(sections, name, line)))
         {
             var chords = Find(section, Chords, line);
@@ -66,7 +66,7 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
             barsSoFar += chords.Count;
         }
 
-        var level = line.TakeNumber("level") ?? throw line.Error("'level' is missing");
+        float level = line.TakeNumber("level") ?? throw line.Error("'level' is missing");
         return new Score(notes, barsSoFar * barSeconds, level, Loops: line.Keyword == "loop");
     }
 
@@ -76,23 +76,23 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
         if (chords.Count % bars.Count != 0)
             throw bars[0].Line.Error($"{bars.Count} bars do not fill a section of {chords.Count}");
 
-        var sounding = notes.Count;
+        int sounding = notes.Count;
         foreach (var (barIndex, chordBar) in chords.Index())
         {
             var bar = bars[barIndex % bars.Count];
-            var length = barSeconds / bar.Steps.Length;
+            float length = barSeconds / bar.Steps.Length;
             foreach (var (index, step) in bar.Steps.Index())
             {
                 if (step == Hold)
                 {
-                    for (var i = sounding; i < notes.Count; i++)
+                    for (int i = sounding; i < notes.Count; i++)
                         notes[i] = notes[i] with { Length = notes[i].Length + length };
                     continue;
                 }
 
-                var chordName = chordBar.Steps[index * chordBar.Steps.Length / bar.Steps.Length];
+                string chordName = chordBar.Steps[index * chordBar.Steps.Length / bar.Steps.Length];
                 var chord = Chord.Parse(chordName) ?? throw chordBar.Line.Error($"'{chordName}' is not a chord");
-                var start = (firstBar + barIndex) * barSeconds + index * length;
+                float start = (firstBar + barIndex) * barSeconds + index * length;
                 sounding = notes.Count;
                 foreach (var (frequency, gain) in voice.Sound(step, chord) ?? throw bar.Line.Error($"'{step}' is not a note"))
                     notes.Add(new Score.Note(voice, start, length, frequency, gain));

@@ -29,14 +29,14 @@ public sealed class SourceLine
         where words.Length > 0 && !words[0].StartsWith('#')
         select new SourceLine($"{file}:{line.Index + 1}", words);
 
-    public string? Take(string option) => options.Remove(option, out var value) ? value : null;
+    public string? Take(string option) => options.Remove(option, out string? value) ? value : null;
 
     public float? TakeNumber(string option) => Take(option) is { } text ? Number(text) : null;
 
     /// <summary>A number, or a note name such as <c>F#4</c> for its frequency.</summary>
     public float Number(string text) =>
         Notes.Parse(text) is { } note ? Notes.Frequency(note)
-        : float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
+        : float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number
         : throw Error($"'{text}' is not a number");
 
     /// <summary>Call once every known option is taken, so that a misspelt one does not pass unheard.</summary>

@@ -16,8 +16,8 @@ public sealed record Sweep(float[] Points, float? Seconds)
     // The ear hears ratios, so the glide is exponential.
     public float At(float time, float length)
     {
-        var position = time / (Seconds ?? length) * (Points.Length - 1);
-        var index = (int)position;
+        float position = time / (Seconds ?? length) * (Points.Length - 1);
+        int index = (int)position;
         return index >= Points.Length - 1
             ? Points[^1]
             : Points[index] * MathF.Pow(Points[index + 1] / Points[index], position - index);

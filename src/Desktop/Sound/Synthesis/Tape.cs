@@ -21,10 +21,10 @@ public sealed class Tape(int frames, bool loops)
     {
         var (left, right) = (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
         var send = Send;
-        var count = loops ? samples.Length : Math.Min(samples.Length, send.Length - start);
-        for (var i = 0; i < count; i++)
+        int count = loops ? samples.Length : Math.Min(samples.Length, send.Length - start);
+        for (int i = 0; i < count; i++)
         {
-            var frame = (start + i) % send.Length;
+            int frame = (start + i) % send.Length;
             stereo[2 * frame] += samples[i] * left;
             stereo[2 * frame + 1] += samples[i] * right;
             send[frame] += samples[i] * gain * room;
@@ -35,9 +35,9 @@ public sealed class Tape(int frames, bool loops)
     public Clip Master(float level)
     {
         AddReverb();
-        var gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), Ceiling / stereo.Max(Math.Abs));
-        var audibleFrames = loops ? frames : Array.FindLastIndex(stereo, sample => Math.Abs(sample * gain) > Silence) / 2 + 1;
-        for (var i = 0; i < mastered.Length; i++)
+        float gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), Ceiling / stereo.Max(Math.Abs));
+        int audibleFrames = loops ? frames : Array.FindLastIndex(stereo, sample => Math.Abs(sample * gain) > Silence) / 2 + 1;
+        for (int i = 0; i < mastered.Length; i++)
             mastered[i] = (short)(stereo[i] * gain * short.MaxValue);
         return new Clip(loops ? mastered : mastered[..(2 * audibleFrames)]);
     }
@@ -48,11 +48,11 @@ public sealed class Tape(int frames, bool loops)
         var send = Send;
         if (loops)
         {
-            foreach (var sample in send[Math.Max(0, send.Length - 2 * Tail)..])
+            foreach (float sample in send[Math.Max(0, send.Length - 2 * Tail)..])
                 reverb.Next(sample);
         }
 
-        for (var frame = 0; frame < send.Length; frame++)
+        for (int frame = 0; frame < send.Length; frame++)
         {
             var (left, right) = reverb.Next(send[frame]);
             stereo[2 * frame] += left;
@@ -65,11 +65,11 @@ public sealed class Tape(int frames, bool loops)
     {
         var bassCut = new Filter(FilterKind.High, new Sweep([120], null), 0.6f);
         bassCut.Tune(0, 1);
-        var follow = 1f / Clip.Frames(LoudnessSeconds);
+        float follow = 1f / Clip.Frames(LoudnessSeconds);
         float power = 0, loudest = 0;
-        for (var i = 0; i < stereo.Length; i += 2)
+        for (int i = 0; i < stereo.Length; i += 2)
         {
-            var sample = bassCut.Next((stereo[i] + stereo[i + 1]) / 2);
+            float sample = bassCut.Next((stereo[i] + stereo[i + 1]) / 2);
             power += follow * (sample * sample - power);
             loudest = Math.Max(loudest, power);
         }

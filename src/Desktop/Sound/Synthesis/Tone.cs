@@ -33,14 +33,14 @@ public sealed class Tone(Wave wave, SourceLine line) : IPlayable
         var oscillators = Enumerable.Range(0, chorus)
             .Select(i => new Oscillator(wave, i == 0 ? 0 : noise.NextSingle(), noise))
             .ToArray();
-        var filters = filterSweeps.Where(sweep => sweep.Frequency != null)
+        var filters = filterSweeps.Where(sweep => sweep.Frequency is not null)
             .Select(sweep => new Filter(sweep.Kind, sweep.Frequency!, resonance))
             .ToArray();
         float step = 0, depth = 0, flutterStep = 0, fmPhase = 0, flutterPhase = 0;
 
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            var time = (float)i / Clip.SampleRate;
+            float time = (float)i / Clip.SampleRate;
             if (i % SamplesPerTuning == 0)
             {
                 step = frequency * pitch.At(time, length) * Vibrato(time) / Clip.SampleRate;
@@ -51,15 +51,15 @@ public sealed class Tone(Wave wave, SourceLine line) : IPlayable
             }
 
             fmPhase = (fmPhase + step * fmRatio) % 1;
-            var bend = depth == 0 ? 0 : depth * MathF.Sin(MathF.Tau * fmPhase);
-            var sample = 0f;
-            for (var voice = 0; voice < chorus; voice++)
+            float bend = depth == 0 ? 0 : depth * MathF.Sin(MathF.Tau * fmPhase);
+            float sample = 0f;
+            for (int voice = 0; voice < chorus; voice++)
                 sample += oscillators[voice].Next(step * (1 + ChorusDetune * (voice - (chorus - 1) / 2f)), bend) / chorus;
             foreach (var filter in filters)
                 sample = filter.Next(sample);
 
             flutterPhase += flutterStep;
-            sample *= Envelope(time, length) * (flutter == null ? 1 : 0.6f + 0.4f * MathF.Cos(MathF.Tau * flutterPhase));
+            sample *= Envelope(time, length) * (flutter is null ? 1 : 0.6f + 0.4f * MathF.Cos(MathF.Tau * flutterPhase));
             samples[i] = drive > 0 ? MathF.Tanh(sample * drive) : sample;
         }
 
@@ -71,10 +71,10 @@ public sealed class Tone(Wave wave, SourceLine line) : IPlayable
 
     float Envelope(float time, float length)
     {
-        var held = time < attack ? time / attack
+        float held = time < attack ? time / attack
             : decay is { } seconds ? sustain + (1 - sustain) * MathF.Exp((attack - time) / seconds)
             : 1;
-        var left = Math.Clamp(1 - (time - length) / release, 0, 1);
+        float left = Math.Clamp(1 - (time - length) / release, 0, 1);
         return held * left * left;
     }
 }

@@ -22,7 +22,7 @@ public sealed class Voice(Recipe instrument, SourceLine line)
         "x" => [(1, gain)],
         "o" => [(1, gain * SoftHit)],
         "*" => [.. chord.Close(lowest).Select(Pitched)],
-        _ when int.TryParse(step, out var degree) && degree > 0 => [Pitched(chord.Degree(degree, lowest))],
+        _ when int.TryParse(step, out int degree) && degree > 0 => [Pitched(chord.Degree(degree, lowest))],
         _ => Notes.Parse(step) is { } note ? [Pitched(note)] : null,
     };
 

@@ -39,7 +39,9 @@ sealed class KitViews : IViewSet
 
     static Node Gauges()
     {
-        var (bar, timer, slider) = (new ProgressBar(480), Kit.Timer(), Kit.Slider("Volume", 300, _ => { }));
+        var bar = new ProgressBar(480);
+        var timer = Kit.Timer();
+        var slider = Kit.Slider("Volume", 300, _ => { });
         bar.Show(7, 10);
         timer.Text = DataManager.secondsToString(702);
         slider.Value = 0.6f;
@@ -56,7 +58,5 @@ sealed class KitViews : IViewSet
         new Slot(Tone.Plum, "lock"),
         Kit.Card(Tone.Violet, 170, 190).With(Kit.ProductIcon(ProductId.Vip3, 150))));
 
-    static void Nothing()
-    {
-    }
+    static void Nothing() { }
 }

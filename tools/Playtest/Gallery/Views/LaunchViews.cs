@@ -15,7 +15,10 @@ sealed class LaunchViews : IViewSet
     static void Savings(DataManager manager)
     {
         var (game, worn) = (manager.game_Json, manager.CurrentHero.equipments);
-        (game.stamina, game.ticket, game.gold, game.gem) = (3, 12, 24_850, 360);
+        game.stamina = 3;
+        game.ticket = 12;
+        game.gold = 24_850;
+        game.gem = 360;
         worn.weapon.level = worn.armor.level = worn.shoes.level = worn.gloves.level = 3;
     }
 

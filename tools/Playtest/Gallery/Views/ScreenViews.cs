@@ -28,9 +28,13 @@ sealed class ScreenViews : IViewSet
     static TestGame Smithy(int hero) => TestGame.InMainMenu(TestGame.Reached(10, hero) + (manager =>
     {
         var (game, worn) = (manager.game_Json, manager.CurrentHero.equipments);
-        (game.gold, game.gem, game.items.material.number) = (24_850, 36, 12);
+        game.gold = 24_850;
+        game.gem = 36;
+        game.items.material.number = 12;
         (game.items.weaponFragment.number, game.items.glovesFragment.number) = (52, 14);
-        (worn.weapon.level, worn.armor.level, worn.shoes.level) = (3, 10, 1);
+        worn.weapon.level = 3;
+        worn.armor.level = 10;
+        worn.shoes.level = 1;
     })).Tap("Inventory").Wait(Settled);
 
     static TestGame Ranking()
