@@ -33,7 +33,8 @@ public sealed partial class GameOutput
         string title = Localisation.Get(TermPath.yesno_notification);
         string question = Localisation.Get(TermPath.yesno_buyhero);
         PopupYesNo.Show(
-            title, question,  () => Leave(ScreenState.heroShopBuyHero), () => Leave(ScreenState.heroShopNotBuyHero));
+            title, question, () => Leave(ScreenState.heroShopBuyHero), () => Leave(ScreenState.heroShopNotBuyHero),
+            HeroRow.pathUI);
 
         static void Leave(ScreenState screen)
         {

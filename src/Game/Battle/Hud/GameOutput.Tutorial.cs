@@ -1,3 +1,5 @@
+using Cindermarch.Game.Battle.Levels;
+
 namespace Cindermarch.Game.Battle.Hud;
 
 // The HUD's share of the tutorial: the tour of the controls, and the introduction of each new skill.
@@ -36,7 +38,8 @@ public sealed partial class GameOutput
         AnalyticsManager.instance.CheckBehaviourUser($"Unlock Skill {skill + 1}");
         string name = Localisation.Get($"{TermPath.desSkillName_2}{Manager.idHeroNow}{FirstSkillName + skill}");
         string message = Localisation.Format("PopupForceDirectional/ui_unlocked_skill", name);
-        PopupDirectional.Show(message, Localisation.Get(TermPath.dir_btn_TrialNow), TryIt, false);
+        var icon = Controller.spriteSkills[Manager.idHeroNow][skill];
+        PopupDirectional.Show(message, Localisation.Get(TermPath.dir_btn_TrialNow), TryIt, false, icon);
 
         void TryIt()
         {

@@ -39,7 +39,8 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
     {
         DataManager.instance.ChangeTimeScale(0);
         PopupYesNo.Show(
-            Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_increaseSpeed), Watch, Resume);
+            Localisation.Get(TermPath.yesno_notification), Localisation.Get(TermPath.yesno_increaseSpeed), Watch, Resume,
+            "fx/pickups/speed");
 
         // The video holds the game still by itself, so the battle goes on whether or not it pays.
         void Watch()

@@ -21,7 +21,7 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
         noCallBack = no;
     }
 
-    protected virtual Node BuildQuestion(Label text) => Message.Plate("help", text);
+    protected abstract Node BuildQuestion(Label text);
 
     protected override Node Build()
     {

@@ -14,6 +14,7 @@ sealed class BattleViews : IViewSet
         new("SurvivalManager", () => TestGame.InSurvival(hero: 2, TestGame.Trained(45)).WalkIntoWave().Wait(1.2f)),
         new("LevelUpControl", LevelUp),
         new("ItemDrop", Pickups),
+        new("PopupDirectional-skill", NewSkill),
     ];
 
     static TestGame Combo(TestGame game, int hits) =>
@@ -31,6 +32,16 @@ sealed class BattleViews : IViewSet
         var game = TestGame.InBattle(level: 8).WalkIntoWave().Wait(1.5f);
         game.Player.LevelUp();
         return game.Wait(0.5f);
+    }
+
+    static TestGame NewSkill()
+    {
+        var game = TestGame.InBattle(level: 2, prepare: manager =>
+        {
+            manager.HeroLevelUp(0);
+            manager.CurrentHero.isShowTutUnlockedSkill[0] = false;
+        });
+        return game.WaitUntil(game.Shows<PopupDirectional>).Wait(1);
     }
 
     static TestGame Pickups()

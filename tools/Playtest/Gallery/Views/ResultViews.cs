@@ -13,9 +13,17 @@ sealed class ResultViews : IViewSet
         new("PopupWin", () => Over(3, 0, () => PopupWin.Show(1200, 340, 3, Items)).Wait(5)),
         new("PopupWin-counting", () => Over(15, 1, () => PopupWin.Show(1200, 340, 2, Items)).Wait(1.6f)),
         new("PopupWin-gems", () => Over(24, 2, () => PopupWin.Show(128_450, 12_340, 1, [])).Wait(5)),
+        new("PopupWin-new-hero", NewHero),
         new("PopupLose", () => Over(20, 0, () => PopupLose.Show(430, 85, Items[..1])).Wait(5)),
         new("PopupGameOverSurvival", RunOver),
     ];
+
+    static TestGame NewHero()
+    {
+        var game = TestGame.InBattle(6, prepare: TestGame.Trained(12) + (manager =>
+            manager.game_Json.lstHeroInfo[1].acceptUnlockHero = false));
+        return game.FightUntil(game.Shows<PopupDirectional>).Wait(1.5f);
+    }
 
     static TestGame RunOver()
     {

@@ -11,7 +11,8 @@ public sealed partial class PopupFighting
     public void ButtonSweepX10() => OfferSweep(PopupSweep.MostRuns, TermPath.yesno_sweepx10, LogEventState.clickTicketX10);
 
     public void ButtonHelpSweep() => PopupDirectional.Show(
-        Localisation.Get("PopupForceDirectional/ui_help_sweep"), Localisation.Get("All/btn_ok"), PopupDirectional.Dissmiss);
+        Localisation.Get("PopupForceDirectional/ui_help_sweep"), Localisation.Get("All/btn_ok"), PopupDirectional.Dissmiss,
+        subject: Kit.Product(ProductId.Ticket).pathUI);
 
     public void ButtonWatchVideoDamage() =>
         AdsManager.instance.ShowVideoInGame(() => Grant(out Buffs.isWatchVideoIncreaseDamage));

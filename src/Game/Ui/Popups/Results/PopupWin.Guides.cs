@@ -74,7 +74,8 @@ public sealed partial class PopupWin
             Manager.idHeroNow = idHero;
             Leave(ScreenState.heroShopNotBuyHero);
         },
-        a_isTut: true);
+        a_isTut: true,
+        Manager.heroInfo.lstHero[idHero].pathUI);
 
     void GuideHome(TutState guide, Action markShown)
     {

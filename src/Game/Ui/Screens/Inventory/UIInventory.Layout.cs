@@ -63,11 +63,13 @@ public sealed partial class UIInventory
 
     static int TierOf(EquipmentType type) => (int)Manager.ReturnSkinOfEquipment(Manager.game_Json.idHeroNow, type);
 
-    // A hero's parts lie in the sheet named like its rig.
-    static Picture PictureOf(EquipmentType type)
+    // A hero's parts lie in the sheet named like its rig. A blade lies across its square, where it fits much larger.
+    static void ShowPiece(Image image, EquipmentType type)
     {
         string part = type.Pick("weapon", "torso", "boot", "glove");
-        return $"{DataManager.heroAsset[Manager.game_Json.idHeroNow]}/{part}-{TierOf(type) + 1}";
+        image.Picture = $"{DataManager.heroAsset[Manager.game_Json.idHeroNow]}/{part}-{TierOf(type) + 1}";
+        bool isBlade = image.Picture!.Box.Height > 2 * image.Picture.Box.Width;
+        image.Rotated(isBlade ? 45 : 0).Scaled(isBlade ? 1.25f : 1);
     }
 
     void UpdateListItem()
@@ -85,7 +87,7 @@ public sealed partial class UIInventory
             var slot = pieceSlots[(int)type];
             int level = Manager.CurrentHero.equipments[type].level;
             slot.Tone = TierOf(type) switch { 0 => Tone.Slate, 1 => Tone.Sky, _ => Tone.Gold };
-            slot.Icon.Picture = PictureOf(type);
+            ShowPiece(slot.Icon, type);
             slot.Label.Text = level > 0 ? $"{level}" : "";
             objOutline[(int)type].Active = type == equipmentSelected;
         }
@@ -98,7 +100,7 @@ public sealed partial class UIInventory
         int level = Manager.CurrentHero.equipments[type].level + (canRise ? 1 : 0);
         int percent = level * (int)MathF.Round(Data.inventory_Data.PercentBuff(type) * 100);
 
-        imgEquipment.Picture = PictureOf(type);
+        ShowPiece(imgEquipment, type);
         txtPiece.Term = type.Pick("Inventory/ui_weapon", "Inventory/ui_armor", "Inventory/ui_shoes", "Inventory/ui_gloves");
         txtBuff.Text = Localisation.Format("All/ui_level", level)
             + Localisation.Format(type.Pick("All/ui_atk", "All/ui_def", "All/ui_hp", "All/ui_hp"), percent);
