@@ -14,14 +14,12 @@ public sealed partial class Skeleton
     public float Flash { get; set; }
 
     /// <summary>Wears these skins over the default one, later ones winning. One that the rig lacks is ignored.</summary>
-    public void SetSkins(params IEnumerable<string> skins)
+    public void SetSkins(params IReadOnlyList<string> skins)
     {
-        worn = [.. Rig.Pictures];
-        foreach (string skin in skins.Prepend(Rig.DefaultSkin))
-        {
-            foreach (var (from, to) in Rig.Skins.GetValueOrDefault(skin, []))
-                worn[from] = Rig.Pictures[to];
-        }
+        Rig.Pictures.CopyTo(worn, 0);
+        Wear(Rig.DefaultSkin);
+        for (int i = 0; i < skins.Count; i++)
+            Wear(skins[i]);
     }
 
     /// <summary>Where a bone is in the world just now.</summary>
@@ -57,8 +55,15 @@ public sealed partial class Skeleton
         }
     }
 
+    void Wear(string skin)
+    {
+        foreach (var (from, to) in Rig.Skins.GetValueOrDefault(skin, []))
+            worn[from] = Rig.Pictures[to];
+    }
+
     void MakeRoomForPose()
     {
+        worn = new Picture?[Rig.Pictures.Length];
         pose = new float[Rig.RestPose.Length];
         mixFrom = new float[pose.Length];
         bones = new Matrix3x2[Rig.Bones.Length];

@@ -72,7 +72,9 @@ public sealed partial class Skeleton : Node, IAnimated
         Time = time;
         lastAdvance = 0;
         mixLeft = 0;
-        nextEvent = Current?.Events.Count(keyed => keyed.Time < time) ?? 0;
+        nextEvent = 0;
+        while (nextEvent < Current?.Events.Count && Current.Events[nextEvent].Time < time)
+            nextEvent++;
         return this;
     }
 

@@ -6,7 +6,7 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>Holds a survival run at a number of living enemies, evenly mixed, and keeps the hero on its feet.</summary>
 sealed class Horde(SurvivalManager run, int size) : Component
 {
-    const int HeroLevel = 45;
+    const int HeroLevel = 40;
 
     static readonly int[] Kinds = [0, 1, 2, 3, 4, 5, 9, 11, 12, 13];
 
@@ -35,6 +35,9 @@ sealed class Horde(SurvivalManager run, int size) : Component
             ranks[place] = run.lstEnemy[^1];
         }
         run.StopSequences();
+
+        // It goes on earning levels but keeps none, or it would soon kill each newcomer in the step it arrives.
+        DataManager.instance.CurrentHero.levelHero = HeroLevel;
         if (run._Player!._HP is var health && health.curHP < health.maxHP)
             health.BuffFullHP();
     }

@@ -5,8 +5,8 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>What the steps of a fight cost, spawning and saving included.</summary>
 sealed record StepCost(Timings Times, double Bytes, int Kills)
 {
-    // The pools of coins, sparks and fighters fill during the first minute.
-    const int WarmUpSteps = 3600, Steps = 7200;
+    // A minute for the pools of coins, sparks and fighters to fill, then five, as long as a good run lasts.
+    const int WarmUpSteps = 3600, Steps = 18_000;
 
     public static StepCost Measure(TestGame game)
     {
@@ -23,7 +23,7 @@ sealed record StepCost(Timings Times, double Bytes, int Kills)
             times.Time(step);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         };
-        game.FightUntil(() => times.Count == Steps).Stepper = null;
+        game.FightUntil(() => times.Count == Steps, seconds: Steps * Clock.RealDelta + 1).Stepper = null;
         return new StepCost(times, (double)bytes / Steps, run.kill - earlierKills);
     }
 }

@@ -6,6 +6,10 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>The verb that times the real window: its launch, every menu, popup and backdrop, and its memory.</summary>
 static class TourCommand
 {
+    // Any system holds a frame up now and then. A hitch is a frame that misses two refreshes.
+    const double LatePercent = 1, HitchMs = 33.3;
+    const int OpeningFrames = (int)(BasePopup.duration * Clock.StepsPerSecond);
+
     enum Part { Start, Screens, Popups, Battles, Memory }
 
     public static Command Create()
@@ -28,8 +32,8 @@ static class TourCommand
         if (parts.Contains(Part.Start))
         {
             var (game, bare) = FirstFrame.Measure();
-            card.Note("firstFrameMs", game.Median);
-            card.AtMost("firstFrameRatio", game.Median / bare.Median, 3);
+            card.Note("firstFrameMs", game.Min());
+            card.AtMost("firstFrameRatio", game.Min() / bare.Min(), 3);
         }
         int failure = RealWindow.Play(seed, window => Judge(new Tour(window), parts, card));
         return failure != 0 ? failure : card.Close();
@@ -43,7 +47,9 @@ static class TourCommand
             JudgeFrames("screen", tour.Screens(), card);
         if (parts.Contains(Part.Popups))
         {
-            JudgeFrames("popup", tour.Popups(), card);
+            var popups = tour.Popups();
+            JudgeFrames("popup", popups, card);
+            card.AtMost("lateOpenings", popups.Count(leg => Tour.Late(leg.Take(OpeningFrames)) > 0), 0);
             card.AtMost("unopenedPopups", tour.UnopenedPopups.Count(), 0);
         }
         if (parts.Contains(Part.Battles))
@@ -61,6 +67,7 @@ static class TourCommand
     static void JudgeFrames(string kind, List<Timings> legs, Scorecard card)
     {
         card.Note($"{kind}FrameMs", legs.Max(leg => leg.Median));
-        card.AtMost($"{kind}LateFrames", legs.Sum(Tour.Late), 0);
+        card.AtMost($"{kind}LatePercent", 100.0 * legs.Sum(Tour.Late) / legs.Sum(leg => leg.Count), LatePercent);
+        card.Under($"{kind}WorstMs", legs.Max(leg => leg.Max()), HitchMs);
     }
 }

@@ -70,7 +70,13 @@ public sealed class MyJoystick : Control, IAnimated
         onMoveEnd();
     }
 
-    int IndexOf(Touch touch) => fingers.FindIndex(held => held.Finger == touch.Finger);
+    int IndexOf(Touch touch)
+    {
+        int index = 0;
+        while (fingers[index].Finger != touch.Finger)
+            index++;
+        return index;
+    }
 
     void SnapTo(Touch touch)
     {

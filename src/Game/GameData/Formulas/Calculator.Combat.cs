@@ -53,7 +53,13 @@ public static partial class Calculator
 
     static bool RollCritical() => Dice.Range(0, 5) >= 5 - CriticalsInFive;
 
-    static int[] Multiples(int atk, float[] shares) => [.. shares.Select(share => Round(share * atk))];
+    static int[] Multiples(int atk, float[] shares)
+    {
+        int[] damage = new int[shares.Length];
+        for (int i = 0; i < damage.Length; i++)
+            damage[i] = Round(shares[i] * atk);
+        return damage;
+    }
 
     static int[] SkillDamage(int atk) =>
         [(int)(2f * atk) + 300, (int)(1.5f * atk) + 200, (int)(2.5f * atk) + 1000, (int)(1.5f * atk) + 100, atk / 2];

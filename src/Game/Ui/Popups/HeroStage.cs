@@ -19,7 +19,7 @@ public sealed class HeroStage : Image
     public Skeleton Hero { get; } = new(DataManager.heroAsset[0]) { Unscaled = true };
 
     /// <summary>Brings a hero on, idling in the given skins.</summary>
-    public Skeleton Show(int idHero, params IEnumerable<string> skins)
+    public Skeleton Show(int idHero, params IReadOnlyList<string> skins)
     {
         Hero.SetRig(DataManager.heroAsset[idHero]);
         Hero.SetSkins(skins);
