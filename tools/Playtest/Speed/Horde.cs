@@ -6,7 +6,7 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>Holds a survival run at a number of living enemies, evenly mixed, and keeps the hero on its feet.</summary>
 sealed class Horde(SurvivalManager run, int size) : Component
 {
-    const int HeroLevel = 40;
+    const int HeroLevel = 40, Rehearsals = 3;
 
     static readonly int[] Kinds = [0, 1, 2, 3, 4, 5, 9, 11, 12, 13];
 
@@ -17,6 +17,10 @@ sealed class Horde(SurvivalManager run, int size) : Component
         var game = TestGame.InSurvival(hero, TestGame.Trained(HeroLevel), new TestDevice(seed)).WaitForHero();
         game.Battle._Cam.SetActiveCheckBoxSpawnEnemy(false);
         game.Stage.Add(new Horde((SurvivalManager)game.Battle, size));
+
+        // Replacing the fallen at once takes far more bodies than a real run ever pools, so they are made beforehand.
+        for (int i = 0; i < Rehearsals; i++)
+            game.Step().LivingEnemies.ForEach(enemy => game.Slay(enemy));
         return game;
     }
 
