@@ -2,14 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Cindermarch.Desktop;
 
-/// <summary>Gives memory back to the system. A game that allocates little would keep for good what loading left behind.</summary>
+/// <summary>Gives memory back to the system. A game that allocates little would keep what loading left behind.</summary>
 public static class Footprint
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
     const int Megabyte = 1 << 20;
 
     // The GNU allocator holds on to freed blocks, in a heap for each thread, unless it is told otherwise.
-    static readonly bool HasGnuAllocator = NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
+    static readonly bool HasGnuAllocator =
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
     /// <summary>From now on a large raster or texture goes back as soon as it is freed.</summary>
     public static void KeepSmall()

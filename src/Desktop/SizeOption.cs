@@ -7,7 +7,9 @@ namespace Cindermarch.Desktop;
 /// <summary>The option <c>--size WxH</c>.</summary>
 public sealed class SizeOption : Option<Size>
 {
-    public static readonly Size Smallest = new(480, 270), Largest = new(7680, 4320);
+    public static readonly Size Smallest = new(480, 270);
+
+    static readonly Size Largest = new(7680, 4320);
 
     public SizeOption(Size usual) : base("--size")
     {
@@ -29,8 +31,8 @@ public sealed class SizeOption : Option<Size>
             && width >= Smallest.Width && height >= Smallest.Height && width <= Largest.Width && height <= Largest.Height)
             return new Size(width, height);
 
-        result.AddError(
-            $"--size takes a size from {Smallest.Width}x{Smallest.Height} to {Largest.Width}x{Largest.Height}, not '{text}'.");
+        string range = $"from {Smallest.Width}x{Smallest.Height} to {Largest.Width}x{Largest.Height}";
+        result.AddError($"--size takes a size {range}, not '{text}'.");
         return default;
     }
 }

@@ -5,7 +5,7 @@ namespace Cindermarch.Desktop;
 /// <summary>Tells the game the system's language in the codes that it knows.</summary>
 public static class SystemLanguage
 {
-    /// <summary>A system always names a region, as in "de-AT"; the game tells regions apart for two languages only.</summary>
+    /// <summary>A system always names a region, as in "de-AT"; the game heeds it for two languages only.</summary>
     public static string CodeOf(CultureInfo culture) => culture switch
     {
         { Name: StrLanguageName.portuguese or StrLanguageName.mexico } => culture.Name,

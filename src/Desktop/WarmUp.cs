@@ -31,7 +31,7 @@ public sealed class WarmUp(Assets assets)
         Compile(typeof(Stage).Assembly);
         Compile(typeof(Host).Assembly);
         Compile(typeof(WarmUp).Assembly);
-        foreach (string rig in assets.Names("rigs", ".rig").Where(name => !name.StartsWith("shared/", StringComparison.Ordinal)))
+        foreach (string rig in assets.RigNames)
             assets.Rig(rig);
     }
 

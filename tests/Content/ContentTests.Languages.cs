@@ -3,6 +3,7 @@ using Cindermarch.Desktop.Art;
 
 namespace Cindermarch.Tests.Content;
 
+// Every term exists, is used, and is whole in every language.
 public sealed partial class ContentTests
 {
     public static TheoryData<string> Languages => [.. Content.Names("text", ".txt")];
@@ -18,12 +19,13 @@ public sealed partial class ContentTests
         var literals = SourceLiterals().ToList();
         using var game = TestGame.InMainMenu();
         NoFaults(English.Keys
-            .Except([TermPath.lv_hero, TermPath.lv_index, .. game.Manager.product_Json.lstProduct.Select(row => row.termPath)])
+            .Except([TermPath.lv_hero, TermPath.lv_index])
+            .Except(game.Manager.product_Json.lstProduct.Select(row => row.termPath))
             .Where(term => !literals.Any(literal => literal.Names(term))));
     }
 
     [Theory, MemberData(nameof(Languages))]
-    public void A_language_has_the_terms_of_English_with_their_blanks_and_colours_in_letters_that_the_font_has(string language)
+    public void A_language_has_the_terms_blanks_and_colours_of_English_in_letters_that_the_font_has(string language)
     {
         var (terms, typeface) = (Content.Terms(language), new Typeface());
         Assert.Equal(English.Keys, terms.Keys);
@@ -31,7 +33,7 @@ public sealed partial class ContentTests
             from entry in terms
             let lacking = string.Concat(entry.Value.Where(letter => letter != '\n' && !typeface.Has(letter)))
             let fault = entry.Value == "" ? "is empty"
-                : !Marks(English[entry.Key]).SequenceEqual(Marks(entry.Value)) ? "has other blanks or colours than in English"
+                : !Marks(English[entry.Key]).SequenceEqual(Marks(entry.Value)) ? "differs from English in blanks or colours"
                 : Mark().Replace(entry.Value, "").AsSpan().ContainsAny("<>{}") ? "has a broken tag or blank"
                 : lacking != "" ? $"needs the letters {lacking}"
                 : null

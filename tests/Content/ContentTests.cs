@@ -4,11 +4,12 @@ using Cindermarch.Desktop.Art;
 
 namespace Cindermarch.Tests.Content;
 
+// Every picture and rig draws, and every one that the source names exists.
 public sealed partial class ContentTests
 {
     static Assets Content => Assets.Current;
     static IEnumerable<string> Sheets => Content.Names("art", ".svg");
-    static IEnumerable<string> Rigs => Content.Names("rigs", ".rig").Where(rig => !rig.StartsWith("shared/"));
+    static IEnumerable<string> Rigs => Content.RigNames;
 
     [Fact]
     public void Every_picture_draws_something_inside_its_box()

@@ -52,7 +52,8 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(-1, body.Node.Y);
     }
 
-    TriggerBox AddTarget(string name, string tag) => Stage.World.AddChild(new Node(name) { Tag = tag }).Add(new TriggerBox(Small));
+    TriggerBox AddTarget(string name, string tag) =>
+        Stage.World.AddChild(new Node(name) { Tag = tag }).Add(new TriggerBox(Small));
 
     TriggerBox AddSensor() => Stage.Add(new Witness(Log)).Node.Add(new TriggerBox(Small, "Enemy"));
 }

@@ -82,7 +82,8 @@ public sealed class SkeletonTests : EngineTest
 
     Skeleton Make(string extraLine = "")
     {
-        WriteContent("art/parts.svg", """<svg><g id="plain" data-box="0 0 9 9"/><g id="gilded" data-box="0 0 9 9"/></svg>""");
+        WriteContent(
+            "art/parts.svg", """<svg><g id="plain" data-box="0 0 9 9"/><g id="gilded" data-box="0 0 9 9"/></svg>""");
         WriteContent("rigs/figure.rig", $"{Figure}\n{extraLine}");
         var skeleton = Stage.World.AddChild(new Skeleton("figure"));
         skeleton.EventFired += fired => Log.Add($"{fired.Name} {fired.Value}");

@@ -63,7 +63,8 @@ public sealed class UiTests : EngineTest
 
         Assert.Equal(lines, letters.DistinctBy(letter => letter.A.Y).Count());
         Assert.Equal(shrinks, label.FittedSize < 20);
-        Assert.All(letters, letter => Assert.True(label.ScreenArea.Contains(letter.A + letter.B * 0.49f) && char.IsLetter(letter.Letter)));
+        Assert.All(letters, letter =>
+            Assert.True(label.ScreenArea.Contains(letter.A + letter.B * 0.49f) && char.IsLetter(letter.Letter)));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed partial class TestGame
     /// <summary>The hero stands alone in the middle of the room, facing right.</summary>
     public static TestGame InArena(Random? dice = null, int hero = 0)
     {
-        var game = InSurvival(hero, Trained(ArenaHeroLevel), new TestDevice { Random = dice ?? new Random(1) }).WaitForHero();
+        var device = new TestDevice { Random = dice ?? new Random(1) };
+        var game = InSurvival(hero, Trained(ArenaHeroLevel), device).WaitForHero();
         game.Battle._Cam.SetActiveCheckBoxSpawnEnemy(false);
         game.Battle._Output.SetAtiveNextWave(false);
         game.Player.Node.X = 0;

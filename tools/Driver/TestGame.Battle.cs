@@ -31,7 +31,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Leaves the keys to an <see cref="AutoFighter"/>.</summary>
-    public TestGame FightUntil(Func<bool> done, float seconds = 300, [CallerArgumentExpression(nameof(done))] string what = "")
+    public TestGame FightUntil(
+        Func<bool> done, float seconds = 300, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         var fighter = new AutoFighter(this, Device.PlayerDice);
         WaitUntil(DoneOrFightOn, seconds, what);

@@ -1,5 +1,6 @@
 namespace Cindermarch.Driver;
 
+// What would be on the screen.
 public sealed partial class TestGame
 {
     /// <summary>The names of the pictures that a renderer would be asked to draw just now.</summary>

@@ -11,7 +11,8 @@ public sealed partial class TestGame
 
     /// <summary>The texts on show in a node and below it, or on the whole screen.</summary>
     public List<string> Texts(string name = "Ui") =>
-        [.. FindAll(name).SelectMany(node => node.GetAll<Label>()).Where(label => label.ActiveInHierarchy).Select(label => label.Text)];
+        [.. FindAll(name).SelectMany(node => node.GetAll<Label>()).Where(label => label.ActiveInHierarchy)
+            .Select(label => label.Text)];
 
     public bool CanTap(string name) => Reachable(name) is not null;
 

@@ -1,6 +1,7 @@
 namespace Cindermarch.Driver;
 
 // Short cuts to the places where tests begin. Each edits a save and launches on it, as a returning player would.
+// Edits are joined with +, and run from left to right.
 public sealed partial class TestGame
 {
     public DataManager Manager => DataManager.instance;
@@ -15,7 +16,8 @@ public sealed partial class TestGame
 
     /// <summary>A story level, in its first step.</summary>
     public static TestGame InBattle(
-        int level = 1, int hero = 0, Action<DataManager>? prepare = null, GameType type = GameType.game, TestDevice? device = null)
+        int level = 1, int hero = 0, Action<DataManager>? prepare = null,
+        GameType type = GameType.game, TestDevice? device = null)
     {
         var game = Prepared(Reached(level, hero) + prepare, device);
         game.Manager.curLevelGame = level;
@@ -31,7 +33,11 @@ public sealed partial class TestGame
     {
         var game = manager.game_Json;
         game.levelGame = level;
-        game.lstLevelInfo.Take(level - 1).ToList().ForEach(info => (info.isPassModeEasy, info.star) = (true, LevelInfo.MostStars));
+        foreach (var info in game.lstLevelInfo.Take(level - 1))
+        {
+            info.isPassModeEasy = true;
+            info.star = LevelInfo.MostStars;
+        }
         game.lstHeroInfo[hero].isUnlock = 1;
         game.idHeroNow = hero;
     };
@@ -45,6 +51,13 @@ public sealed partial class TestGame
         hero.maxExp = Calculator.ReturnExpPlayer(level);
         hero.attack.level = hero.def.level = hero.hp.level = level;
     };
+
+    /// <summary>Marks every hero as offered already, so that no win brings the offer.</summary>
+    public static void OfferEveryHero(DataManager manager)
+    {
+        foreach (var hero in manager.game_Json.lstHeroInfo)
+            hero.acceptUnlockHero = true;
+    }
 
     /// <summary>Goes from the launch scene to the main-menu scene without the wait.</summary>
     public TestGame EnterMainMenu() => Enter(SceneIndex.MainMenu).Step();
@@ -65,8 +78,10 @@ public sealed partial class TestGame
         var later = manager.tutData_Update_1;
         tutorial.saveState = TutState.outTut;
         tutorial.isShowTut_10 = tutorial.isShowTut_16_NormalMap = tutorial.isShowTut_17_HardMap = true;
-        tutorial.isShowTut_18_UpgradeEquipment = later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = true;
-        manager.game_Json.lstHeroInfo.ForEach(hero => Array.Fill(hero.isShowTutUnlockedSkill, true));
+        tutorial.isShowTut_18_UpgradeEquipment = true;
+        later.isShowTut_19_FirstRewardNormal = later.isShowTut_20_FirstRewardHard = true;
+        foreach (var hero in manager.game_Json.lstHeroInfo)
+            Array.Fill(hero.isShowTutUnlockedSkill, true);
         manager.userData.isInitUserName = true;
         manager.userData.userName = "Ashwalker";
     }

@@ -17,7 +17,11 @@ public sealed partial class TestGame : IDisposable
     public Action? Stepper { get; set; }
 
     /// <summary>Starts on the launch scene, with an empty save unless the device holds one.</summary>
-    public static TestGame Launch(TestDevice? device = null) => new(device ??= new TestDevice(), App.Launch(device.NewHost()));
+    public static TestGame Launch(TestDevice? device = null)
+    {
+        device ??= new TestDevice();
+        return new TestGame(device, App.Launch(device.NewHost()));
+    }
 
     /// <summary>Takes the controls of a game that another host is running; <see cref="Device"/> is no part of it.</summary>
     public static TestGame Join(Action stepper) => new(new TestDevice(), Stage.Current) { Stepper = stepper };
@@ -50,7 +54,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.StepsPerSecond));
 
     /// <summary>Steps until something holds, and fails if it does not in time.</summary>
-    public TestGame WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame WaitUntil(
+        Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = (int)(seconds * Clock.StepsPerSecond); !condition(); left--)
         {
@@ -59,6 +64,14 @@ public sealed partial class TestGame : IDisposable
             Step();
         }
         return this;
+    }
+
+    /// <summary>Waits until something holds, and returns the real seconds that this took.</summary>
+    public float SecondsUntil(Func<bool> condition)
+    {
+        long start = Clock.Step;
+        WaitUntil(condition);
+        return (Clock.Step - start) * Clock.RealDelta;
     }
 
     /// <summary>Sets the device's clock forward or back; no step passes.</summary>
@@ -84,5 +97,9 @@ public sealed partial class TestGame : IDisposable
             throw new ContentException("text/en.txt", $"there is no term {string.Join(", ", Localisation.MissingTerms)}");
     }
 
-    public string Describe() => $"Scene {Stage.SceneIndex}; within reach: {string.Join(", ", Stage.Input.ReachableControls().Select(c => c.Name))}.";
+    public string Describe()
+    {
+        var names = Stage.Input.ReachableControls().Select(control => control.Name);
+        return $"Scene {Stage.SceneIndex}; within reach: {string.Join(", ", names)}.";
+    }
 }

@@ -56,7 +56,8 @@ public sealed class ArtLibrary(Assets assets)
     {
         var (min, max) = picture.Box;
         var node = scene.Root.Children.FirstOrDefault(child => child.ElementId == picture.Id);
-        var drawing = node is null ? null : scene.CreateNodeModel(node, new ShimSkiaSharp.SKRect(min.X, min.Y, max.X, max.Y));
+        var box = new ShimSkiaSharp.SKRect(min.X, min.Y, max.X, max.Y);
+        var drawing = node is null ? null : scene.CreateNodeModel(node, box);
         return new Artwork(
             model.ToSKPicture(drawing) ?? throw new FormatException($"'{picture.Id}' draws nothing"),
             new SKRect(min.X, min.Y, max.X, max.Y));

@@ -1,5 +1,6 @@
 namespace Cindermarch.Desktop.Art;
 
+/// <summary>How much of what lies behind it an area of a picture hides.</summary>
 public enum Cover { Empty, Partial, Solid }
 
 /// <summary>Tells in constant time whether an area of a picture is empty, solid or in between.</summary>

@@ -2,7 +2,7 @@ using System.Drawing;
 
 namespace Cindermarch.Desktop.Art;
 
-/// <summary>Finds room for rectangles on a page: each takes a corner of the smallest gap that it fits, and leaves two.</summary>
+/// <summary>Finds room for rectangles on a page: each takes a corner of the smallest gap it fits, leaving two.</summary>
 public sealed class Packer(int width, int height)
 {
     const int SmallestGap = 4;

@@ -13,24 +13,20 @@ public sealed class Typeface : IFontMetrics
 
     const float OutlineWidth = 0.25f * Em, OutlineDrop = 0.045f * Em, Tracking = 0.02f * Em, Margin = 0.05f * Em;
 
-    readonly SKFont[] fonts = [Load("Roboto-Black.ttf"), Load("Roboto-Bold.ttf")];
-    readonly Dictionary<(char, FontWeight), float> advances = [];
+    readonly SKFont font = Load("Roboto-Black.ttf");
+    readonly Dictionary<char, float> advances = [];
 
-    public float Advance(char letter, FontWeight weight)
+    public float Advance(char letter)
     {
-        if (!advances.TryGetValue((letter, weight), out float advance))
-        {
-            float tracking = weight == FontWeight.Heavy ? Tracking : 0;
-            advance = advances[(letter, weight)] = (fonts[(int)weight].MeasureText([letter]) + tracking) / Em;
-        }
+        if (!advances.TryGetValue(letter, out float advance))
+            advance = advances[letter] = (font.MeasureText([letter]) + Tracking) / Em;
         return advance;
     }
 
-    public bool Has(char letter) => fonts.All(font => font.ContainsGlyph(letter));
+    public bool Has(char letter) => font.ContainsGlyph(letter);
 
-    public Artwork Shape(char letter, FontWeight weight, bool outline)
+    public Artwork Shape(char letter, bool outline)
     {
-        var font = fonts[(int)weight];
         using var path = font.GetGlyphPath(font.GetGlyph(letter)) ?? new SKPath();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var box = SKRect.Inflate(path.Bounds, Margin, Margin);

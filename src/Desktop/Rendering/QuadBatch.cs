@@ -59,6 +59,6 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         corners[3] = Vertex(quad.D, quad.Bottom, quad.Patch.OnTexture(quad.UvD));
     }
 
-    static VertexPositionColorTexture Vertex(Vec2 at, XnaColor colour, Vec2 uv) =>
-        new(new(at.X, at.Y, 0), colour, new(uv.X, uv.Y));
+    static VertexPositionColorTexture Vertex(Vec2 at, XnaColor color, Vec2 uv) =>
+        new(new(at.X, at.Y, 0), color, new(uv.X, uv.Y));
 }

@@ -80,7 +80,7 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary library, Typeface
 
     ScreenQuad LetterQuad(in DrawCommand command, in Letterbox view)
     {
-        var (ladder, (min, max)) = Textures.LadderOf(command.Letter, command.Weight, command.Kind == DrawKind.GlyphOutline);
+        var (ladder, (min, max)) = Textures.LadderOf(command.Letter, command.Kind == DrawKind.GlyphOutline);
         Vec2 origin = view.ToWindow(command.A), across = command.B * view.Scale, down = command.C * view.Scale;
         var quad = new ScreenQuad
         {

@@ -32,11 +32,11 @@ public struct ScreenQuad
         (part.A, part.B, part.C, part.D) = Corners(min, max);
         (part.UvA, part.UvB, part.UvC, part.UvD) = Corners(UvAt(min), UvAt(max));
         if (Top != Bottom)
-            (part.Top, part.Bottom) = (ColourAt(min.Y), ColourAt(max.Y));
+            (part.Top, part.Bottom) = (ColorAt(min.Y), ColorAt(max.Y));
         return part;
     }
 
     public static (Vec2, Vec2, Vec2, Vec2) Corners(Vec2 min, Vec2 max) => (min, new(max.X, min.Y), max, new(min.X, max.Y));
 
-    readonly XnaColor ColourAt(float y) => XnaColor.Lerp(Top, Bottom, (y - A.Y) / (C.Y - A.Y));
+    readonly XnaColor ColorAt(float y) => XnaColor.Lerp(Top, Bottom, (y - A.Y) / (C.Y - A.Y));
 }

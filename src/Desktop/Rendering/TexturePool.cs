@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Cindermarch.Desktop.Rendering;
 
-/// <summary>Keeps the last few textures given up. A new one the size of the screen can take most of a frame to make.</summary>
+/// <summary>Keeps the last few textures given up. A new one the size of the screen can take most of a frame.</summary>
 /// <param name="mostPixels">How much it may keep.</param>
 public sealed class TexturePool(GraphicsDevice device, float mostPixels) : IDisposable
 {

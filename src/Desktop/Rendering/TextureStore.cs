@@ -17,11 +17,8 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     const float SpareScreens = 3;
     const float UsualFontSize = 44;
 
-    static readonly (FontWeight Weight, bool Outline)[] UsualLettering =
-        [(FontWeight.Heavy, false), (FontWeight.Heavy, true), (FontWeight.Medium, false)];
-
     readonly Dictionary<(Picture Picture, bool Grey), SizeLadder> pictures = [];
-    readonly Dictionary<(char, FontWeight, bool Outline), (SizeLadder, Rect)> letters = [];
+    readonly Dictionary<(char Letter, bool Outline), (SizeLadder, Rect)> letters = [];
     readonly HashSet<string> backdrops = [], backdropsInUse = [];
     readonly Atlas atlas = new(device);
     readonly TexturePool layers = new(device, SpareScreens * Stage.Screen.Width * Stage.Screen.Height * scale * scale);
@@ -63,10 +60,10 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     }
 
     /// <summary>A letter and the box that it fills, in ems.</summary>
-    public (SizeLadder Ladder, Rect Box) LadderOf(char letter, FontWeight weight, bool outline) =>
-        letters.TryGetValue((letter, weight, outline), out var known)
+    public (SizeLadder Ladder, Rect Box) LadderOf(char letter, bool outline) =>
+        letters.TryGetValue((letter, outline), out var known)
             ? known
-            : letters[(letter, weight, outline)] = MakeLadder(typeface.Shape(letter, weight, outline));
+            : letters[(letter, outline)] = MakeLadder(typeface.Shape(letter, outline));
 
     /// <summary>Frees the layers of every backdrop that nothing has been asked of since the last call.</summary>
     public void DropUnusedBackdrops()
@@ -113,8 +110,8 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     // One size of each letter can stand in for all the others, so no text holds up the frame that first shows it.
     IEnumerable<RasterJob> CommonLetters() =>
         from letter in Enumerable.Range('!', '~' - '!' + 1)
-        from style in UsualLettering
-        let ladder = LadderOf((char)letter, style.Weight, style.Outline).Ladder
+        from outline in new[] { false, true }
+        let ladder = LadderOf((char)letter, outline).Ladder
         select ladder.JobFor(UsualFontSize / Typeface.Em * Math.Min(1, scale));
 
     RasterJob FullSizeJob(Picture picture) => LadderOf(picture, grey: false).JobFor(1);

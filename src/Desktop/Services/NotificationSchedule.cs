@@ -66,6 +66,7 @@ public sealed class NotificationSchedule : ILocalNotifications
     }
 }
 
+/// <summary>A reminder, and the time at which it is to be shown.</summary>
 public sealed record Notification(int Id, DateTime Due, string Title, string Message);
 
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]

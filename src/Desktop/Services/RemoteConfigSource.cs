@@ -36,7 +36,8 @@ public sealed class RemoteConfigSource(string source, string folder, HttpMessage
         try
         {
             using var json = JsonDocument.Parse(await ReadAsync().WaitAsync(Timeout));
-            var values = json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+            var values = json.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
             return new FetchResult(FetchStatus.Success, values);
         }
         catch (Exception)

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Cindermarch.Desktop.Services;
 
-/// <summary>Opens web addresses in the system's browser, as one argument of its launcher and never through a shell.</summary>
+/// <summary>Opens web addresses in the system's browser, as one argument of its launcher, never by a shell.</summary>
 public sealed class SystemBrowser(Settings settings) : IBrowser
 {
     const string StorePrefix = "market://";

@@ -11,8 +11,9 @@ public sealed class InputRelay(Input input)
     const int PlaceOfA = 4, PlaceOfZ = 29, Return = 40, Escape = 41, Tab = 43, Space = 44;
     const int F11 = 68, Right = 79, Left = 80, PadEnter = 88;
 
-    static readonly Dictionary<int, Key> Letters =
-        Enum.GetValues<Key>().Where(key => $"{key}".Length == 1).ToDictionary(key => (int)char.ToLowerInvariant($"{key}"[0]));
+    static readonly Dictionary<int, Key> Letters = Enum.GetValues<Key>()
+        .Where(key => $"{key}".Length == 1)
+        .ToDictionary(key => (int)char.ToLowerInvariant($"{key}"[0]));
 
     Vec2 pointer;
 

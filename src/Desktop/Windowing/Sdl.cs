@@ -10,14 +10,13 @@ public static class Sdl
     const int UsualRefreshRate = 60;
 
     // The same file that MonoGame loads, so that both speak to one SDL.
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library
-        ? 0
-        : NativeLibrary.Load(
-            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-            assembly,
-            paths));
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(File, assembly, paths) : 0);
 
     public delegate int EventWatch(nint context, in SdlEvent happened);
+
+    static string File =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Fails with a plain reason where MonoGame would crash, or would run where nobody can see it.</summary>
     public static void RequireDisplay()

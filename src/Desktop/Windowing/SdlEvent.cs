@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cindermarch.Desktop.Windowing;
 
+/// <summary>The events that the game listens for, by SDL's numbers.</summary>
 public enum SdlEventType
 {
     Window = 0x200,

@@ -12,6 +12,10 @@ public sealed class Assets(string folder)
 
     public static Assets Current { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>The rigs that stand by themselves. Those under "shared/" exist only to be extended.</summary>
+    public IEnumerable<string> RigNames =>
+        Names("rigs", ".rig").Where(name => !name.StartsWith("shared/", StringComparison.Ordinal));
+
     public string PathOf(string file) => Path.Combine(folder, file);
 
     public bool Exists(string file) => File.Exists(PathOf(file));

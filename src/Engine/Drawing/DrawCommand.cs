@@ -22,7 +22,6 @@ public struct DrawCommand
     public DrawKind Kind;
     public bool Additive;
     public bool Grey;
-    public FontWeight Weight;
     public char Letter;
     public Picture? Picture;
 

@@ -50,11 +50,10 @@ public sealed class DrawList(IFontMetrics font)
         quad.C = quad.D = Vec2.Transform(area.Min + area.Size * uvC, pen.Transform);
     }
 
-    public void Glyph(in Pen pen, DrawKind kind, char letter, FontWeight weight, Vec2 origin, float size, Color bottomTint)
+    public void Glyph(in Pen pen, DrawKind kind, char letter, Vec2 origin, float size, Color bottomTint)
     {
         ref var glyph = ref Add(kind, pen);
         glyph.Letter = letter;
-        glyph.Weight = weight;
         glyph.Bottom = bottomTint;
         glyph.A = pen.Map(origin.X, origin.Y);
         glyph.B = Vec2.TransformNormal(new Vec2(size, 0), pen.Transform);

@@ -1,14 +1,8 @@
 namespace Cindermarch.Engine.Drawing;
 
-public enum FontWeight : byte
-{
-    Heavy,
-    Medium,
-}
-
 /// <summary>What text layout needs to know of the renderer's font.</summary>
 public interface IFontMetrics
 {
     /// <summary>How far a letter moves the pen, in ems.</summary>
-    float Advance(char letter, FontWeight weight);
+    float Advance(char letter);
 }

@@ -22,7 +22,6 @@ public class Label(string text = "", float fontSize = 36) : Node
     public string? Term { get; set; }
 
     public float FontSize { get; set; } = fontSize;
-    public FontWeight Weight { get; set; }
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Shades each letter down to this colour.</summary>
@@ -43,14 +42,14 @@ public class Label(string text = "", float fontSize = 36) : Node
 
     protected internal override void Draw(DrawList list, in Pen pen)
     {
-        layout.Update(new TextRequest(Text, Size, FontSize, Weight, Alignment, Wraps, Rich), list.Font);
+        layout.Update(new TextRequest(Text, Size, FontSize, Alignment, Wraps, Rich), list.Font);
         if (Outline is { } outline)
         {
             var inked = pen.Tinted(outline);
             foreach (var letter in layout.Letters)
             {
                 if (!letter.IsBlank)
-                    list.Glyph(inked, DrawKind.GlyphOutline, letter.Value, Weight, letter.Origin, layout.FontSize, inked.Tint);
+                    list.Glyph(inked, DrawKind.GlyphOutline, letter.Value, letter.Origin, layout.FontSize, inked.Tint);
             }
         }
         foreach (var letter in layout.Letters)
@@ -59,7 +58,7 @@ public class Label(string text = "", float fontSize = 36) : Node
                 continue;
             var top = pen.Tinted(Shown(letter.Color ?? Color, pen));
             var bottom = pen.Tint * Shown(letter.Color ?? BottomColor ?? Color, pen);
-            list.Glyph(top, DrawKind.Glyph, letter.Value, Weight, letter.Origin, layout.FontSize, bottom);
+            list.Glyph(top, DrawKind.Glyph, letter.Value, letter.Origin, layout.FontSize, bottom);
         }
     }
 

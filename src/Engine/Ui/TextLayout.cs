@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Cindermarch.Engine.Ui;
 
 /// <summary>Everything that the layout of a text depends on.</summary>
-readonly record struct TextRequest(string Text, Vec2 Box, float FontSize, FontWeight Weight, Anchor Alignment, bool Wraps, bool Rich);
+readonly record struct TextRequest(string Text, Vec2 Box, float FontSize, Anchor Alignment, bool Wraps, bool Rich);
 
 /// <summary>Sets a text in a box: reads its tags, breaks its lines and finds the largest size that fits.</summary>
 sealed class TextLayout
@@ -47,7 +47,7 @@ sealed class TextLayout
             }
             else
             {
-                letters.Add(new Letter(rest[0], rest[0] == '\n' ? 0 : font.Advance(rest[0], request.Weight), color));
+                letters.Add(new Letter(rest[0], rest[0] == '\n' ? 0 : font.Advance(rest[0]), color));
             }
         }
     }

@@ -6,13 +6,14 @@ namespace Cindermarch.Game.GameData;
 public sealed partial class DataManager
 {
     public const int curVersion = 1;
-    public static readonly string versionShowInGame = typeof(DataManager).Assembly.GetName().Version!.ToString(3);
 
     const string storePagePrefix = "market://details?id=";
     const string PackageName = "com.cindermarch.game";
     const int ComeBackSeconds = 2 * (int)TimeSpan.SecondsPerDay;
     const int FirstLevelToAskRating = 9;
     const int LevelsBetweenRatingRequests = 5;
+
+    public static readonly string versionShowInGame = typeof(DataManager).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The highest build that has run on this device.</summary>
     public int oldVersion { get; private set; }

@@ -3,10 +3,11 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>The tutorial's text box, with the little flame who does the talking.</summary>
 public sealed class GuideBox : Node
 {
+    const float Gap = 12;
+
     /// <summary>Where a line of small print goes, from the middle of the box.</summary>
     public static readonly Vec2 Footer = new(100, 92);
 
-    const float Gap = 12;
     static readonly Vec2 ScreenMargin = new(32, 12);
 
     readonly Label txtContent = Kit.Paragraph(0, lines: 3, size: 36).Aligned(Anchor.Left);

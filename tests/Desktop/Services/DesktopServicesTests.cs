@@ -70,7 +70,8 @@ public sealed class DesktopServicesTests : IDisposable
     [InlineData("https://example.org/config", null)]
     public void An_unset_unsafe_malformed_or_silent_source_is_a_failed_fetch(string source, string? answer)
     {
-        var config = new RemoteConfigSource(source, folder.FullName, new Server(answer)) { Timeout = TimeSpan.FromSeconds(0.3) };
+        var config =
+            new RemoteConfigSource(source, folder.FullName, new Server(answer)) { Timeout = TimeSpan.FromSeconds(0.3) };
         Assert.Equal(FetchStatus.Failure, Fetch(config).Status);
     }
 

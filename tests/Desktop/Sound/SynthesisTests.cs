@@ -53,7 +53,8 @@ public sealed class SynthesisTests
     [InlineData("voice tuba", "song:1: 'tuba' is missing")]
     [InlineData("voice organ gian=2", "song:1: unknown option 'gian'")]
     [InlineData("voice organ\nsection a\n chords C\n organ H4\nplay a tempo=90 level=0", "song:4: 'H4' is not a note")]
-    [InlineData("voice organ\nsection a\n chords C | F | G\n organ 1 | 5\nplay a tempo=90 level=0", "song:4: 2 bars do not fill")]
+    [InlineData(
+        "voice organ\nsection a\n chords C | F | G\n organ 1 | 5\nplay a tempo=90 level=0", "song:4: 2 bars do not fill")]
     public void A_mistake_is_reported_with_its_line(string score, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Read(score)).Message);
 

@@ -9,9 +9,9 @@ public sealed class EnemyLoopTests : EnemyTest
     public void It_waits_a_second_before_its_first_attack_and_two_between_attacks()
     {
         var goblin = Game.Summon(Goblin, 1.5f);
-        Assert.InRange(SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
         Game.WaitUntil(() => !IsAttacking(goblin));
-        Assert.InRange(SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
     }
 
     [Theory]
@@ -109,12 +109,5 @@ public sealed class EnemyLoopTests : EnemyTest
         Hero._XBox.Enable(false);
         Game.WaitUntil(() => javelin.Y > thrownFrom + 0.2f).WaitUntil(() => !javelin.Active);
         Assert.Equal(new Vec2(-7, 0), javelin.Position);
-    }
-
-    float SecondsUntil(Func<bool> done)
-    {
-        long start = Clock.Step;
-        Game.WaitUntil(done);
-        return (Clock.Step - start) * Clock.RealDelta;
     }
 }

@@ -23,9 +23,10 @@ public sealed class BalanceTests : RulesTest
     [Fact]
     public void Balances_stop_at_the_limit_instead_of_wrapping()
     {
+        int[] products = [ProductId.Gold, ProductId.Gem, ProductId.Ticket, ProductId.Stamina, ProductId.Material];
         for (int i = 0; i < 2; i++)
         {
-            foreach (int id in new[] { ProductId.Gold, ProductId.Gem, ProductId.Ticket, ProductId.Stamina, ProductId.Material })
+            foreach (int id in products)
                 Manager.SetReward(id, int.MaxValue - 1);
         }
         int[] balances = [Saved.gold, Saved.sumGold, Saved.gem, Saved.ticket, Saved.stamina, Saved.items.material.number];

@@ -191,7 +191,8 @@ public sealed class SavingTests : RulesTest
     public void Counts_below_zero_are_read_as_zero()
     {
         foreach (var (key, record) in Game.Device.Stored.Where(record => record.Value is string).ToList())
-            Game.Device.Stored[key] = Regex.Replace($"{record}", @"(?<!""(sumGold|isUnlock|second|time)""):\d+(?=[,}])", ":-7");
+            Game.Device.Stored[key] = Regex.Replace(
+                $"{record}", @"(?<!""(sumGold|isUnlock|second|time)""):\d+(?=[,}])", ":-7");
         Relaunch();
         Assert.All(RecordsInMemory(), record => Assert.DoesNotContain(":-7,", record.Replace('}', ',')));
         Assert.Equal((0, 0), (Saved.gold, Manager.survivalInfo.ticket));

@@ -5,7 +5,8 @@ namespace Cindermarch.Tests.Game.Progression;
 public sealed class DailyGuideTests
 {
     [Theory]
-    [InlineData(tut_3_dailyReward, "DailyReward Day1/Claim PopupReceiveReward/Claim Close", tut_4_spin, ProductId.Gold, 5000)]
+    [InlineData(
+        tut_3_dailyReward, "DailyReward Day1/Claim PopupReceiveReward/Claim Close", tut_4_spin, ProductId.Gold, 5000)]
     [InlineData(tut_4_spin, "Spin FreeSpin Claim Close", tut_5_showPopupFighting, ProductId.Gold, 200)]
     [InlineData(tut_9_material, "Material TapToContinue Collect Claim Close", outTut, ProductId.Material, 2)]
     [InlineData(tut_10_quest, "Missions Mission1/Claim PopupReceiveReward/Claim Close", tut_11_sweep, ProductId.Ticket, 1)]
@@ -15,12 +16,12 @@ public sealed class DailyGuideTests
         "Missions Achievements Achievement6/Claim PopupReceiveReward/Claim Close", outTut, ProductId.Material, 2)]
     public void The_guide_leads_through_a_first_claim(TutState stage, string taps, TutState next, int idProduct, int paid)
     {
-        using var game = TestGame.InMainMenu(Claims.SameDay + TestGame.Reached(4) + (m =>
+        using var game = TestGame.InMainMenu(Claims.SameDay + TestGame.Reached(4) + (manager =>
         {
-            m.tutData.saveState = stage;
-            m.SetMissionPassLevel(3);
-            m.SetMissionPassNormalMode(1);
-            m.SetMissionPassHardMode(1);
+            manager.tutData.saveState = stage;
+            manager.SetMissionPassLevel(3);
+            manager.SetMissionPassNormalMode(1);
+            manager.SetMissionPassHardMode(1);
         }));
 
         foreach (string name in taps.Split(' '))

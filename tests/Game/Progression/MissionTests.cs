@@ -7,7 +7,7 @@ public sealed class MissionTests
     [Fact]
     public void Tiers_are_claimed_in_turn_with_the_surplus_carried_over_until_the_row_sinks()
     {
-        using var game = InMissions(m => m.SetMissionPassLevel(7));
+        using var game = InMissions(manager => manager.SetMissionPassLevel(7));
         Assert.Equal(["Mission1", "Mission0", "Mission2"], Order(game));
         Assert.Contains(Progress(3, 3), game.Texts("Mission1"));
 
@@ -32,7 +32,7 @@ public sealed class MissionTests
     [InlineData(50)]
     public void The_video_mission_pays_the_gold_that_its_row_shows(int heroLevel)
     {
-        using var game = InMissions(TestGame.Trained(heroLevel) + (m => m.SetMissionWatchVideo(35)));
+        using var game = InMissions(TestGame.Trained(heroLevel) + (manager => manager.SetMissionWatchVideo(35)));
         int price = Calculator.ReturnPriceUpgrade(0, StatsState.atk);
         foreach (int multiple in new[] { 1, 3, 7 })
         {
@@ -45,7 +45,7 @@ public sealed class MissionTests
     [Fact]
     public void The_video_that_doubles_a_claim_counts_toward_the_next_tier()
     {
-        using var game = InMissions(m => m.SetMissionWatchVideo(5));
+        using var game = InMissions(manager => manager.SetMissionWatchVideo(5));
 
         game.Tap("Mission0/Claim").TakeOffer(doubled: true);
 
@@ -56,10 +56,10 @@ public sealed class MissionTests
     [Fact]
     public void A_new_day_resets_the_missions_and_keeps_the_achievements()
     {
-        using var game = InMissions(m =>
+        using var game = InMissions(manager =>
         {
-            m.SetMissionUpgradeEquipment(1);
-            m.SetMissionKillEnemy(64);
+            manager.SetMissionUpgradeEquipment(1);
+            manager.SetMissionKillEnemy(64);
         });
         game.Tap("Mission2/Claim").TakeOffer();
         Assert.Equal(new Reward(ProductId.Gold, 2500), game.Tap("Achievements").Tap("Achievement0/Claim").TakeOffer());

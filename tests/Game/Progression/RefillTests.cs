@@ -71,7 +71,8 @@ public sealed class RefillTests
     [InlineData(1, false, "00:39")]
     [InlineData(2, false, "00:59")]
     [InlineData(2, true, "00:59")]
-    public void Collecting_empties_the_carts_and_restarts_the_hour_only_if_they_were_full(int stored, bool doubled, string timer)
+    public void Collecting_empties_the_carts_and_restarts_the_hour_only_if_they_were_full(
+        int stored, bool doubled, string timer)
     {
         using var game = InMine(stored, 20 * 60);
 
@@ -97,13 +98,13 @@ public sealed class RefillTests
         Assert.Equal(3, game.Tap("Collect").TakeOffer().number);
     }
 
-    static TestGame WithStamina(int stamina, int secondsAway = 0) => TestGame.InMainMenu(m =>
-        (m.game_Json.stamina, m.buffStamina.time) = (stamina, DateStamp.SecondsAgo(secondsAway)));
+    static TestGame WithStamina(int stamina, int secondsAway = 0) => TestGame.InMainMenu(manager =>
+        (manager.game_Json.stamina, manager.buffStamina.time) = (stamina, DateStamp.SecondsAgo(secondsAway)));
 
-    static TestGame InMine(int stored, int secondsAway, int gems = 0) => TestGame.InMainMenu(m =>
+    static TestGame InMine(int stored, int secondsAway, int gems = 0) => TestGame.InMainMenu(manager =>
     {
-        (m.materialCollect.numMaterial, m.materialCollect.time) = (stored, DateStamp.SecondsAgo(secondsAway));
-        m.game_Json.gem = gems;
+        (manager.materialCollect.numMaterial, manager.materialCollect.time) = (stored, DateStamp.SecondsAgo(secondsAway));
+        manager.game_Json.gem = gems;
     }).Tap("Material");
 
     static string? Timer(TestGame game, string name = "PopupMaterial/Timer") => game.Texts(name).SingleOrDefault();

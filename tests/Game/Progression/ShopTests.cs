@@ -16,7 +16,8 @@ public sealed class ShopTests
                 {
                     int before = game.Held(pack.idProduct);
                     Assert.Contains($"x{pack.number}", game.Texts($"Pack{id}"));
-                    Assert.Contains($"x{factor * pack.number}", game.Tap($"Pack{id}/Buy").Wait(1).Texts("PopupReceiveReward"));
+                    Assert.Contains(
+                        $"x{factor * pack.number}", game.Tap($"Pack{id}/Buy").Wait(1).Texts("PopupReceiveReward"));
                     game.Tap("Ok", times: 2);
                     Assert.Equal(factor * pack.number, game.Held(pack.idProduct) - before);
                 }

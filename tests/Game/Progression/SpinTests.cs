@@ -53,7 +53,7 @@ public sealed class SpinTests
     public void A_gem_buys_one_spin_and_without_one_the_shop_is_offered()
     {
         using var game = TestGame.InMainMenu(
-            Claims.SameDay + (m => (m.game_Json.gem, m.spin_Save.isFree) = (1, false)),
+            Claims.SameDay + (manager => (manager.game_Json.gem, manager.spin_Save.isFree) = (1, false)),
             new TestDevice { Random = new LoadedDice() });
 
         game.Tap("Spin").Tap("GemSpin", times: 2).TakeOffer();

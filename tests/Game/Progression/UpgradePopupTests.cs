@@ -67,8 +67,10 @@ public sealed class UpgradePopupTests
     [Fact]
     public void The_tutorial_leads_a_new_hero_through_each_stat_and_a_first_skill()
     {
-        using var game = TestGame.InMainMenu(Gold(500) + (manager => manager.tutData.saveState = TutState.tut_7_upgradeHero));
-        foreach (string step in new[] { "Attack/Buy", "Defence/Buy", "HP/Buy", "Close", "Skills", "Skill0", "Learn", "Close" })
+        using var game = TestGame.InMainMenu(
+            Gold(500) + (manager => manager.tutData.saveState = TutState.tut_7_upgradeHero));
+        string[] steps = ["Attack/Buy", "Defence/Buy", "HP/Buy", "Close", "Skills", "Skill0", "Learn", "Close"];
+        foreach (string step in steps)
         {
             game.WaitUntil(() => game.CanTap(step)).Wait(1);
             Assert.Single(game.Stage.Input.ReachableControls());

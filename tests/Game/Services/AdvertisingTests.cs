@@ -95,9 +95,8 @@ public sealed class AdvertisingTests : IDisposable
         for (int round = 0; round < 3; round++)
             ShowEveryInterstitial();
 
-        Assert.Equal(
-            ["popup", "popup-open", "popup-exit", "DefaultInterstitial", "third:popup", "DefaultInterstitial", "third:popup"],
-            Networks.Shown);
+        string[] fallBacks = ["DefaultInterstitial", "third:popup"];
+        Assert.Equal(["popup", "popup-open", "popup-exit", .. fallBacks, .. fallBacks], Networks.Shown);
     }
 
     [Fact]

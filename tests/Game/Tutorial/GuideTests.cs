@@ -11,7 +11,8 @@ public sealed class GuideTests
             manager.RefreshDataWhenNextDay();
             manager.tutData.isShowTut_10 = false;
             manager.missionDaily.missions_Parent[MissionId.PassLevel].number = 2;
-        }, manager => manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14),
+        }, manager =>
+            manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14),
         [TutState.tut_15_trialAlchemist] = new(6, ModeState.easy, _ => { }, manager => manager.gameType == GameType.trial),
         [TutState.tut_16_unlockNormalMap] = new(9, ModeState.easy, manager => manager.tutData.isShowTut_16_NormalMap = false,
             manager => manager is { modeState: ModeState.normal, curLevelGame: 1 }),

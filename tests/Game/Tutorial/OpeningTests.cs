@@ -21,7 +21,8 @@ public sealed class OpeningTests
         Assert.True(game.CanTap("Fight"));
         var (manager, hero) = (game.Relaunch().Manager, game.Manager.CurrentHero);
         Assert.Equal(TutorialFollower.Name, manager.userData.userName);
-        Assert.True(manager.dailyReward.isReceived && !manager.spin_Save.isFree && game.Saved.lstLevelInfo[0].isPassModeEasy);
+        Assert.True(
+            manager.dailyReward.isReceived && !manager.spin_Save.isFree && game.Saved.lstLevelInfo[0].isPassModeEasy);
         Assert.Equal((2, 2, 2, 1), (hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0]));
         Assert.True(game.Saved.items.material.number > 0);
     }
@@ -56,7 +57,8 @@ public sealed class OpeningTests
         Assert.Equal(TutState.tut_2_userName, game.Manager.tutData.curState);
 
         game.Tap("Name").Type("\b\b\b\b\b\b\b Rashid ").Tap("Create");
-        Assert.Equal(("Al Rashid", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+        Assert.Equal(
+            ("Al Rashid", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
     }
 
     [Fact]

@@ -5,13 +5,14 @@ namespace Cindermarch.Tests.Game.Tutorial;
 static class Tutorials
 {
     /// <summary>The main menu, launched on a save whose checkpoint is a stage.</summary>
-    public static TestGame At(TutState stage, Action<DataManager>? prepare = null) => TestGame.InMainMenu(prepare + (manager =>
+    public static TestGame At(TutState stage, Action<DataManager>? prepare = null) => TestGame.InMainMenu(manager =>
     {
+        prepare?.Invoke(manager);
         manager.tutData.saveState = stage;
         manager.userData.isInitUserName = stage > TutState.tut_2_userName;
-    }));
+    });
 
-    /// <summary>Follows what is running to its end, then launches every save that it passed through and finishes that too.</summary>
+    /// <summary>Follows what is running to its end, then does the same from every save that it passed through.</summary>
     public static void AssertFinishesFromEveryStep(TestGame game, int daysAway)
     {
         var follower = new TutorialFollower(game);

@@ -55,7 +55,8 @@ public sealed class HouseAdsTests : IDisposable
     {
         if (network == "third")
         {
-            Host.Current.ThirdAds.Show(IThirdAdNetwork.RewardedPlacement, result => paid += result == AdResult.Finished ? 1 : 0);
+            Host.Current.ThirdAds.Show(
+                IThirdAdNetwork.RewardedPlacement, result => paid += result == AdResult.Finished ? 1 : 0);
             return;
         }
 

@@ -9,7 +9,9 @@ namespace Cindermarch.Tests.Game.Ui;
 public sealed class LanguageTests
 {
     static readonly string[] MenuViews =
-        ["DailyReward", "Spin", "Missions", "Material", "StarterPack", "Vip", "Rate", "Upgrade", "Skills", "Shop", "Survival"];
+    [
+        "DailyReward", "Spin", "Missions", "Material", "StarterPack", "Vip", "Rate", "Upgrade", "Skills", "Shop", "Survival",
+    ];
 
     [Theory]
     [InlineData("de-AT", "de")]
@@ -80,7 +82,8 @@ public sealed class LanguageTests
     {
         using var game = TestGame.InMainMenu(TestGame.Reached(31));
         var texts = new List<string>();
-        game.Tap("Settings").Tap("Language").Tap("German").Wait(1).Tap("Settings").Tap("Language").Tap(language.ToString()).Wait(1);
+        game.Tap("Settings").Tap("Language").Tap("German").Wait(1);
+        game.Tap("Settings").Tap("Language").Tap(language.ToString()).Wait(1);
         foreach (string view in MenuViews)
             Read(game.Tap(view)).Tap(view == "Rate" ? "Later" : "Close");
         Read(game.Tap("Heroes")).Tap("Back");

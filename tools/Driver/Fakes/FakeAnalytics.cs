@@ -1,6 +1,6 @@
 namespace Cindermarch.Driver.Fakes;
 
-/// <summary>Remembers what was sent to analytics and to the social network, as "win_level(win_level=7)" or "gold=5".</summary>
+/// <summary>Remembers what analytics and the social network were sent, as "win_level(win_level=7)" or "gold=5".</summary>
 public sealed class FakeAnalytics : IAnalytics, ISocialNetwork
 {
     public List<string> Events { get; } = [];

@@ -16,7 +16,7 @@ public sealed partial class AutoFighter
 
     bool Dodge(Glimpse seen)
     {
-        foreach (var source in noticed.Keys.Where(source => !seen.Dangers.Exists(danger => danger.Source == source)).ToList())
+        foreach (var source in noticed.Keys.Except(seen.Dangers.Select(danger => danger.Source)).ToList())
             noticed.Remove(source);
         foreach (var danger in seen.Dangers)
         {

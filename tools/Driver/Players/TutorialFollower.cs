@@ -68,7 +68,9 @@ public sealed class TutorialFollower(TestGame game)
 
     Action? Use(Node? target)
     {
-        var controls = target is null ? [] : game.Stage.Input.ReachableControls().FindAll(control => control.IsWithin(target));
+        if (target is null)
+            return null;
+        var controls = game.Stage.Input.ReachableControls().FindAll(control => control.IsWithin(target));
         if (controls.Find(control => control is TextField) is { } field)
             return () => game.TapAt(field.WorldPosition).Type(Name).Press(Key.Enter);
         return controls is [.., var button] ? () => game.TapAt(button.WorldPosition) : null;

@@ -23,8 +23,10 @@ static class GalleryCommand
         language.AcceptOnlyFromAmong([.. Assets.Current.Names("text", ".txt")]);
         var size = new SizeOption(new Size(1920, 1080));
 
-        var command =
-            new Command("gallery", "Picture every view and rig through the real renderer") { folder, filter, language, size };
+        var command = new Command("gallery", "Picture every view and rig through the real renderer")
+        {
+            folder, filter, language, size,
+        };
         command.SetAction(result =>
         {
             TestDevice.UsualLanguage = result.GetRequiredValue(language);

@@ -10,7 +10,7 @@ static class RigPictures
 
     public static void AddTo(Album album)
     {
-        var rigs = Assets.Current.Names("rigs", ".rig").Where(name => !name.StartsWith("shared/")).ToList();
+        var rigs = Assets.Current.RigNames.ToList();
         foreach (string rig in rigs)
         {
             string name = "rig-" + rig.Replace('/', '-');
@@ -51,11 +51,11 @@ static class RigPictures
     // Skins that end in the same number, such as v2 and armor_2, are worn together.
     static FigureSheet Skins(string rig)
     {
-        var outfits = Assets.Current.Rig(rig).SkinNames.Where(skin => skin != "default")
+        var outfits = Assets.Current.Rig(rig).SkinNames.Where(skin => skin != Rig.DefaultSkin)
             .GroupBy(skin => char.IsDigit(skin[^1]) ? skin[^1..] : skin)
             .Select(outfit => Figure.Standing(rig, string.Join(' ', outfit)) with { Skins = [.. outfit] });
         var sheet = new FigureSheet();
-        var figures = outfits.Prepend(Figure.Standing(rig, "default")).ToList();
+        var figures = outfits.Prepend(Figure.Standing(rig, Rig.DefaultSkin)).ToList();
         float widths = figures.Take(4).Sum(figure => figure.Measure().Width);
         sheet.Add(rig, figures, Math.Min(CloseUpScale, 0.95f * Stage.Screen.Width / widths));
         return sheet;

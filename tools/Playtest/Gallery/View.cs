@@ -1,7 +1,16 @@
 namespace Cindermarch.Playtest.Gallery;
 
 /// <summary>A picture of the game: its file name, and the script that plays up to it.</summary>
-sealed record View(string Name, Func<TestGame> Reach);
+sealed record View(string Name, Func<TestGame> Reach)
+{
+    /// <summary>A popup that is opened over the main menu.</summary>
+    public static View OverMenu(string name, Action show) => new(name, () =>
+    {
+        var game = TestGame.InMainMenu().Wait(2);
+        show();
+        return game.Wait(1);
+    });
+}
 
 /// <summary>The views of one area of the game. The gallery finds every class that implements this.</summary>
 interface IViewSet

@@ -15,14 +15,15 @@ static class JourneyCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The dice of game and player", DefaultValueFactory = _ => 1 };
+        var seed = new SeedOption("The dice of game and player");
         var hero = new Option<int>("--hero") { Description = "The hero to take as soon as it is granted" };
         hero.AcceptOnlyFromAmong([.. DataManager.heroAsset.Select((_, id) => $"{id}")]);
         var mode = new Option<ModeState>("--mode") { Description = "Go on until every level is won in this mode" };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buy nothing, and expect to be stopped" };
         var survival = new Option<bool>("--survival") { Description = "Stop when survival opens, and play the day's runs" };
 
-        var command = new Command("journey", "Play the tutorial and the campaign") { seed, hero, mode, noUpgrades, survival };
+        var command =
+            new Command("journey", "Play the tutorial and the campaign") { seed, hero, mode, noUpgrades, survival };
         command.SetAction(result =>
         {
             bool upgrades = !result.GetValue(noUpgrades);

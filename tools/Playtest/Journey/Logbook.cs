@@ -11,7 +11,7 @@ sealed record Attempt(Outing Outing, bool IsReplay, int Seconds, int Clock, floa
 /// <summary>Prints a journey as it goes, and keeps it for the verdict.</summary>
 sealed class Logbook
 {
-    public const int MostTries = 5;
+    const int MostTries = 5;
 
     readonly Dictionary<Outing, int> tries = [];
 
@@ -40,7 +40,8 @@ sealed class Logbook
         string result = !attempt.IsWon ? "lost" : attempt.IsReplay ? "won again" : "won";
         Console.WriteLine(
             $"{outing,-12} try {taken}  {result,-9} {attempt.Seconds,4} s of {attempt.Clock,3}  "
-            + $"{attempt.HealthLeft * 100,3:0} % HP  hero level {attempt.HeroLevel,3}  attack level {attempt.AttackLevel,3}");
+            + $"{attempt.HealthLeft * 100,3:0} % HP  "
+            + $"hero level {attempt.HeroLevel,3}  attack level {attempt.AttackLevel,3}");
     }
 
     public void NoteRun(int seconds, int kills, int heroLevel)

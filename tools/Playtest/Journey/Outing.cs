@@ -21,7 +21,8 @@ readonly record struct Outing(int Level, ModeState Mode)
 
     Outing Easier => this with { Mode = Mode - 1 };
 
-    public static Outing Of(LgUpgradeHero gate) => new(gate.lvGameNeedPass, gate.isNormal ? ModeState.normal : ModeState.hard);
+    public static Outing Of(LgUpgradeHero gate) =>
+        new(gate.lvGameNeedPass, gate.isNormal ? ModeState.normal : ModeState.hard);
 
     public override string ToString() => $"{Data.LevelLabel(Level)} {Mode}";
 }

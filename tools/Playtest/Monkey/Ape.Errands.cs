@@ -21,7 +21,9 @@ sealed partial class Ape
         var place = Place.Of(game);
         for (int step = 0; step < steps && Place.Of(game) == place; step++)
         {
-            if (health != (health = game.Battle.lstEnemy.Append(game.Battle._Player).Sum(one => one?._HP.curHP ?? 0L)))
+            long before = health;
+            health = game.Battle.lstEnemy.Append(game.Battle._Player).Sum(one => one?._HP.curHP ?? 0L);
+            if (health != before)
                 since = step;
             if (step - since > LongestStandOff)
                 throw new Fault($"{LongestStandOff / Second} s of fighting hurt nobody");

@@ -132,7 +132,8 @@ sealed partial class Ape
 
     (string Name, Vec2 Point) Aim(Func<string, double> appeal)
     {
-        var controls = Input.ReachableControls().ConvertAll(control => (Name: NameOf(control), Point: control.WorldPosition));
+        var controls = Input.ReachableControls()
+            .ConvertAll(control => (Name: NameOf(control), Point: control.WorldPosition));
         if (controls.Count == 0)
             return ("nothing", random.PointIn(Stage.Screen));
         var aim = random.Pick(controls, control => appeal(control.Name));
@@ -141,7 +142,11 @@ sealed partial class Ape
         return aim;
     }
 
-    string NameOf(Node? node) => node is LevelMap level && level.id == game.Saved.levelGame
-        ? NewestLevel
-        : $"{((Component?)node?.GetInParents<BasePopup>() ?? node?.GetInParents<BaseScreen>())?.GetType().Name}/{node?.Name}";
+    string NameOf(Node? node)
+    {
+        if (node is LevelMap level && level.id == game.Saved.levelGame)
+            return NewestLevel;
+        var view = (Component?)node?.GetInParents<BasePopup>() ?? node?.GetInParents<BaseScreen>();
+        return $"{view?.GetType().Name}/{node?.Name}";
+    }
 }

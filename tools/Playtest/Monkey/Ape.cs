@@ -65,7 +65,8 @@ sealed partial class Ape(TestGame game, Random random, Diary diary, Coverage cov
         var toMidnight = game.Device.Now.Date.AddDays(1) - game.Device.Now;
         var by = random.OneIn(5)
             ? toMidnight - TimeSpan.FromSeconds(random.Next(5))
-            : random.Pick(1, 1, -1) * TimeSpan.FromMinutes(random.OneIn(20) ? random.Next(50_000_000) : random.UpTo(100_000));
+            : random.Pick(1, 1, -1)
+                * TimeSpan.FromMinutes(random.OneIn(20) ? random.Next(50_000_000) : random.UpTo(100_000));
         Note("clock jump", by);
         game.MoveClock(by);
     }

@@ -51,7 +51,8 @@ sealed class DeadEnds(TestGame game, bool mayEscape)
         Limit(LongestWait, "the hero is stuck in a move", isRunning && isBusy, heroState);
 
         // A new skill is announced before any enemy has come.
-        Limit(Moment, "the battle runs on under a popup", isRunning && popup is not null && popup != typeof(PopupDirectional));
+        Limit(
+            Moment, "the battle runs on under a popup", isRunning && popup is not null && popup != typeof(PopupDirectional));
     }
 
     /// <param name="detail">A change in this, like a relaunch, starts the spell afresh.</param>

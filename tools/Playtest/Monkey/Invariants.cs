@@ -16,23 +16,6 @@ static partial class Invariants
         }
     }
 
-    /// <summary>Everything that can be spent.</summary>
-    public static IEnumerable<(string Name, int Amount)> Holdings(DataManager manager)
-    {
-        var saved = manager.game_Json;
-        yield return ("gold", saved.gold);
-        yield return ("gems", saved.gem);
-        yield return ("tickets", saved.ticket);
-        yield return ("stamina", saved.stamina);
-        yield return ("material", saved.items.material.number);
-        yield return ("collected material", manager.materialCollect.numMaterial);
-        yield return ("survival tickets", manager.survivalInfo.ticket);
-        foreach (var type in Enum.GetValues<EquipmentType>())
-            yield return ("fragments", saved.items.Fragment(type).number);
-        foreach (var hero in saved.lstHeroInfo)
-            yield return ("skill points", hero.pointSkillTree);
-    }
-
     public static void CheckFrame(TestGame game, float blend)
     {
         game.Stage.Draw(Frame, blend);
@@ -50,7 +33,7 @@ static partial class Invariants
             throw new Fault($"a label reads \"{garbled.Text}\"");
     }
 
-    /// <summary>Whatever the taps that led to it, a real battle is of an open level, with a hero that the player has.</summary>
+    /// <summary>However it was reached, a real battle is of an open level, with a hero that the player has.</summary>
     public static void CheckBattle(DataManager manager, int scene)
     {
         if (manager.gameType != GameType.game)
@@ -70,8 +53,11 @@ static partial class Invariants
         var records = game.Device.Stored.ToDictionary();
         game.Relaunch(killed: true);
 
-        foreach (var (before, after) in holdings.Zip(Holdings(game.Manager)).Where(pair => pair.First != pair.Second))
-            throw new Fault($"a relaunch turned {before.Amount} {before.Name} into {after.Amount}");
+        foreach (var (before, after) in holdings.Zip(Holdings(game.Manager)))
+        {
+            if (before != after)
+                throw new Fault($"a relaunch turned {before.Amount} {before.Name} into {after.Amount}");
+        }
 
         // The tutorial alone goes back, to its checkpoint.
         foreach (var (key, before) in records.Where(record => record.Key != Keys.key_TutData))
@@ -79,6 +65,23 @@ static partial class Invariants
             if (!before.Equals(game.Device.Stored[key]))
                 throw new Fault($"a relaunch changed {key} from\n{before}\nto\n{game.Device.Stored[key]}");
         }
+    }
+
+    /// <summary>Everything that can be spent.</summary>
+    static IEnumerable<(string Name, int Amount)> Holdings(DataManager manager)
+    {
+        var saved = manager.game_Json;
+        yield return ("gold", saved.gold);
+        yield return ("gems", saved.gem);
+        yield return ("tickets", saved.ticket);
+        yield return ("stamina", saved.stamina);
+        yield return ("material", saved.items.material.number);
+        yield return ("collected material", manager.materialCollect.numMaterial);
+        yield return ("survival tickets", manager.survivalInfo.ticket);
+        foreach (var type in Enum.GetValues<EquipmentType>())
+            yield return ("fragments", saved.items.Fragment(type).number);
+        foreach (var hero in saved.lstHeroInfo)
+            yield return ("skill points", hero.pointSkillTree);
     }
 
     /// <summary>A placeholder left open, a number that is none, or one below zero.</summary>

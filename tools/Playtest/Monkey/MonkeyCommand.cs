@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Cindermarch.Playtest.Monkey;
 
-/// <summary>The verb that plays at random, one romp for each seed from the given one up, until the steps are spent.</summary>
+/// <summary>The verb that plays at random: a romp for each seed from the given one up, until the steps run out.</summary>
 static class MonkeyCommand
 {
     /// <summary>Ten minutes of play, and a replay of a few seconds.</summary>
@@ -21,7 +21,7 @@ static class MonkeyCommand
             if (result.Tokens is [{ Value: var text }] && !(int.TryParse(text, out int number) && number > 0))
                 result.AddError($"--steps takes a whole number above 0, not '{text}'.");
         });
-        var seed = new Option<int>("--seed") { Description = "The first seed", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = new SeedOption("The first seed");
         var start = new Option<Start?>("--start") { Description = "Only this kind of save, rather than each in turn" };
 
         var command = new Command("monkey", "Play at random and watch for faults") { steps, seed, start };

@@ -17,6 +17,9 @@ readonly record struct Place(int Scene, Type? Screen, Type? Popup, Type? Card, T
         game.Manager.tutData.curState,
         game.Manager.tutData.curTut);
 
-    public override string ToString() =>
-        $"scene {Scene} {Screen?.Name} {Popup?.Name} {Card?.Name} {(Stage == TutState.outTut ? "" : $"{Stage}.{StageStep}")}";
+    public override string ToString()
+    {
+        string tutorial = Stage == TutState.outTut ? "" : $"{Stage}.{StageStep}";
+        return $"scene {Scene} {Screen?.Name} {Popup?.Name} {Card?.Name} {tutorial}";
+    }
 }

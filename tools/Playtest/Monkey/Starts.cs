@@ -52,14 +52,18 @@ static class Starts
             if (hero.id > 0 && random.OneIn(3))
                 continue;
             int strength = random.Pick(level / 4, level / 2, level, level + 10, manager.MaxLevelHero);
-            (TestGame.Reached(level, hero.id) + TestGame.Trained(Math.Max(1, strength)))(manager);
+            TestGame.Reached(level, hero.id)(manager);
+            TestGame.Trained(Math.Max(1, strength))(manager);
             manager.SetAcceptUnlockHero(hero.id);
         }
 
         int hard = start == Start.Finished ? last : random.UpTo(level - 1);
         int normal = random.Next(hard, Math.Max(hard, level - 1));
         foreach (var (index, info) in game.lstLevelInfo.Take(normal).Index())
-            (info.isPassModeEasy, info.isPassModeNormal, info.isPassModeHard) = (true, true, index < hard);
+        {
+            info.isPassModeEasy = info.isPassModeNormal = true;
+            info.isPassModeHard = index < hard;
+        }
 
         int Some(int usual) =>
             start == Start.Finished && random.OneIn(4) ? int.MaxValue - random.UpTo(1000) : random.UpTo(usual * level);

@@ -5,7 +5,7 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Cindermarch.Playtest.Speed;
 
-/// <summary>The yardstick for the renderer: quads worked out beforehand, drawn by a plain <see cref="SpriteBatch"/>.</summary>
+/// <summary>The renderer's yardstick: ready-made quads, drawn by a plain <see cref="SpriteBatch"/>.</summary>
 sealed class BareBatch(GraphicsDevice device) : IDisposable
 {
     readonly SpriteBatch batch = new(device);
@@ -44,5 +44,6 @@ sealed class BareBatch(GraphicsDevice device) : IDisposable
         return new Entry(texture, quad.A, source, quad.Top, MathF.Atan2(across.Y, across.X), new Vec2(width, height) / size);
     }
 
-    readonly record struct Entry(Texture2D Texture, Vector2 Corner, Rectangle Source, XnaColor Tint, float Turn, Vector2 Scale);
+    readonly record struct Entry(
+        Texture2D Texture, Vector2 Corner, Rectangle Source, XnaColor Tint, float Turn, Vector2 Scale);
 }

@@ -4,14 +4,14 @@ using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Playtest.Speed;
 
-/// <summary>The verb that times the most crowded battle there can be. Each figure is that of the hero who does worst.</summary>
+/// <summary>The verb that times the most crowded battle there can be. Each figure is the worst hero's.</summary>
 static class BenchCommand
 {
     const int Few = 10, Many = SurvivalManager.maxEnemy - 1;
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The dice of the fights", DefaultValueFactory = _ => 1 };
+        var seed = new SeedOption("The dice of the fights");
         var command = new Command("bench", $"Time the steps and frames of survival against {Many} enemies") { seed };
         command.SetAction(result => Run(result.GetValue(seed)));
         return command;
@@ -24,7 +24,8 @@ static class BenchCommand
         // Thrown away: the runtime is still compiling during the first fight.
         using (var rehearsal = Horde.Against(hero: 0, Many, seed))
             StepCost.Measure(rehearsal);
-        var heroes = Enumerable.Range(0, Controller.prefabPlayer.Length).Select(hero => Measure(hero, seed, studio)).ToList();
+        var heroes = Enumerable.Range(0, Controller.prefabPlayer.Length)
+            .Select(hero => Measure(hero, seed, studio)).ToList();
 
         var card = new Scorecard();
         card.Under("stepMsP99", heroes.Max(hero => hero.Many.Times.Percentile(99)), 1);
@@ -44,7 +45,8 @@ static class BenchCommand
         var many = Show(hero, Many, StepCost.Measure(crowd));
         var frames = new FrameCost(crowd, studio);
         Console.WriteLine(
-            $"hero {hero}, up to {frames.MostQuads} quads in {frames.MostCalls} calls: a frame takes {frames.Own.Median:F2} ms, "
+            $"hero {hero}, up to {frames.MostQuads} quads in {frames.MostCalls} calls: "
+            + $"a frame takes {frames.Own.Median:F2} ms, "
             + $"a bare batch {frames.Bare.Median:F2} ms ({frames.BareCulled.Median:F2} ms if they are culled for it)");
         return (few, many, frames);
     }

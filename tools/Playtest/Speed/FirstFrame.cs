@@ -15,7 +15,8 @@ static class FirstFrame
     {
         var bare = new Option<bool>(Bare);
         var command = new Command(Verb) { Hidden = true, Options = { bare } };
-        command.SetAction(result => result.GetValue(bare) ? BareWindow.Show() : RealWindow.Play(0, _ => Console.WriteLine(Signal)));
+        command.SetAction(result =>
+            result.GetValue(bare) ? BareWindow.Show() : RealWindow.Play(0, _ => Console.WriteLine(Signal)));
         return command;
     }
 
@@ -32,7 +33,8 @@ static class FirstFrame
 
     static void Launch(Timings timings, params string[] arguments)
     {
-        using var process = new Process { StartInfo = new(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true } };
+        using var process =
+            new Process { StartInfo = new(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true } };
         timings.Time(() =>
         {
             if (!process.Start() || process.StandardOutput.ReadLine() != Signal)

@@ -21,12 +21,14 @@ sealed class FrameCost
         using var bare = new BareBatch(device);
         var culler = new Culler();
 
-        // Reading a pixel back waits until everything has been drawn.
-        Action finish = () => device.GetBackBufferData(new Rectangle(0, 0, 1, 1), pixel, 0, 1);
-        Action drawOwn = (() => view.Draw(game.Stage, blend: 0.5f)) + finish, drawBare = bare.Draw + finish;
+        Action drawOwn = Finished(() => view.Draw(game.Stage, blend: 0.5f)), drawBare = Finished(bare.Draw);
 
         int frames = 0;
-        game.Stepper = game.Stage.Step + drawOwn;
+        game.Stepper = () =>
+        {
+            game.Stage.Step();
+            drawOwn();
+        };
         game.FightUntil(() => ++frames > WarmUpFrames && view.IsReady);
         game.Stepper = () =>
         {
@@ -40,6 +42,13 @@ sealed class FrameCost
             BareCulled.Time(drawBare);
         };
         game.FightUntil(() => Own.Count == Frames).Stepper = null;
+
+        // Reading a pixel back waits until everything has been drawn.
+        Action Finished(Action draw) => () =>
+        {
+            draw();
+            device.GetBackBufferData(new Rectangle(0, 0, 1, 1), pixel, 0, 1);
+        };
     }
 
     public Timings Own { get; } = [];

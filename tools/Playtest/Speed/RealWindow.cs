@@ -9,7 +9,7 @@ static class RealWindow
 {
     public static readonly Size Size = new(1280, 720);
 
-    /// <summary>Hands the window to a script once its first frame is up, and closes it after. Returns the exit code.</summary>
+    /// <summary>Hands the window to a script from its first frame on, then closes it. Returns the exit code.</summary>
     public static int Play(int seed, Action<MainWindow> script)
     {
         var folder = Directory.CreateTempSubdirectory("cindermarch-");

@@ -10,7 +10,7 @@ sealed partial class Tour
     const int Veteran = 45, Changes = 100;
     const float BattleSeconds = 12, GlanceSeconds = 0.4f;
 
-    /// <summary>Waits for the prompt and taps it. Returns the seconds that the art and the prompt took from the first frame.</summary>
+    /// <summary>Taps the prompt. Returns the seconds from the first frame to the art and to the prompt.</summary>
     public (double Art, double Prompt) Launch()
     {
         var clock = Stopwatch.StartNew();
@@ -24,7 +24,7 @@ sealed partial class Tour
 
         TestGame.SkipTutorial(game.Manager);
         game.Manager.ChangeCurTutState();
-        (TestGame.Reached(game.Manager.maxLevelGame) + TestGame.Trained(Veteran))(game.Manager);
+        MakeVeteran(hero: 0);
         game.Tap("TapToStart").Wait(1).Back().WaitUntil(() => game.CanTap("Fight"));
         return (art!.Value, prompt!.Value);
     }
@@ -43,7 +43,7 @@ sealed partial class Tour
         });
     })];
 
-    /// <summary>Goes back and forth between the camp and every backdrop. Returns the megabytes in use after each round.</summary>
+    /// <summary>Goes between the camp and every backdrop. Returns the megabytes in use after each round.</summary>
     public List<double> ChangeScenes() => [.. Enumerable.Range(0, Changes / (2 * Backdrop.Count)).Select(round =>
     {
         double megabytes = Enumerable.Range(0, Backdrop.Count).Average(map =>
@@ -57,11 +57,17 @@ sealed partial class Tour
         return megabytes;
     })];
 
+    void MakeVeteran(int hero)
+    {
+        TestGame.Reached(game.Manager.maxLevelGame, hero)(game.Manager);
+        TestGame.Trained(Veteran)(game.Manager);
+    }
+
     void Prepare(int map, int hero)
     {
         var manager = game.Manager;
         int level = manager.levelGame_Json.lstLevelGame.FindLastIndex(row => row.idMap == map) + 1;
-        (TestGame.Reached(manager.maxLevelGame, hero) + TestGame.Trained(Veteran))(manager);
+        MakeVeteran(hero);
         manager.curLevelGame = level;
         manager.idHeroNow = hero;
         manager.gameType = GameType.game;

@@ -14,7 +14,7 @@ static class TourCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The dice of the game", DefaultValueFactory = _ => 1 };
+        var seed = new SeedOption("The dice of the game");
         var only = new Option<Part[]>("--only")
         {
             Description = "The parts to run",

@@ -11,7 +11,7 @@ public sealed record Chord(int Root, int Third)
         return Notes.PitchClass(root) is { } pitch ? new Chord(pitch, third) : null;
     }
 
-    /// <summary>The note on a degree (1 the root, 8 its octave, 10 the third above that), rooted at or above a note.</summary>
+    /// <summary>The note on a degree (1 the root, 8 its octave, 10 the third above), rooted at or above a note.</summary>
     public int Degree(int degree, int lowest)
     {
         int[] scale = [0, 2, Third, 5, Fifth, 9, 10];

@@ -27,4 +27,5 @@ public sealed class Filter(FilterKind kind, Sweep frequency, float resonance)
     }
 }
 
+/// <summary>Which frequencies a filter lets through.</summary>
 public enum FilterKind { Low, Band, High }

@@ -1,5 +1,6 @@
 namespace Cindermarch.Desktop.Sound.Synthesis;
 
+/// <summary>The raw tones that a layer can start from.</summary>
 public enum Wave { Sine, Triangle, Saw, Square, Pluck, Noise, Crackle }
 
 /// <summary>The raw tone of a layer, one sample at a time.</summary>

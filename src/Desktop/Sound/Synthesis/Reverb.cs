@@ -24,7 +24,10 @@ public sealed class Reverb
 
         float sum = 0f;
         for (int i = 0; i < lines.Length; i++)
-            sum += damped[i] += Brightness * (lines[i].Oldest * lines[i].Loss - damped[i]);
+        {
+            damped[i] += Brightness * (lines[i].Oldest * lines[i].Loss - damped[i]);
+            sum += damped[i];
+        }
         for (int i = 0; i < lines.Length; i++)
             lines[i].Push(input + damped[i] - sum * 2 / lines.Length);
 

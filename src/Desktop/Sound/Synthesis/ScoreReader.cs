@@ -94,7 +94,8 @@ public sealed class ScoreReader(IReadOnlyDictionary<string, Recipe> recipes)
                 var chord = Chord.Parse(chordName) ?? throw chordBar.Line.Error($"'{chordName}' is not a chord");
                 float start = (firstBar + barIndex) * barSeconds + index * length;
                 sounding = notes.Count;
-                foreach (var (frequency, gain) in voice.Sound(step, chord) ?? throw bar.Line.Error($"'{step}' is not a note"))
+                var sounds = voice.Sound(step, chord) ?? throw bar.Line.Error($"'{step}' is not a note");
+                foreach (var (frequency, gain) in sounds)
                     notes.Add(new Score.Note(voice, start, length, frequency, gain));
             }
         }

@@ -1,6 +1,6 @@
 namespace Cindermarch.Desktop.Sound.Synthesis;
 
-/// <summary>A value that glides through its points: <c>900&gt;200</c> over the layer, <c>900&gt;200/0.1</c> in 0.1 s.</summary>
+/// <summary>A gliding value: <c>900&gt;200</c> over the layer, <c>900&gt;200/0.1</c> in 0.1 s.</summary>
 public sealed record Sweep(float[] Points, float? Seconds)
 {
     public static Sweep? Take(SourceLine line, string option)

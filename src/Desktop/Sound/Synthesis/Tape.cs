@@ -31,12 +31,14 @@ public sealed class Tape(int frames, bool loops)
         }
     }
 
-    /// <summary>Adds the hall, and brings the loudest moment to a level in decibels, or as near as the peaks allow.</summary>
+    /// <summary>Adds the hall, and brings the loudest moment to a level in decibels, or as near as peaks allow.</summary>
     public Clip Master(float level)
     {
         AddReverb();
         float gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), Ceiling / stereo.Max(Math.Abs));
-        int audibleFrames = loops ? frames : Array.FindLastIndex(stereo, sample => Math.Abs(sample * gain) > Silence) / 2 + 1;
+        int audibleFrames = loops
+            ? frames
+            : Array.FindLastIndex(stereo, sample => Math.Abs(sample * gain) > Silence) / 2 + 1;
         for (int i = 0; i < mastered.Length; i++)
             mastered[i] = (short)(stereo[i] * gain * short.MaxValue);
         return new Clip(loops ? mastered : mastered[..(2 * audibleFrames)]);

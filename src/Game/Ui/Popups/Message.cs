@@ -13,7 +13,8 @@ public static class Message
     // A dark plate rather than parchment, as callers pick words out in pale yellow.
     public static Node Plate(Node picture, Label text) => Kit.Well(Kit.Row(12, picture, text));
 
-    public static Node Plate(string icon, Label text, Tone tone = Tone.Sky) => Plate(Emblem(new Image(Kit.IconArt(icon)), tone), text);
+    public static Node Plate(string icon, Label text, Tone tone = Tone.Sky) =>
+        Plate(Emblem(new Image(Kit.IconArt(icon)), tone), text);
 
     /// <summary>The medal round a picture that may change from show to show.</summary>
     public static Node Emblem(Image picture, Tone tone = Tone.Sky) =>

@@ -61,7 +61,8 @@ public sealed class HeroAttackTests
     [InlineData(Vorudazo, Key.I, 5.4f, 3, false)]
     [InlineData(Vorudazo, Key.O, 13, 3, false)]
     [InlineData(Vorudazo, Key.O, -2, 0, false)]
-    public void A_skill_has_its_own_reach_and_shields_the_hero_while_it_lasts(int hero, Key key, float x, int hits, bool fells)
+    public void A_skill_has_its_own_reach_and_shields_the_hero_while_it_lasts(
+        int hero, Key key, float x, int hits, bool fells)
     {
         using var game = With(hero);
         var dummy = game.DummyAt(x);

@@ -1,4 +1,3 @@
-using Cindermarch.Desktop.Art;
 using Cindermarch.Game.Battle.Fighters;
 using static Cindermarch.Tests.Game.Battle.Heroes.Sparring;
 
@@ -85,11 +84,7 @@ public sealed class HeroLifeTests
             pieces[EquipmentType.weapon].level = pieces[EquipmentType.gloves].level = 6;
             pieces[EquipmentType.shoes].level = 1;
         });
-        var frame = new DrawList(new Typeface());
-        game.Stage.Draw(frame);
-        var worn = frame.Commands.ToArray()
-            .Where(quad => quad.Picture?.Sheet == $"heroes/{sheet}")
-            .Select(quad => quad.Picture!.Id);
-        Assert.Superset(new HashSet<string> { "weapon-3", "torso-1", "foot-2", "glove-3" }, worn.ToHashSet());
+        string[] worn = ["weapon-3", "torso-1", "foot-2", "glove-3"];
+        Assert.Superset(worn.Select(part => $"heroes/{sheet}/{part}").ToHashSet(), game.Pictures());
     }
 }

@@ -39,7 +39,7 @@ public sealed class ShotTests
     public void Every_effect_that_a_rig_calls_for_exists_and_names_a_real_sound()
     {
         var effects = Assets.Current.Rig(HeroEffect.Rig).Animations;
-        var cues = Assets.Current.Names("rigs", ".rig").Where(name => !name.StartsWith("shared/"))
+        var cues = Assets.Current.RigNames
             .SelectMany(name => Assets.Current.Rig(name).Animations.Values)
             .SelectMany(animation => animation.Events, (_, fired) => fired.Name)
             .Where(HeroEffect.IsCue);

@@ -30,7 +30,8 @@ static class Sparring
             return dummy;
         }
 
-        public TestGame WaitFor(HeroState state) => game.WaitUntil(() => game.Player.heroState == state, 4, state.ToString());
+        public TestGame WaitFor(HeroState state) =>
+            game.WaitUntil(() => game.Player.heroState == state, 4, state.ToString());
 
         /// <summary>Takes one step of the combo, and says which it was.</summary>
         public string Swing() => game.Press(Key.J).WaitFor(HeroState.endAtk).Animation;

@@ -18,7 +18,7 @@ public sealed class BackdropTests
             using var stage = new Stage(new Random(1));
             stage.World.AddChild(Backdrop.Create(mapId));
             stage.Camera.JumpTo(new Vec2(cameraX, EyeLevel + shake));
-            var list = new DrawList(null!);
+            var list = new DrawList(new HalfEmFont());
             stage.Draw(list);
             var tiles = list.Commands.ToArray().Where(command => command.Picture is not null)
                 .ToLookup(command => command.Picture!.Id, command => Rect.Between(command.A, command.C));

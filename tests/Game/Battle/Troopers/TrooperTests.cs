@@ -34,7 +34,7 @@ public sealed class TrooperTests
         int blow = game.Player._Atk.damageSkill[AtkManager.TrooperBlow];
         Assert.Equal(1, dummy.Hits);
         Assert.Equal(Calculator.ReturnDamageEnd(blow, dummy._HP.def), dummy.LastLoss, tolerance: 0.01f * blow);
-        Assert.InRange(SecondsUntil(game, () => trooper.notSetAnim), 1.8f, 2.2f);
+        Assert.InRange(game.SecondsUntil(() => trooper.notSetAnim), 1.8f, 2.2f);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class TrooperTests
         var trooper = Summon(game);
         game.WaitUntil(() => trooper._HP._HPBar.IsShown).Slay(trooper);
 
-        Assert.Equal(Trooper.maxTimeExist, SecondsUntil(game, () => !trooper.Node.Active), 0.1f);
+        Assert.Equal(Trooper.maxTimeExist, game.SecondsUntil(() => !trooper.Node.Active), 0.1f);
         Assert.False(game.Battle.isGameOver);
 
         game.Slay(dummy).Wait(game.Manager.heroInfo.lstHero[0].timeCoolDownSkill.Max());
@@ -111,7 +111,7 @@ public sealed class TrooperTests
         Assert.Equal((null, false, false), (trooper.target, trooper.stopCDTime_AI, trooper._HP._HPBar.IsShown));
         Assert.Equal(2.5f, trooper.Range.distanceAttack_AI, 0.001f);
         Assert.Equal(1.8f, trooper.maxTimeAttack_AI, 0.001f);
-        Assert.InRange(SecondsUntil(game, () => !trooper.Node.Active), Trooper.maxTimeExist, Trooper.maxTimeExist + 1);
+        Assert.InRange(game.SecondsUntil(() => !trooper.Node.Active), Trooper.maxTimeExist, Trooper.maxTimeExist + 1);
     }
 
     [Fact]
@@ -140,13 +140,5 @@ public sealed class TrooperTests
         var dummy = game.DummyAt(x);
         game.Battle.lstEnemy.Add(dummy);
         return dummy;
-    }
-
-    static float SecondsUntil(TestGame game, Func<bool> done)
-    {
-        float seconds = 0;
-        for (; !done() && seconds < 60; seconds += Clock.Delta)
-            game.Step();
-        return seconds;
     }
 }

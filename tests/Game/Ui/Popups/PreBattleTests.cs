@@ -10,7 +10,8 @@ public sealed class PreBattleTests
     [InlineData(25, ModeState.normal, ModeState.normal, new[] { "Easy", "Normal" })]
     [InlineData(26, ModeState.easy, ModeState.normal, new[] { "Easy", "Normal", "Hard" })]
     [InlineData(26, ModeState.normal, ModeState.hard, new[] { "Easy", "Normal", "Hard" })]
-    public void It_opens_on_the_hardest_mode_that_can_be_played(int reached, ModeState won, ModeState opened, string[] selectable)
+    public void It_opens_on_the_hardest_mode_that_can_be_played(
+        int reached, ModeState won, ModeState opened, string[] selectable)
     {
         using var game = Open(level: 7, reached, manager =>
         {

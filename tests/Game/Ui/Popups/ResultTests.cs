@@ -61,7 +61,8 @@ public sealed class ResultTests
     {
         using var game = TestGame.InBattle();
 
-        PopupLose.Show(0, 0, [.. Enumerable.Range(0, kinds).Select(kind => new ItemPicked_Struct(ProductId.Ticket + kind, 2))]);
+        PopupLose.Show(
+            0, 0, [.. Enumerable.Range(0, kinds).Select(kind => new ItemPicked_Struct(ProductId.Ticket + kind, 2))]);
         game.WaitUntil(() => game.CanTap("Replay"));
 
         Assert.Equal(
@@ -104,8 +105,7 @@ public sealed class ResultTests
     [Fact]
     public void After_the_last_level_next_opens_it_again()
     {
-        using var game = TestGame.InBattle(level: 60, prepare: manager =>
-            manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true));
+        using var game = TestGame.InBattle(level: 60, prepare: TestGame.OfferEveryHero);
         PopupWin.Show(0, 0, 1, []);
 
         game.Tap("Next").WaitUntil(game.Shows<PopupFighting>);

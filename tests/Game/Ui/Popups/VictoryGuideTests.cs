@@ -2,13 +2,13 @@ namespace Cindermarch.Tests.Game.Ui.Popups;
 
 public sealed class VictoryGuideTests
 {
-    static Action<DataManager> HeroesOffered => manager =>
-        manager.game_Json.lstHeroInfo.ForEach(hero => hero.acceptUnlockHero = true);
+    static Action<DataManager> HeroesOffered => TestGame.OfferEveryHero;
 
     [Theory]
     [InlineData(9, 2, TutState.tut_16_unlockNormalMap, ModeState.normal)]
     [InlineData(25, 3, TutState.tut_17_unlockHardMap, ModeState.hard)]
-    public void The_win_that_opens_a_mode_gives_stamina_and_leads_into_it(int level, int stamina, TutState guide, ModeState mode)
+    public void The_win_that_opens_a_mode_gives_stamina_and_leads_into_it(
+        int level, int stamina, TutState guide, ModeState mode)
     {
         using var game = Won(level, manager =>
         {
@@ -17,11 +17,12 @@ public sealed class VictoryGuideTests
             manager.game_Json.stamina = 0;
         });
         Assert.Equal((guide, stamina), (game.Manager.tutData.saveState, game.Saved.stamina));
-        Assert.True(
-            mode == ModeState.normal ? game.Manager.tutData.isShowTut_16_NormalMap : game.Manager.tutData.isShowTut_17_HardMap);
+        var shown = game.Manager.tutData;
+        Assert.True(mode == ModeState.normal ? shown.isShowTut_16_NormalMap : shown.isShowTut_17_HardMap);
 
         Assert.Equal(["Home", "Fight", "Level1", mode == ModeState.normal ? "Normal" : "Hard", "Fight"], Follow(game));
-        Assert.Equal((SceneIndex.Story, 1, mode), (game.Stage.SceneIndex, game.Manager.curLevelGame, game.Manager.modeState));
+        Assert.Equal(
+            (SceneIndex.Story, 1, mode), (game.Stage.SceneIndex, game.Manager.curLevelGame, game.Manager.modeState));
     }
 
     [Theory]

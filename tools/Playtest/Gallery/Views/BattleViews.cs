@@ -3,6 +3,7 @@ using Cindermarch.Game.Battle.Pickups;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The HUD, the level-up and the pickups.</summary>
 sealed class BattleViews : IViewSet
 {
     public IEnumerable<View> Views =>

@@ -1,5 +1,6 @@
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The popups on the way into a battle.</summary>
 sealed class BeforeBattleViews : IViewSet
 {
     public IEnumerable<View> Views =>
@@ -9,19 +10,12 @@ sealed class BeforeBattleViews : IViewSet
         new("PopupFighting-notice", () => AtLevel(28, reached: 30).Tap("Hard").Wait(1)),
         new("PopupSweep", () => AtLevel(8, reached: 9).Tap("SweepX1").Tap("Yes").Wait(2)),
         new("PopupSweep-ten", () => AtLevel(8, reached: 9).Tap("SweepX10").Tap("Yes").Wait(2)),
-        new("PopupHeroUnlocked", () => InMenu(() => PopupHeroUnlocked.Show(PopupHeroUnlocked.Dissmiss, 2))),
+        View.OverMenu("PopupHeroUnlocked", () => PopupHeroUnlocked.Show(PopupHeroUnlocked.Dissmiss, 2)),
         new("PopupSurvival", () => AtSurvival(tickets: 2)),
         new("PopupSurvival-no-tickets", () => AtSurvival(tickets: 0).Tap("BossTab").Wait(0.5f)),
-        new("PopupPlaySurvival", () => InMenu(() => PopupPlaySurvival.Show(500, PopupPlaySurvival.Dissmiss))),
+        View.OverMenu("PopupPlaySurvival", () => PopupPlaySurvival.Show(500, PopupPlaySurvival.Dissmiss)),
         new("PopupRating", () => TestGame.InMainMenu().Tap("Rate").Wait(1)),
     ];
-
-    static TestGame InMenu(Action show)
-    {
-        var game = TestGame.InMainMenu();
-        show();
-        return game.Wait(1);
-    }
 
     static TestGame AtSurvival(int tickets)
     {

@@ -6,8 +6,9 @@ sealed class DailyViews : IViewSet
     public IEnumerable<View> Views =>
     [
         new("PopupDailyReward", () => Open("DailyReward")),
-        new("PopupDailyReward-big-day", () => Open("DailyReward", m => OnDay(m, 13))),
-        new("PopupDailyReward-claimed", () => Open("DailyReward", m => OnDay(m, 22)).Tap("Claim").Tap("X2").Wait(1)),
+        new("PopupDailyReward-big-day", () => Open("DailyReward", manager => OnDay(manager, 13))),
+        new("PopupDailyReward-claimed", () =>
+            Open("DailyReward", manager => OnDay(manager, 22)).Tap("Claim").Tap("X2").Wait(1)),
         new("PopupSpin", () => Open("Spin")),
         new("PopupSpin-turning", () => Open("Spin").Tap("FreeSpin").Wait(2)),
         new("PopupSpin-stopped", () => Spun(game => game.Shows("Mark")).Wait(0.2f)),
@@ -29,7 +30,11 @@ sealed class DailyViews : IViewSet
         return game.WaitUntil(() => until(game));
     }
 
-    static void OnDay(DataManager manager, int day) => (manager.dailyReward.day, manager.nextDay.time) = (day, DateStamp.Now);
+    static void OnDay(DataManager manager, int day)
+    {
+        manager.dailyReward.day = day;
+        manager.nextDay.time = DateStamp.Now;
+    }
 
     static void Busy(DataManager manager)
     {

@@ -5,6 +5,7 @@ using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The enemies in crowds, and their attacks at their height.</summary>
 sealed class EnemyViews : IViewSet
 {
     const int Light = 0, Middling = 500, Heavy = 999;

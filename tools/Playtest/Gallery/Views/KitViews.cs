@@ -10,7 +10,8 @@ sealed class KitViews : IViewSet
         var game = TestGame.Launch();
         game.Stage.Ui.AddChild(Kit.Overlay(
             Kit.Backdrop(),
-            Kit.ScreenBar("All/btn_claim", Nothing, Kit.Balance(BalanceType.gold, Nothing), Kit.Balance(BalanceType.material)),
+            Kit.ScreenBar(
+                "All/btn_claim", Nothing, Kit.Balance(BalanceType.gold, Nothing), Kit.Balance(BalanceType.material)),
             Kit.Row(Receipt(), Kit.Column(Buttons(), Gauges(), Settings())).At(0, 56)));
         return game.Wait(1);
     }

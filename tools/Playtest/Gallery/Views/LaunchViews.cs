@@ -1,5 +1,6 @@
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The title, the loading scene and the main menu.</summary>
 sealed class LaunchViews : IViewSet
 {
     public IEnumerable<View> Views =>

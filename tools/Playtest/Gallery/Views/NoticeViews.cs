@@ -5,21 +5,15 @@ sealed class NoticeViews : IViewSet
 {
     public IEnumerable<View> Views =>
     [
-        Popup("PopupYesNo", () => ShortageOffers.Shop(ShopIAPState.gem)),
-        Popup("PopupQuestionHaveVideo", () => ShortageOffers.Video(2, 3, () => { })),
-        Popup("PopupDirectional", () => PopupDirectional.Show(
+        View.OverMenu("PopupYesNo", () => ShortageOffers.Shop(ShopIAPState.gem)),
+        View.OverMenu("PopupQuestionHaveVideo", () => ShortageOffers.Video(2, 3, () => { })),
+        View.OverMenu("PopupDirectional", () => PopupDirectional.Show(
             Localisation.Get(TermPath.dir_btn_updateContent), Localisation.Get(TermPath.dir_btn_update), null)),
-        Popup("PopupLoadingData", () => PopupLoadingData.Show(null)),
-        Popup("PopupExit", PopupExit.Show),
-        Popup("PopupReceiveReward", () => PopupReceiveReward.Show(null, [new(ProductId.GoldPot, 5000)], isShowBtnOk: false)),
-        Popup("PopupReceiveReward-ok", () => PopupReceiveReward.Show(
+        View.OverMenu("PopupLoadingData", () => PopupLoadingData.Show(null)),
+        View.OverMenu("PopupExit", PopupExit.Show),
+        View.OverMenu("PopupReceiveReward", () =>
+            PopupReceiveReward.Show(null, [new(ProductId.GoldPot, 5000)], isShowBtnOk: false)),
+        View.OverMenu("PopupReceiveReward-ok", () => PopupReceiveReward.Show(
             null, [new(ProductId.Vip2, 0), new(ProductId.Gold, 200000), new(ProductId.Ticket, 20)], isShowBtnOk: true)),
     ];
-
-    static View Popup(string name, Action show) => new(name, () =>
-    {
-        var game = TestGame.InMainMenu().Wait(2);
-        show();
-        return game.Wait(1);
-    });
 }

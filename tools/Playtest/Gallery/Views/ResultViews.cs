@@ -1,5 +1,6 @@
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The popups that interrupt or end a battle.</summary>
 sealed class ResultViews : IViewSet
 {
     static readonly ItemPicked_Struct[] Items = [new(ProductId.WeaponFragment, 2), new(ProductId.ShoesFragment, 1)];
@@ -43,7 +44,7 @@ sealed class ResultViews : IViewSet
     {
         var game = TestGame.InBattle(level, hero, manager =>
         {
-            manager.game_Json.lstHeroInfo.ForEach(info => info.acceptUnlockHero = true);
+            TestGame.OfferEveryHero(manager);
             manager.HeroLevelUp(hero);
             manager.SetVip(0, 3600);
         }).WaitForHero();

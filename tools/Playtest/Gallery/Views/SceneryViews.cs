@@ -2,6 +2,7 @@ using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The camp, the battlefields and the maps, bare.</summary>
 sealed class SceneryViews : IViewSet
 {
     static readonly Vec2 BattleStart = new(-3.4f, 2.5f);

@@ -1,5 +1,6 @@
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The map, the smithy, the hall and the ranking.</summary>
 sealed class ScreenViews : IViewSet
 {
     const float Settled = 2.5f;
@@ -41,7 +42,8 @@ sealed class ScreenViews : IViewSet
     {
         var game = TestGame.InMainMenu();
         string[] names = ["Ashwalker", "Emberheart", "Stormbrand", "Nightspark", "Ser Pellam", "Tinder", "Marrow", "Quill"];
-        LeaderboardManager.instance.lstUserRank.AddRange(names.Select((name, i) => new UserRank_Struct(name, name, 72 - 6 * i, 60 - 5 * i, null)));
+        LeaderboardManager.instance.lstUserRank.AddRange(
+            names.Select((name, i) => new UserRank_Struct(name, name, 72 - 6 * i, 60 - 5 * i, null)));
         ScreenManager.instance.ShowScreen(Config.UI_RANKING);
         game.The<UIRanking>().Loaded(true);
         return game.Wait(Settled);

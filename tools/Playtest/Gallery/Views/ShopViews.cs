@@ -21,7 +21,7 @@ sealed class ShopViews : IViewSet
         new("PopupStarterPack", () => Veteran().Tap("StarterPack").Wait(1)),
         new("PopupSetting", () => Veteran().Tap("Settings").Wait(1).Tap("Music").Wait(1)),
         new("PopupLanguage", () => Veteran().Tap("Settings").Wait(1).Tap("Language").Wait(1)),
-        new("PopupItemInfo", ItemInfo),
+        View.OverMenu("PopupItemInfo", () => PopupItemInfo.Show(ProductId.Material)),
     ];
 
     static TestGame Veteran(int hero = 0, params int[] skills) =>
@@ -40,11 +40,4 @@ sealed class ShopViews : IViewSet
         manager.SetVip(0, 11_045);
         manager.SetReward(ProductId.Vip3, 2);
     });
-
-    static TestGame ItemInfo()
-    {
-        var game = TestGame.InMainMenu();
-        PopupItemInfo.Show(ProductId.Material);
-        return game.Wait(1);
-    }
 }

@@ -2,6 +2,7 @@ using Cindermarch.Driver.Players;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 
+/// <summary>The tutorial's overlay on the views that it explains.</summary>
 sealed class TutorialViews : IViewSet
 {
     /// <summary>The stages of the opening, and the moves into each that make a picture.</summary>
