@@ -14,7 +14,7 @@ sealed record StepCost(Timings Times, double Bytes, int Kills)
         game.FightUntil(() => Clock.Step >= WarmUpSteps);
 
         var times = new Timings { Capacity = Steps };
-        var step = (Action)game.Stage.Step;
+        Action step = game.Stage.Step;
         long bytes = 0L;
         int earlierKills = run.kill;
         game.Stepper = () =>

@@ -7,12 +7,12 @@ public sealed class PopupYesNo : QuestionPopup<PopupYesNo>
 
     /// <param name="subject">A picture of what the question is about.</param>
     public static void Show(
-        string a_titles, string a_content, Action? a_yesCallBack, Action? a_noCallBack,
-        Picture? subject = null) => Open(popup =>
-    {
-        popup.emblem.Picture = subject ?? Kit.IconArt("help");
-        popup.Ask(a_titles, a_content, a_yesCallBack, a_noCallBack);
-    });
+        string a_titles, string a_content, Action? a_yesCallBack, Action? a_noCallBack, Picture? subject = null) =>
+        Open(popup =>
+        {
+            popup.emblem.Picture = subject ?? Kit.IconArt("help");
+            popup.Ask(a_titles, a_content, a_yesCallBack, a_noCallBack);
+        });
 
     public override void Init()
     {
