@@ -38,7 +38,7 @@ sealed class Studio : IDisposable
         Stage.Current.Draw(list);
         renderer.Draw(list);
 
-        var pixels = new byte[target.Width * target.Height * sizeof(uint)];
+        byte[] pixels = new byte[target.Width * target.Height * sizeof(uint)];
         target.GetData(pixels);
         return SKImage.FromPixelCopy(
             new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);

@@ -68,10 +68,10 @@ public sealed class Culler
         bool opaque = quad.Top.A == byte.MaxValue && quad.Bottom.A == byte.MaxValue;
         int endRow = End(max.Y);
         int bandTop = 0;
-        ulong band = 0UL;
+        ulong band = 0;
         for (int row = First(min.Y); row <= endRow; row++)
         {
-            ulong shown = 0UL;
+            ulong shown = 0;
             for (int column = First(min.X); row < endRow && column < End(max.X); column++)
             {
                 ulong bit = 1UL << column;

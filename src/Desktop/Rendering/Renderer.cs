@@ -116,6 +116,6 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary library, Typeface
     static XnaColor Drained(XnaColor color)
     {
         int light = (color.R * 30 + color.G * 59 + color.B * 11) / 100;
-        return new XnaColor(light, light, light, (int)color.A);
+        return new XnaColor(light, light, light, color.A);
     }
 }

@@ -48,7 +48,7 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
 
     void DropOlderHalf()
     {
-        var lines = File.ReadAllLines(path);
+        string[] lines = File.ReadAllLines(path);
         File.WriteAllLines(path, lines.Skip(lines.Length / 2));
     }
 }

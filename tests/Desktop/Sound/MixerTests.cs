@@ -24,7 +24,7 @@ public sealed class MixerTests
         Assert.Equal(4250, Mix(mixer, 2)[0]);
 
         mixer.StopEffects();
-        var fade = Mix(mixer, 4000);
+        short[] fade = Mix(mixer, 4000);
         Assert.Equal((4250, 250), (fade[0], fade[^1]));
         mixer.StopMusic();
         Assert.Equal(0, Mix(mixer, 4000)[^1]);
@@ -57,7 +57,7 @@ public sealed class MixerTests
 
     static short[] Mix(Mixer mixer, int samples)
     {
-        var block = new short[samples];
+        short[] block = new short[samples];
         mixer.Mix(block);
         return block;
     }

@@ -42,7 +42,7 @@ public sealed class SynthesisTests
     [Fact]
     public void A_loop_has_no_seam_because_its_last_note_rings_on_into_its_start()
     {
-        var samples = Read("voice organ room=0.5\nsection a\n chords C\n organ . . . C2\nloop a tempo=60 level=-30")
+        short[] samples = Read("voice organ room=0.5\nsection a\n chords C\n organ . . . C2\nloop a tempo=60 level=-30")
             .Render().Samples;
         int steepest = Enumerable.Range(0, 2000).Max(i => Math.Abs(samples[i + 2] - samples[i]));
         Assert.InRange(Math.Abs(samples[^2] - samples[0]), 0, steepest + 1);

@@ -40,7 +40,7 @@ public sealed class CalculatorTests : RulesTest
         Assert.Equal([75, 112], Calculator.ReturnPlayerDamageNormalAtk(75, [1, 1.5f]));
 
         Manager.ChangeGameType(GameType.trial);
-        var unlock = Manager.heroInfo.lstHero[1].levelUnlockSkill;
+        int[] unlock = Manager.heroInfo.lstHero[1].levelUnlockSkill;
         Assert.Equal([2300 - unlock[0], 2500 - unlock[1], 4500 - unlock[2], 1200, 500, 4000],
             Calculator.ReturnPlayerDamageSkill(1, 75, 6));
         Manager.gameInfo.isWatchVideoIncreaseDamage = true;

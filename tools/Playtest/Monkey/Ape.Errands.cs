@@ -16,7 +16,7 @@ sealed partial class Ape
     {
         Note("fight");
         var fighter = new AutoFighter(game, random);
-        long health = 0L;
+        long health = 0;
         int since = 0;
         var place = Place.Of(game);
         for (int step = 0; step < steps && Place.Of(game) == place; step++)

@@ -15,7 +15,7 @@ sealed record StepCost(Timings Times, double Bytes, int Kills)
 
         var times = new Timings { Capacity = Steps };
         Action step = game.Stage.Step;
-        long bytes = 0L;
+        long bytes = 0;
         int earlierKills = run.kill;
         game.Stepper = () =>
         {

@@ -58,7 +58,7 @@ public sealed class Oscillator(Wave wave, float phase, Random noise)
     float[] PullString(int length)
     {
         const float finger = 0.14f;
-        var shape = Enumerable.Range(0, length)
+        float[] shape = Enumerable.Range(0, length)
             .Select(i => (float)i / length)
             .Select(along => 1.6f * Math.Min(along / finger, (1 - along) / (1 - finger)) + 0.25f * White())
             .ToArray();

@@ -43,7 +43,7 @@ public sealed class Recipe : IPlayable
         {
             foreach (var (index, note) in layer.Notes.Index())
             {
-                var samples = layer.Source.Play(frequency * note, layer.Length ?? length, noise);
+                float[] samples = layer.Source.Play(frequency * note, layer.Length ?? length, noise);
                 int start = Clip.Frames(layer.Start + index * layer.Step);
                 Array.Resize(ref mix, Math.Max(mix.Length, start + samples.Length));
                 for (int i = 0; i < samples.Length; i++)
@@ -56,7 +56,7 @@ public sealed class Recipe : IPlayable
 
     public Clip Render(float level)
     {
-        var samples = Play(1, DefaultLength, new Random(0));
+        float[] samples = Play(1, DefaultLength, new Random(0));
         var tape = new Tape(samples.Length, loops: false);
         tape.Add(samples, 0, gain: 1, pan: 0, Room);
         return tape.Master(level);

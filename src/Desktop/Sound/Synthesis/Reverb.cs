@@ -22,7 +22,7 @@ public sealed class Reverb
             diffuser.Push(fed);
         }
 
-        float sum = 0f;
+        float sum = 0;
         for (int i = 0; i < lines.Length; i++)
         {
             damped[i] += Brightness * (lines[i].Oldest * lines[i].Loss - damped[i]);

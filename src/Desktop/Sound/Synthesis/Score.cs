@@ -13,7 +13,7 @@ public sealed record Score(IReadOnlyList<Score.Note> Notes, float Seconds, float
         foreach (var alike in Notes.GroupBy(note => (note.Voice, note.Frequency, note.Length)))
         {
             var (voice, frequency, length) = alike.Key;
-            var samples = voice.Instrument.Play(frequency, length, noise);
+            float[] samples = voice.Instrument.Play(frequency, length, noise);
             foreach (var note in alike)
             {
                 float gain = note.Gain * (1 - Unevenness * noise.NextSingle());

@@ -13,7 +13,7 @@ public sealed class SourceLine
         this.place = place;
         Keyword = words[0];
         Words = [.. words.Skip(1).Where(word => !word.Contains('='))];
-        foreach (var pair in words.Where(word => word.Contains('=')).Select(word => word.Split('=', 2)))
+        foreach (string[] pair in words.Where(word => word.Contains('=')).Select(word => word.Split('=', 2)))
             options[pair[0]] = pair[1];
     }
 

@@ -29,7 +29,7 @@ public sealed class Tone(Wave wave, SourceLine line) : IPlayable
 
     public float[] Play(float frequency, float length, Random noise)
     {
-        var samples = new float[Clip.Frames(length + release)];
+        float[] samples = new float[Clip.Frames(length + release)];
         var oscillators = Enumerable.Range(0, chorus)
             .Select(i => new Oscillator(wave, i == 0 ? 0 : noise.NextSingle(), noise))
             .ToArray();
@@ -52,7 +52,7 @@ public sealed class Tone(Wave wave, SourceLine line) : IPlayable
 
             fmPhase = (fmPhase + step * fmRatio) % 1;
             float bend = depth == 0 ? 0 : depth * MathF.Sin(MathF.Tau * fmPhase);
-            float sample = 0f;
+            float sample = 0;
             for (int voice = 0; voice < chorus; voice++)
                 sample += oscillators[voice].Next(step * (1 + ChorusDetune * (voice - (chorus - 1) / 2f)), bend) / chorus;
             foreach (var filter in filters)

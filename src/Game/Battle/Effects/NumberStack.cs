@@ -17,7 +17,7 @@ public sealed class NumberStack
         }
 
         int best = 0;
-        float bestAge = -1f;
+        float bestAge = -1;
         for (int row = 0; row < rows; row++)
         {
             float age = YoungestInTheWay(number, row * RowHeight);

@@ -8,7 +8,6 @@ public sealed class ZBox(HeroControl _Hero) : Component
 {
     public const string BoxName = "attack";
 
-
     static readonly Vec2 SparkLift = new(0, 0.5f);
     static readonly string[] Enemies = [Strs.tag_Enemy], Players = [Strs.tag_Player];
 

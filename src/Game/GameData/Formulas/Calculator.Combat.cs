@@ -19,7 +19,7 @@ public static partial class Calculator
     /// <summary>The damage of skills 1 to 3, the dash, the jump attack and the trooper, in that order.</summary>
     public static int[] ReturnPlayerDamageSkill(int a_idHero, int atk, int numSkill)
     {
-        var moves = Manager.gameType == GameType.game ? SkillDamage(atk) : TrialSkillDamage(a_idHero);
+        int[] moves = Manager.gameType == GameType.game ? SkillDamage(atk) : TrialSkillDamage(a_idHero);
         int[] damage = [.. moves, TrooperDamage[a_idHero]];
         Array.Resize(ref damage, numSkill);
         return WithDamageVideo(damage);
@@ -67,7 +67,7 @@ public static partial class Calculator
     static int[] TrialSkillDamage(int idHero)
     {
         int level = Manager.game_Json.lstHeroInfo[idHero].levelHeroTrial;
-        var unlock = Manager.heroInfo.lstHero[idHero].levelUnlockSkill;
+        int[] unlock = Manager.heroInfo.lstHero[idHero].levelUnlockSkill;
         int Skill(int index, int perLevel, int bonus) => perLevel * level - unlock[index] + bonus;
 
         return idHero == AlchemistId

@@ -69,7 +69,7 @@ public static partial class Calculator
 
     static int Sweep(int level, Func<Enemy, int> worth, float modeShare, SkillTreeType node)
     {
-        float sum = 0f;
+        float sum = 0;
         foreach (int value in Manager.levelGame_Json.lstLevelGame[level - 1].EnemyIds.Select(EnemyRow).Select(worth))
             sum += modeShare * value + value + SkillTreeRate(node) * value;
         return Round(sum);

@@ -33,7 +33,7 @@ public sealed class RecordStore(IPreferenceStore preferences)
 
     public void SaveAll()
     {
-        foreach (var record in keys.Keys)
+        foreach (object record in keys.Keys)
             Save(record);
     }
 }

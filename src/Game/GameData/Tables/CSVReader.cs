@@ -102,7 +102,7 @@ public sealed partial class CSVReader(Func<string, string> read)
     List<T> Rows<T>(string table, Func<CsvRow, int, T> build)
     {
         string file = $"tables/{table}.csv";
-        var grid = SplitCsvGrid(read(file));
+        string[][] grid = SplitCsvGrid(read(file));
         var rows = grid
             .Select((cells, line) => new CsvRow(file, line + 1, grid[0], cells))
             .Skip(1)
