@@ -59,9 +59,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         view = new StageView(GraphicsDevice, library);
         host = new DesktopHost(options);
         stage = App.Launch(host.Host);
-
-        // Between scenes nobody notices the pause.
-        stage.SceneChanged += _ => Footprint.Shrink();
+        stage.SceneChanged += _ => TidyUp();
 
         relay = new InputRelay(stage.Input);
         relay.FullScreenToggled += () => togglesFullScreen = true;
@@ -132,6 +130,13 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         relay.Relay(happened, new Letterbox(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         return 0;
+    }
+
+    // Between scenes nobody notices the pause.
+    void TidyUp()
+    {
+        view.Renderer?.Textures.DropUnusedBackdrops();
+        Footprint.Shrink();
     }
 
     void ToggleFullScreen()

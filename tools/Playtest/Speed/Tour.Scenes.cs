@@ -8,7 +8,7 @@ namespace Cindermarch.Playtest.Speed;
 sealed partial class Tour
 {
     const int Veteran = 45, Changes = 100;
-    const float BattleSeconds = 12, GlanceSeconds = 0.4f;
+    const float CampSeconds = 6, BattleSeconds = 12, GlanceSeconds = 0.4f;
 
     /// <summary>Taps the prompt. Returns the seconds from the first frame to the art and to the prompt.</summary>
     public (double Art, double Prompt) Launch()
@@ -26,6 +26,9 @@ sealed partial class Tour
         game.Manager.ChangeCurTutState();
         MakeVeteran(hero: 0);
         game.Tap("TapToStart").Wait(1).Back().WaitUntil(() => game.CanTap("Fight"));
+
+        // About the least time in which a player gets from here into a battle.
+        Leg("Arrival", () => game.Wait(CampSeconds));
         return (art!.Value, prompt!.Value);
     }
 
@@ -53,7 +56,8 @@ sealed partial class Tour
             Do(() => game.Stage.LoadScene(SceneIndex.MainMenu)).Wait(GlanceSeconds);
             return Environment.WorkingSet / 1e6;
         });
-        Console.WriteLine($"{megabytes:F0} MB after {(round + 1) * 2 * Backdrop.Count} scene changes");
+        Console.WriteLine($"{megabytes:F0} MB after {(round + 1) * 2 * Backdrop.Count} scene changes, "
+            + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects; peak {PeakMegabytes:F0} MB");
         return megabytes;
     })];
 

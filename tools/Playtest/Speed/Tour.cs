@@ -26,6 +26,8 @@ sealed partial class Tour
     /// <summary>The frames in which a scene is built and started, which nothing moves in.</summary>
     public Timings SceneChanges { get; } = [];
 
+    public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
     public static int Late(IEnumerable<double> times) => times.Count(time => time > FrameMs);
 
     void NextStep()
@@ -60,7 +62,7 @@ sealed partial class Tour
     {
         (var leg, frames) = (frames, []);
         Console.WriteLine($"{name,-26}{leg.Count,5} frames, median {leg.Median,5:F1} ms, first {leg[0],5:F1}, worst {leg.Max(),5:F1}, "
-            + $"{Late(leg),3} late; {Environment.WorkingSet / 1e6:F0} MB");
+            + $"{Late(leg),3} late; {Environment.WorkingSet / 1e6:F0} MB, peak {PeakMegabytes:F0}");
         return leg;
     }
 }

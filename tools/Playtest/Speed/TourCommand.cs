@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Cindermarch.Playtest.Speed;
 
@@ -61,7 +60,7 @@ static class TourCommand
             card.Under("memoryGrowthMb", rounds[^1] - rounds[1], 5);
         }
         card.Note("sceneChangeMs", tour.SceneChanges.Max());
-        card.Under("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400);
+        card.Under("peakMemoryMb", Tour.PeakMegabytes, 400);
     }
 
     static void JudgeFrames(string kind, List<Timings> legs, Scorecard card)
