@@ -16,6 +16,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly StepPacer pacer = new();
     readonly Stopwatch sinceFrame = new();
     readonly Sdl.EventWatch watch;
+    readonly Task<Stage> launch;
     DesktopHost host = null!;
     Stage stage = null!;
     StageView view = null!;
@@ -30,6 +31,9 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         this.options = options;
         this.library = library;
         watch = OnEvent;
+
+        // The save and the tables are read while this thread sets up the graphics.
+        launch = Task.Run(() => App.Launch((host = new DesktopHost(options)).Host));
         graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -57,8 +61,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         GraphicsDevice.Present();
         view = new StageView(GraphicsDevice, library);
-        host = new DesktopHost(options);
-        stage = App.Launch(host.Host);
+        view.Prepare();
+        stage = launch.GetAwaiter().GetResult();
         stage.SceneChanged += _ => TidyUp();
 
         relay = new InputRelay(stage.Input);

@@ -27,13 +27,17 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
 
     DrawList List => field ??= new DrawList(typeface);
 
+    float Scale => Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
+
+    /// <summary>Lays out the atlas, which the first frame would otherwise have to do.</summary>
+    public void Prepare() => Renderer ??= NewRenderer(Scale);
+
     public void Draw(Stage stage, float blend)
     {
-        float scale = Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
-        Renderer ??= NewRenderer(scale);
-        Follow(scale);
+        Prepare();
+        Follow(Scale);
         stage.Draw(List, blend);
-        Renderer.Draw(List);
+        Renderer!.Draw(List);
     }
 
     public void Dispose()
