@@ -18,7 +18,6 @@ public static class Program
             Footprint.KeepSmall();
             var library = new ArtLibrary(Assets.Current);
             library.ParseAhead(LaunchSheets);
-            library.ListAhead();
             Sdl.RequireDisplay();
             using var window = new MainWindow(options, library);
             watch?.Invoke(window);

@@ -33,9 +33,6 @@ public sealed class ArtLibrary(Assets assets)
     public Task ParseAhead(IEnumerable<string> names) =>
         Task.Run(() => Parallel.ForEach(names, Workers, name => Parsed(name)));
 
-    /// <summary>Reads in the background which pictures there are, and how large.</summary>
-    public void ListAhead() => Task.Run(() => SheetNames.Where(name => !IsBackdrop(name)).SelectMany(PicturesOf).Count());
-
     Dictionary<Picture, Artwork> Parse(string sheet)
     {
         string file = $"art/{sheet}.svg";

@@ -22,9 +22,9 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     readonly HashSet<string> backdrops = [], backdropsInUse = [];
     readonly Atlas atlas = new(device);
     readonly TexturePool layers = new(device, SpareScreens * Stage.Screen.Width * Stage.Screen.Height * scale * scale);
-    bool loadsAhead;
 
     public RasterQueue Queue { get; } = new();
+    public bool LoadsAhead { get; private set; }
 
     /// <summary>For plain colours.</summary>
     public Patch White => field ??= MakeWhite();
@@ -34,7 +34,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     /// </summary>
     public void LoadAhead()
     {
-        loadsAhead = true;
+        LoadsAhead = true;
         var sheets = library.SheetNames.ToLookup(ArtLibrary.IsBackdrop);
         var lasting = sheets[false].SelectMany(library.PicturesOf).ToList();
         atlas.Expect((long)(lasting.Select(SizeOf).Sum(size => size.X * size.Y) * Headroom) + LetterPixels);
@@ -88,7 +88,7 @@ public sealed class TextureStore(GraphicsDevice device, ArtLibrary library, Type
     // The rest of the sheet is about to scroll into view.
     void LoadBackdrop(string sheet)
     {
-        if (backdrops.Add(sheet) && loadsAhead)
+        if (backdrops.Add(sheet) && LoadsAhead)
             Queue.StartBatches([.. library.PicturesOf(sheet).Select(picture => new[] { FullSizeJob(picture) })]);
     }
 

@@ -61,7 +61,6 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         GraphicsDevice.Present();
         view = new StageView(GraphicsDevice, library);
-        view.Prepare();
         stage = launch.GetAwaiter().GetResult();
         stage.SceneChanged += _ => TidyUp();
 

@@ -23,21 +23,21 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
     public Renderer? Renderer { get; private set; }
 
     /// <summary>All the art that has been asked for is on textures.</summary>
-    public bool IsReady => Renderer is { Textures.Queue.IsIdle: true };
+    public bool IsReady => Renderer is { Textures: { LoadsAhead: true, Queue.IsIdle: true } };
 
     DrawList List => field ??= new DrawList(typeface);
 
-    float Scale => Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
-
-    /// <summary>Lays out the atlas, which the first frame would otherwise have to do.</summary>
-    public void Prepare() => Renderer ??= NewRenderer(Scale);
-
     public void Draw(Stage stage, float blend)
     {
-        Prepare();
-        Follow(Scale);
+        float scale = Math.Min(LargestScale, new Letterbox(device.Viewport.Width, device.Viewport.Height).Scale);
+
+        // The first frame does not wait for the atlas: a renderer with only the title's art shows it.
+        if (Renderer is null)
+            Renderer = new Renderer(device, library, typeface, scale);
+        else
+            Follow(scale);
         stage.Draw(List, blend);
-        Renderer!.Draw(List);
+        Renderer.Draw(List);
     }
 
     public void Dispose()
@@ -50,8 +50,12 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
     {
         steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
         lastScale = scale;
-        if (successor is null && steadyFrames >= FramesToSettle && Math.Abs(scale / Renderer!.Scale - 1) > ScaleTolerance)
-            successor = NewRenderer(scale);
+        bool resized = steadyFrames >= FramesToSettle && Math.Abs(scale / Renderer!.Scale - 1) > ScaleTolerance;
+        if (successor is null && (resized || !Renderer!.Textures.LoadsAhead))
+        {
+            successor = new Renderer(device, library, typeface, scale);
+            successor.Textures.LoadAhead();
+        }
 
         successor?.Textures.Queue.Flush();
         if (successor is { Textures.Queue.IsIdle: true })
@@ -60,12 +64,5 @@ public sealed class StageView(GraphicsDevice device, ArtLibrary library) : IDisp
             Renderer = successor;
             successor = null;
         }
-    }
-
-    Renderer NewRenderer(float scale)
-    {
-        var made = new Renderer(device, library, typeface, scale);
-        made.Textures.LoadAhead();
-        return made;
     }
 }
