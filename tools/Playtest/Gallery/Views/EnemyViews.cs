@@ -14,11 +14,11 @@ sealed class EnemyViews : IViewSet
     [
         new("Enemies-forest", () => Crowd(map: 0, 0, 1, 2, 9)),
         new("Enemies-desert", () => Crowd(map: 2, 4, 12, 2, 7)),
-        new("Enemies-caverns", () => Crowd(map: 7, 3, 11, 5, 13)),
+        new("Enemies-caverns", () => Crowd(map: 7, 5, 13, 3, 11)),
         new("Enemy_2", () => Attack(2, map: 1, Light, after: 1.2f)),
         new("Enemy_3", () => Attack(3, map: 6, Light, after: 0.95f)),
         new("Enemy_9-charge", () => Attack(9, map: 4, Heavy, after: 0.97f)),
-        new("Enemy_11", () => Attack(11, map: 7, Light, after: 0.38f)),
+        new("Enemy_11", () => Attack(11, map: 7, Light, after: 0.12f)),
         new("Enemy_6_Boss_0", () => Attack(6, map: 0, Heavy, after: 1.1f)),
         new("Enemy_7_Boss_1", () => Attack(7, map: 3, Heavy, after: 0.97f)),
         new("Enemy_8_Boss_2", () => Attack(8, map: 5, Light, after: 2.2f)),

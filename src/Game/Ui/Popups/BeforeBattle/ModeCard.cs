@@ -5,16 +5,17 @@ public sealed class ModeCard : UIButton
 {
     const float Width = 250, Height = 300;
 
-    readonly Image outline = Kit.Outline(), card, passed = Kit.Icon("check", 60), padlock = Kit.Icon("lock", 110);
+    readonly Image outline = Kit.Outline(), card, emblem, passed = Kit.Icon("check", 60), padlock = Kit.Icon("lock", 110);
+    readonly Tone tone;
     readonly Label note = Kit.Value(Width - 30, 25);
 
     public ModeCard(string name, ModeState mode, string term, string icon, Tone tone, Action onClick) : base(name, onClick)
     {
-        Mode = mode;
+        (Mode, this.tone) = (mode, tone);
         Stamina = Kit.Amount(ProductId.Stamina, Row.staminaValue, 124, 48).At(Anchor.Bottom, -6, -22);
         card = Kit.Card(tone, Width, Height).With(
             Kit.Glow(170).At(0, -70),
-            Kit.Icon(icon, 140).At(0, -74),
+            emblem = Kit.Icon(icon, 140).At(0, -74),
             Kit.Text(term, Width - 30, 42).At(0, 14),
             note.At(0, 55),
             Stamina,
@@ -41,7 +42,8 @@ public sealed class ModeCard : UIButton
     public void Refresh(bool isChosen, bool isPassed)
     {
         Interactable = IsUnlocked;
-        card.Grey = padlock.Active = !IsUnlocked;
+        emblem.Grey = Stamina.Icon.Grey = padlock.Active = !IsUnlocked;
+        card.Picture = Kit.Art("card", IsUnlocked ? tone : Tone.Slate);
         card.Tint = isChosen ? Color.White : Palette.Mist;
         outline.Active = isChosen;
         passed.Active = isPassed;
