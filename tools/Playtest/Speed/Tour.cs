@@ -61,8 +61,8 @@ sealed partial class Tour
     Timings EndLeg(string name)
     {
         (var leg, frames) = (frames, []);
-        Console.WriteLine($"{name,-26}{leg.Count,5} frames, median {leg.Median,5:F1} ms, first {leg[0],5:F1}, worst {leg.Max(),5:F1}, "
-            + $"{Late(leg),3} late; {Environment.WorkingSet / 1e6:F0} MB, peak {PeakMegabytes:F0}");
+        Console.WriteLine($"{name,-26}{leg.Count,5} frames, median {leg.Median,5:F1} ms, first {leg[0],5:F1}, "
+            + $"worst {leg.Max(),5:F1}, {Late(leg),3} late; {Environment.WorkingSet / 1e6:F0} MB, peak {PeakMegabytes:F0}");
         return leg;
     }
 }
