@@ -49,6 +49,18 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void Every_box_of_an_animation_is_keyed_from_its_first_frame()
+    {
+        // Before its first key a box would take the shape of its first one, which is meant for a later pose.
+        NoFaults(
+            from rig in Rigs.Select(Content.Rig)
+            from animation in rig.Animations.Values
+            from boxes in animation.Boxes.GroupBy(box => box.Name)
+            where boxes.Min(box => box.Time) > 0
+            select $"{rig.Name} {animation.Name}: {boxes.Key}");
+    }
+
+    [Fact]
     public void Pictures_and_rigs_named_in_the_source_exist()
     {
         var pictures = Sheets.SelectMany(sheet => Content.Sheet(sheet).Values).Select(picture => picture.Name);
