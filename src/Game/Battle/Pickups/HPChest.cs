@@ -7,9 +7,12 @@ public sealed class HPChest() : Pickup("fx/chest", new Vec2(1.3f, 1), bounciness
 {
     public void Init(Vec2 pos) => Node.Teleport(pos);
 
-    protected override void Collect(HeroControl collector)
+    protected override void Collect(HeroControl hero)
     {
-        collector.BuffHPOfChest();
+        // A trooper may find it while the hero lies waiting for a revive, which heals the hero anyway.
+        if (!hero.IsAlive)
+            return;
+        hero.BuffHPOfChest();
         Node.Destroy();
     }
 }

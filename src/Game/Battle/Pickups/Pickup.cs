@@ -13,7 +13,8 @@ public abstract class Pickup(string rig, Vec2 size, float bounciness) : Componen
     protected Skeleton anim { get; } = new(rig);
     protected Body rb { get; } = new() { GravityScale = GravityScale, GroundY = GroundY, Bounciness = bounciness };
 
-    protected abstract void Collect(HeroControl collector);
+    /// <summary>Gives it to the hero, who may not be the one that touched it.</summary>
+    protected abstract void Collect(HeroControl hero);
 
     protected override void OnAttach()
     {
@@ -21,5 +22,10 @@ public abstract class Pickup(string rig, Vec2 size, float bounciness) : Componen
         Node.With(rb).Add(new TriggerBox(new Rect(-size.X / 2, 0, size.X, size.Y), Strs.tag_Player));
     }
 
-    protected override void OnContact(TriggerBox other) => Collect(XBox.OwnerOf(other));
+    // A trooper fetches for its hero, since it has no use for what it picks up.
+    protected override void OnContact(TriggerBox other)
+    {
+        var toucher = XBox.OwnerOf(other);
+        Collect(toucher.IsTrooper ? toucher._Game._Player! : toucher);
+    }
 }

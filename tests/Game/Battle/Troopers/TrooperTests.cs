@@ -127,6 +127,20 @@ public sealed class TrooperTests
         Assert.True(game.Player._Anim.anim.Speed > 1);
     }
 
+    [Fact]
+    public void The_hero_gets_the_heal_of_the_chest_that_its_trooper_picks_up()
+    {
+        using var game = TestGame.InArena(dice);
+        var trooper = Summon(game);
+        trooper.Node.X = 8;
+        game.Wound(game.Player, 1000).Stage.Add(new HPChest()).Init(trooper.Node.Position + new Vec2(0, 2));
+
+        game.Wait(1);
+
+        Assert.Equal(game.Player._HP.maxHP, game.Player._HP.curHP);
+        Assert.False(game.Shows<HPChest>());
+    }
+
     static Trooper Summon(TestGame game)
     {
         Trooper? Find() => game.Stage.World.Children.Where(node => node.Active)
