@@ -7,6 +7,10 @@ public abstract partial class EnemyFighter
 {
     const float FallLean = 30, FallHop = 0.7f;
 
+    Tween tumble;
+
+    bool IsKnockedDown => tumble.IsRunning;
+
     public override void OnAnim(string anim)
     {
         switch (anim)
@@ -40,6 +44,15 @@ public abstract partial class EnemyFighter
 
     protected virtual string ChooseDeath() => AnimManager.dead_1;
 
+    // Its hunt may walk it on while it slides, but it is off its feet until the slide ends.
+    protected override void State_Move()
+    {
+        if (IsKnockedDown)
+            _Anim.SetAnimIdle();
+        else
+            base.State_Move();
+    }
+
     protected override void State_Hit()
     {
         CheckFlipX();
@@ -59,7 +72,7 @@ public abstract partial class EnemyFighter
         var figure = _Anim.anim;
         float hop = notBeHit ? FallHop / 3 : FallHop;
         figure.SetSkins("dazed");
-        figure.TweenValue(1, 0, durationFall, left =>
+        tumble = figure.TweenValue(1, 0, durationFall, left =>
         {
             figure.Y = hop * left * left * MathF.Abs(MathF.Sin(left * 3 * MathF.PI));
             figure.Rotation = lean * Ease.InOutSine.At(left);

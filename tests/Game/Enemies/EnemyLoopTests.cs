@@ -66,6 +66,31 @@ public sealed class EnemyLoopTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Toadstool)]
+    [InlineData(Ogre)]
+    public void One_knocked_down_while_it_walks_shows_its_fall_until_it_is_up_and_then_walks_again(int id)
+    {
+        var enemy = Game.Summon(id, 8);
+        Game.WaitUntil(() => enemy.heroState == HeroState.move);
+        enemy.HeroFall();
+
+        var shown = new HashSet<string?>();
+        bool walked = false;
+        Game.WaitUntil(() =>
+        {
+            shown.Add(enemy._Anim.anim.Current?.Name);
+            walked |= enemy.heroState == HeroState.move;
+            return !enemy.stopCDTime_AI;
+        });
+        Assert.True(walked);
+        Assert.Equal([AnimManager.idle], shown);
+
+        Game.WaitUntil(() => enemy.heroState == HeroState.move).Step();
+        Assert.Equal(AnimManager.move, enemy._Anim.anim.Current?.Name);
+    }
+
+    [Theory]
     [InlineData(Frog, 3.2f, 4.7f)]
     [InlineData(CinderKing, 1, 3.8f)]
     public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(int id, float min, float max)

@@ -5,10 +5,13 @@ using Cindermarch.Game.Battle.Scenery;
 
 namespace Cindermarch.Playtest.Gallery.Views;
 
-/// <summary>The enemies in crowds, and their attacks at their height.</summary>
+/// <summary>The enemies in crowds, their attacks at their height, and their falls.</summary>
 sealed class EnemyViews : IViewSet
 {
     const int Light = 0, Middling = 500, Heavy = 999;
+
+    static readonly (int Id, string Name)[] Walkers = [(0, "Goblin"), (1, "Toadstool"), (6, "Ogre")];
+    static readonly float[] FallMoments = [0.1f, 0.3f, 0.55f, 0.85f];
 
     public IEnumerable<View> Views =>
     [
@@ -25,6 +28,9 @@ sealed class EnemyViews : IViewSet
         new("Enemy_10_Boss_3-breath", () => Attack(10, map: 8, Middling, after: 1.7f)),
         new("Enemy_10_Boss_3-eruption", () => Attack(10, map: 9, Heavy, after: 1.8f)),
         new("BlackBird", Bird),
+        .. from walker in Walkers
+           from moment in FallMoments.Index()
+           select new View($"{walker.Name}-knocked-down-{moment.Index + 1}", () => KnockedDown(walker.Id, moment.Item)),
     ];
 
     static TestGame Arena(int map, int draw = Light) =>
@@ -43,6 +49,17 @@ sealed class EnemyViews : IViewSet
         var game = Arena(map, draw);
         var enemy = game.Summon(id, 7.5f);
         return game.WaitUntil(() => !enemy.CheckAcceptHeroMove()).Wait(after);
+    }
+
+    // Walking when it is thrown, which is when its hunt would want to play the walk.
+    static TestGame KnockedDown(int id, float after)
+    {
+        var game = Arena(map: 0);
+        game.Player.Node.X = -9;
+        var enemy = game.Summon(id, -3);
+        game.WaitUntil(() => enemy.heroState == HeroState.move).Wait(0.2f);
+        enemy.HeroFall();
+        return game.Wait(after);
     }
 
     static TestGame Bird()
