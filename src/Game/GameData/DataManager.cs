@@ -15,6 +15,10 @@ public sealed partial class DataManager : Component
     readonly BalanceCount goldCount;
     readonly BalanceCount gemCount;
 
+    /// <summary>The time scale that the game last asked for, which a hold keeps back until it is let go.</summary>
+    float timeScale = 1;
+    bool isTimeHeld;
+
     public DataManager()
     {
         goldCount = new BalanceCount(Money.gold, this);
@@ -32,6 +36,7 @@ public sealed partial class DataManager : Component
     {
         this.sceneState = sceneState;
         this.screenState = screenState;
+        isTimeHeld = false;
         ChangeTimeScale(1);
         AudioManager.instance.PlayMusic(MusicState.none);
         Analytics.SetLogEventGold(true);
@@ -54,7 +59,18 @@ public sealed partial class DataManager : Component
     /// <summary>For whoever has changed records by hand rather than through an operation.</summary>
     public void SaveAll() => records.SaveAll();
 
-    public void ChangeTimeScale(float a_value) => Clock.TimeScale = a_value;
+    public void ChangeTimeScale(float a_value)
+    {
+        timeScale = a_value;
+        Clock.TimeScale = isTimeHeld ? 0 : a_value;
+    }
+
+    /// <summary>Stands the game still, whatever it asks for meanwhile, until it is let go.</summary>
+    public void HoldTime(bool a_isHeld)
+    {
+        isTimeHeld = a_isHeld;
+        Clock.TimeScale = a_isHeld ? 0 : timeScale;
+    }
 
     protected override void OnCreate()
     {

@@ -19,6 +19,9 @@ public interface IGameUi
     /// <summary>Asks whether to quit the game, in any scene.</summary>
     void OpenExit();
 
+    /// <summary>The back key again while the exit popup is open, which only a battle answers.</summary>
+    void BackOverExit();
+
     /// <summary>Opens the screen or popup that the player was sent to the main menu for.</summary>
     void Reopen(ScreenState screen);
 

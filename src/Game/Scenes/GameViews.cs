@@ -33,6 +33,8 @@ public sealed class GameViews : IGameUi
 
     public void OpenExit() => PopupExit.Show();
 
+    public void BackOverExit() => PopupExit.BackAgain();
+
     public void OpenShop(ShopIAPState tab) => PopupShopIAP.Show(tab);
 
     public void Reopen(ScreenState screen)

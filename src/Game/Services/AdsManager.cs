@@ -97,8 +97,13 @@ public sealed class AdsManager : Component
 
     protected override void OnUpdate()
     {
-        if (!Stage.Current.Input.BackPressed || isQuit)
+        if (!Stage.Current.Input.BackPressed)
             return;
+        if (isQuit)
+        {
+            GameUi.Current.BackOverExit();
+            return;
+        }
         ShowPopupExit();
         GameUi.Current.OpenExit();
     }

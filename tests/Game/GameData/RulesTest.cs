@@ -63,6 +63,7 @@ public abstract class RulesTest : IDisposable
         public void Direct(string content, string button, Action go) => Offer("directions", content, go);
         public void OpenShop(ShopIAPState tab) => Opened.Add($"shop {tab}");
         public void OpenExit() => Opened.Add("exit");
+        public void BackOverExit() { }
         public void Reopen(ScreenState screen) => Opened.Add(screen.ToString());
         public void OpenMainMenu() => Opened.Add("main menu");
         public void OpenNewestLevel() => Opened.Add("newest level");

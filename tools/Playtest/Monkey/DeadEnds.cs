@@ -23,7 +23,10 @@ sealed class DeadEnds(TestGame game, bool mayEscape)
 
         // The player can call these up anywhere, so they neither add to a spell beneath them nor end it.
         if (place.Popup == typeof(PopupExit))
+        {
+            Limit(Moment, "the battle runs on behind the exit question", place.IsBattle && Clock.TimeScale > 0);
             return;
+        }
         Limit(LongestWait, "no control can be reached", !game.Stage.Input.ReachableControls().Any(Answers));
         if (place.Card is not null)
             return;

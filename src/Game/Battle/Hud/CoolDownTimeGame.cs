@@ -5,6 +5,9 @@ namespace Cindermarch.Game.Battle.Hud;
 /// <summary>The battle's clock, which ticks once a second of game time. Once stopped it stays stopped.</summary>
 public abstract class CoolDownTimeGame : Component
 {
+    /// <summary>What is left of a second when it is over: sums of steps fall a hair short.</summary>
+    const double SecondDone = 1e-4;
+
     protected Label txtTime { get; } = new Label(fontSize: 31).Sized(100, 40);
 
     public int maxTime { get; protected set; }
@@ -20,6 +23,19 @@ public abstract class CoolDownTimeGame : Component
 
     protected override void OnAttach() =>
         Node.With(new Image("battle/hud/pill").Stretched(), new Sprite("battle/hud/clock").At(-49, 0), txtTime.At(15, 0));
+
+    /// <summary>
+    /// A popup or the tutorial's shade may take the controls while the fight runs on, for the guide's sake.
+    /// The player has no say then, so the clock does not count.
+    /// </summary>
+    static bool IsHeld => PopupManager.instance.TakesControls || TutManager.instance.IsShading;
+
+    /// <summary>A second of game time in which the player could fight.</summary>
+    protected static IEnumerable<Wait> OneSecond()
+    {
+        for (double left = 1; left > SecondDone; left -= IsHeld ? 0 : Clock.Delta)
+            yield return Wait.NextStep;
+    }
 
     protected void Show(int seconds)
     {
@@ -47,7 +63,8 @@ public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDown
         Show(maxTime);
         while (curTime > 0)
         {
-            yield return Wait.Seconds(1);
+            foreach (var wait in OneSecond())
+                yield return wait;
             Show(curTime - 1);
             if (curTime <= LastSeconds)
                 txtTime.Colored(Palette.Rose).Scaled(1.3f).TweenScale(1, 0.3f);
@@ -66,7 +83,8 @@ public sealed class CoolDownTimeGame_Survival : CoolDownTimeGame
         for (int seconds = 0; ; seconds++)
         {
             Show(seconds);
-            yield return Wait.Seconds(1);
+            foreach (var wait in OneSecond())
+                yield return wait;
         }
     }
 }

@@ -24,6 +24,9 @@ public abstract class BasePopup : Component
     /// <summary>The battle goes on under the scale-out, so its controls must not wait for the mask to go.</summary>
     protected bool ResumesBattle { get; init; }
 
+    /// <summary>Its mask is up and keeps every touch from what lies beneath.</summary>
+    public bool TakesControls => mask.BlocksInput && mask.ActiveInHierarchy;
+
     /// <summary>Runs at every show, once the popup is active and filled.</summary>
     public virtual void Init()
     {

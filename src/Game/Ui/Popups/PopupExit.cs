@@ -3,7 +3,23 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>Asks before quitting. It lies above the tutorial's overlay, so the player can always leave.</summary>
 public sealed class PopupExit : BasePopup<PopupExit>
 {
-    public static void Show() => Open(popup => popup.Node.Layer = UiLayer.ExitPopup);
+    /// <summary>A battle stands still behind the question, or the hero would fight on unseen.</summary>
+    bool holdsBattle;
+
+    public static void Show() => Open(popup =>
+    {
+        popup.Node.Layer = UiLayer.ExitPopup;
+        popup.holdsBattle = Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
+        if (popup.holdsBattle)
+            Manager.HoldTime(true);
+    });
+
+    /// <summary>In a battle the back key takes the question away again, as "Stay" does.</summary>
+    public static void BackAgain()
+    {
+        if (instance is { holdsBattle: true })
+            Dissmiss();
+    }
 
     public void BtnOkClick() => Host.Current.Device.Quit();
 
@@ -14,4 +30,11 @@ public sealed class PopupExit : BasePopup<PopupExit>
         Kit.Row(40,
             Kit.Button("Ok", "PopupExit/btn_quit", BtnOkClick, Tone.Danger),
             Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm))));
+
+    protected override void OnDissmiss()
+    {
+        if (holdsBattle)
+            Manager.HoldTime(false);
+        holdsBattle = false;
+    }
 }

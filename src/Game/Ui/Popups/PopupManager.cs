@@ -10,6 +10,9 @@ public sealed class PopupManager() : BaseManager("Popups", typeof(BasePopup))
     /// <summary>From the bottom up, those still scaling out included.</summary>
     public IReadOnlyList<BasePopup> activePopups => showing;
 
+    /// <summary>A popup keeps the player from what lies beneath it, the battle's controls among them.</summary>
+    public bool TakesControls => showing.Exists(popup => popup.TakesControls);
+
     public Node CreatePopup(string popupName) => View(popupName);
 
     public void ShowDepthPopup(BasePopup popup)

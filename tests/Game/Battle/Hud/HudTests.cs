@@ -92,8 +92,7 @@ public sealed class HudTests
     [Fact]
     public void A_new_skill_is_introduced_once_and_trying_it_costs_no_cooldown()
     {
-        using var game = TestGame.InBattle(
-            prepare: TestGame.Trained(5) + (manager => Array.Fill(manager.CurrentHero.isShowTutUnlockedSkill, false)));
+        using var game = NewSkillToTry();
         game.Tap("PopupDirectional/Go").WaitForHero().Wait(1);
         Assert.False(game.CanTap("Attack"));
 
@@ -103,16 +102,47 @@ public sealed class HudTests
         Assert.Equal([true, false], game.Manager.CurrentHero.isShowTutUnlockedSkill[..2]);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void The_new_skill_notice_answers_the_confirming_keys(Key key)
+    {
+        using var game = NewSkillToTry();
+        game.WaitUntil(game.Shows<PopupDirectional>).Wait(1).Press(key);
+        game.WaitUntil(() => TutManager.instance.Target is not null);
+        Assert.Equal(("Skill1", false), (TutManager.instance.Target!.Name, game.Shows<PopupDirectional>()));
+    }
+
+    [Fact]
+    public void The_clock_holds_from_the_new_skill_notice_until_the_skill_is_tried()
+    {
+        using var game = NewSkillToTry();
+        var clock = game.WaitUntil(game.Shows<PopupDirectional>).Battle._Output.timeGame;
+        int held = clock.curTime;
+
+        game.Wait(30).Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Wait(30);
+        Assert.Equal(held, clock.curTime);
+
+        // What was left of the second that the notice broke into counts on.
+        game.Press(Key.U).Wait(2.5f);
+        Assert.InRange(clock.curTime, held - 3, held - 2);
+    }
+
     [Fact]
     public void A_new_player_is_shown_round_the_controls_and_wins_the_tutorial_battle()
     {
         using var game = TestGame.Launch().EnterMainMenu();
         game.WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
         Assert.False(game.Shows("Pause") || game.Shows("Stage"));
+        var clock = game.Texts("Clock");
         for (int tap = 0; tap < 11; tap++)
             game.Wait(1).TapAt(Stage.Screen.Center);
+        Assert.Equal(clock, game.Texts("Clock"));
 
         game.FightUntil(() => game.Stage.SceneIndex != SceneIndex.Story);
         Assert.Equal(TutState.tut_2_userName, game.Manager.tutData.saveState);
     }
+
+    static TestGame NewSkillToTry() => TestGame.InBattle(
+        prepare: TestGame.Trained(5) + (manager => Array.Fill(manager.CurrentHero.isShowTutUnlockedSkill, false)));
 }
