@@ -2,6 +2,7 @@ using Cindermarch.Game.Battle.Effects;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
 using Cindermarch.Game.Battle.Pickups;
+using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -13,6 +14,9 @@ public abstract class BaseGameManager : Component
     const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
     const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
+
+    /// <summary>Beyond the reach of every boss attack, the fire of the eruption included.</summary>
+    const float BossArrivalGap = 9;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
 
     public GameOutput _Output = null!;
@@ -98,7 +102,9 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        float x = _rightSpawn
+        float x = enemy is Boss
+            ? BossArrival(hero)
+            : _rightSpawn
             ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
             : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
         var pos = new Vec2(hero.WithinRoom(x), Manager.enemyInfo.lstEnemy[id].minPosY);
@@ -110,6 +116,19 @@ public abstract class BaseGameManager : Component
         enemy.HeroFlipX(pos.X > hero.Node.X);
         enemy._Anim.Emerge();
         SpawnFxSpawnEnemy(pos);
+    }
+
+    /// <summary>A boss comes in out of reach: on the side that is due if there is room for that, else where there is more.</summary>
+    float BossArrival(HeroControl hero)
+    {
+        float Room(bool right) =>
+            right ? hero.maxClampX - SpawnWallGap - hero.Node.X : hero.Node.X - hero.minClampX - SpawnWallGap;
+
+        bool right = _rightSpawn;
+        if (Room(right) < BossArrivalGap && Room(!right) > Room(right))
+            right = !right;
+        float room = Room(right), gap = Dice.Range(Math.Min(BossArrivalGap, room), room);
+        return hero.Node.X + (right ? gap : -gap);
     }
 
     protected void ShowPointSpawnEnemy()
