@@ -2,7 +2,7 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>An enemy too big to stagger. It makes an entrance, and only then starts the wait before its first attack.</summary>
+/// <summary>An enemy too big to stagger, that makes an entrance before it waits for its first attack.</summary>
 public abstract class Boss : EnemyFighter
 {
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)

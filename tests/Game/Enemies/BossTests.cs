@@ -84,9 +84,10 @@ public sealed class BossTests : EnemyTest
     [InlineData(-11)]
     [InlineData(0)]
     [InlineData(11)]
-    public void A_boss_comes_in_beyond_every_reach_on_either_side_in_turn(float heroX)
+    public void A_boss_comes_in_out_of_reach_and_in_view_on_either_side_in_turn(float heroX)
     {
         Hero.Node.X = heroX;
+        var view = Rect.Around(Game.Wait(1).Stage.Camera.Position, Camera.ViewSize);
         var survival = Game.The<SurvivalManager>();
         var sides = new HashSet<int>();
         for (int i = 0; i < 2; i++)
@@ -94,8 +95,9 @@ public sealed class BossTests : EnemyTest
             survival.SpawnEnemy(CinderKing);
             var boss = Game.Battle.lstEnemy[^1];
             float gap = boss.Node.X - heroX;
-            Assert.InRange(Math.Abs(gap), 9, float.MaxValue);
+            Assert.InRange(Math.Abs(gap), 6, float.MaxValue);
             Assert.Equal(boss.WithinRoom(boss.Node.X), boss.Node.X);
+            Assert.True(view.Grown(-new Vec2(1.5f, 0)).Contains(boss.Node.Position), $"{boss.Node.X} is out of view");
             sides.Add(Math.Sign(gap));
         }
         Assert.Equal(heroX == 0 ? 2 : 1, sides.Count);

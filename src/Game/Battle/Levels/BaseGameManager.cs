@@ -14,10 +14,13 @@ public abstract class BaseGameManager : Component
     const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
     const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
-
-    /// <summary>Beyond the reach of every boss attack, the fire of the eruption included.</summary>
-    const float BossArrivalGap = 9;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
+
+    /// <summary>Beyond the reach of every boss's blow. The eruption reaches further, and warns first.</summary>
+    const float BossArrivalGap = 6;
+
+    /// <summary>Keeps the whole of a boss in view as it makes its entrance.</summary>
+    const float BossViewMargin = 2;
 
     public GameOutput _Output = null!;
     public CameraControl _Cam = null!;
@@ -118,17 +121,20 @@ public abstract class BaseGameManager : Component
         SpawnFxSpawnEnemy(pos);
     }
 
-    /// <summary>A boss comes in out of reach: on the side that is due if there is room for that, else where there is more.</summary>
+    /// <summary>A boss comes in out of reach but in view, on the side that is due if it fits there.</summary>
     float BossArrival(HeroControl hero)
     {
-        float Room(bool right) =>
-            right ? hero.maxClampX - SpawnWallGap - hero.Node.X : hero.Node.X - hero.minClampX - SpawnWallGap;
+        var view = Rect.Around(Stage.Current.Camera.Position, Camera.ViewSize).Grown(-new Vec2(BossViewMargin, 0));
+        float x = hero.Node.X;
+        float Room(bool right) => right
+            ? Math.Min(hero.maxClampX - SpawnWallGap, view.Max.X) - x
+            : x - Math.Max(hero.minClampX + SpawnWallGap, view.Min.X);
 
         bool right = _rightSpawn;
         if (Room(right) < BossArrivalGap && Room(!right) > Room(right))
             right = !right;
         float room = Room(right), gap = Dice.Range(Math.Min(BossArrivalGap, room), room);
-        return hero.Node.X + (right ? gap : -gap);
+        return x + (right ? gap : -gap);
     }
 
     protected void ShowPointSpawnEnemy()
