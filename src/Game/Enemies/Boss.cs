@@ -1,6 +1,8 @@
+using Cindermarch.Game.Battle.Fighters;
+
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>An enemy too big to stagger.</summary>
+/// <summary>An enemy too big to stagger, that makes an entrance before it waits for its first attack.</summary>
 public abstract class Boss : EnemyFighter
 {
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
@@ -9,4 +11,15 @@ public abstract class Boss : EnemyFighter
         TemplateRange = new(1, 3);
         notBeHit = true;
     }
+
+    protected override void OnUpdate()
+    {
+        // Its wait counts from the end of its entrance, so that the hero has seen it in full before it comes.
+        if (heroState != HeroState.intro)
+            base.OnUpdate();
+    }
+
+    protected override void BeginLife() => ChangeState(HeroState.intro);
+
+    protected override void State_Intro() => _Anim.SetAnimIntro();
 }

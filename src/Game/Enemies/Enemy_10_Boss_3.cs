@@ -42,7 +42,7 @@ public sealed class Enemy_10_Boss_3 : Boss
     protected override void BeginLife()
     {
         PutOutFires();
-        ChangeState(HeroState.intro);
+        base.BeginLife();
     }
 
     protected override void OnAttach()
@@ -70,8 +70,6 @@ public sealed class Enemy_10_Boss_3 : Boss
     }
 
     protected override HeroState ChooseAttack() => Attacks[(int)ai_State].State;
-
-    protected override void State_Intro() => _Anim.SetAnimIntro();
 
     protected override void State_Dead()
     {

@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Levels;
 using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
@@ -32,7 +33,7 @@ public sealed class BossTests : EnemyTest
     {
         (Choice, Hero.Node.X) = (choice, -gap / 2);
         var warden = Game.Summon(Warden, gap / 2);
-        Game.WaitUntil(() => warden.heroState != HeroState.idle);
+        Game.WaitUntil(() => warden.heroState is not (HeroState.idle or HeroState.intro));
         Assert.Equal(state, warden.heroState);
     }
 
@@ -63,13 +64,43 @@ public sealed class BossTests : EnemyTest
         Assert.Equal(remembers, HeroIsHurt);
     }
 
-    [Fact]
-    public void The_king_does_not_stir_until_his_entrance_is_over()
+    [Theory]
+    [InlineData(Ogre)]
+    [InlineData(Warden)]
+    [InlineData(Golem)]
+    [InlineData(CinderKing)]
+    public void A_boss_stands_through_its_entrance_and_only_then_waits_out_its_first_wait(int id)
     {
-        var king = Game.Summon(CinderKing, 10);
-        Game.WaitUntil(() => king.heroState != HeroState.intro);
-        Assert.True(king.stopCDTime_AI);
-        Assert.Equal(10, king.Node.X);
+        var boss = Game.Summon(id, 10);
+        Assert.Equal(HeroState.intro, boss.heroState);
+        float entrance = Game.SecondsUntil(() => boss.heroState != HeroState.intro);
+        float wait = Game.SecondsUntil(() => boss.stopCDTime_AI);
+        Assert.InRange(entrance, 1.5f, 2.1f);
+        Assert.InRange(wait, 1, 1.2f);
+        Assert.Equal(10, boss.Node.X);
+    }
+
+    [Theory]
+    [InlineData(-11)]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void A_boss_comes_in_out_of_reach_and_in_view_on_either_side_in_turn(float heroX)
+    {
+        Hero.Node.X = heroX;
+        var view = Rect.Around(Game.Wait(1).Stage.Camera.Position, Camera.ViewSize);
+        var survival = Game.The<SurvivalManager>();
+        var sides = new HashSet<int>();
+        for (int i = 0; i < 2; i++)
+        {
+            survival.SpawnEnemy(CinderKing);
+            var boss = Game.Battle.lstEnemy[^1];
+            float gap = boss.Node.X - heroX;
+            Assert.InRange(Math.Abs(gap), 6, float.MaxValue);
+            Assert.Equal(boss.WithinRoom(boss.Node.X), boss.Node.X);
+            Assert.True(view.Grown(-new Vec2(1.5f, 0)).Contains(boss.Node.Position), $"{boss.Node.X} is out of view");
+            sides.Add(Math.Sign(gap));
+        }
+        Assert.Equal(heroX == 0 ? 2 : 1, sides.Count);
     }
 
     [Theory]

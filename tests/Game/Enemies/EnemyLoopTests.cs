@@ -50,7 +50,7 @@ public sealed class EnemyLoopTests : EnemyTest
         Assert.True(IsAttacking(goblin));
 
         var ogre = Game.Summon(Ogre, 8);
-        Game.Wait(0.3f).Wound(ogre, 1);
+        Game.WaitUntil(() => ogre.heroState == HeroState.idle).Wound(ogre, 1);
         Assert.Equal(HeroState.idle, ogre.heroState);
     }
 

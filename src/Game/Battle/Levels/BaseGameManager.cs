@@ -2,6 +2,7 @@ using Cindermarch.Game.Battle.Effects;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
 using Cindermarch.Game.Battle.Pickups;
+using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -14,6 +15,12 @@ public abstract class BaseGameManager : Component
     const float HeroStartX = -8.5f;
     const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
+
+    /// <summary>Beyond the reach of every boss's blow. The eruption reaches further, and warns first.</summary>
+    const float BossArrivalGap = 6;
+
+    /// <summary>Keeps the whole of a boss in view as it makes its entrance.</summary>
+    const float BossViewMargin = 2;
 
     public GameOutput _Output = null!;
     public CameraControl _Cam = null!;
@@ -98,7 +105,9 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        float x = _rightSpawn
+        float x = enemy is Boss
+            ? BossArrival(hero)
+            : _rightSpawn
             ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
             : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
         var pos = new Vec2(hero.WithinRoom(x), Manager.enemyInfo.lstEnemy[id].minPosY);
@@ -110,6 +119,22 @@ public abstract class BaseGameManager : Component
         enemy.HeroFlipX(pos.X > hero.Node.X);
         enemy._Anim.Emerge();
         SpawnFxSpawnEnemy(pos);
+    }
+
+    /// <summary>A boss comes in out of reach but in view, on the side that is due if it fits there.</summary>
+    float BossArrival(HeroControl hero)
+    {
+        var view = Rect.Around(Stage.Current.Camera.Position, Camera.ViewSize).Grown(-new Vec2(BossViewMargin, 0));
+        float x = hero.Node.X;
+        float Room(bool right) => right
+            ? Math.Min(hero.maxClampX - SpawnWallGap, view.Max.X) - x
+            : x - Math.Max(hero.minClampX + SpawnWallGap, view.Min.X);
+
+        bool right = _rightSpawn;
+        if (Room(right) < BossArrivalGap && Room(!right) > Room(right))
+            right = !right;
+        float room = Room(right), gap = Dice.Range(Math.Min(BossArrivalGap, room), room);
+        return x + (right ? gap : -gap);
     }
 
     protected void ShowPointSpawnEnemy()
