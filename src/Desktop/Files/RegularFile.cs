@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Cindermarch.Desktop.Files;
+
+/// <summary>Reads a file that anyone could have put in the way, such as a FIFO, a device or something huge.</summary>
+static class RegularFile
+{
+    /// <exception cref="IOException">It is missing, empty, larger than <paramref name="maxBytes"/>, or no file.</exception>
+    public static string ReadText(string path, int maxBytes)
+    {
+        var link = new FileInfo(path);
+        var target = link.ResolveLinkTarget(returnFinalTarget: true) ?? link;
+
+        // Devices and FIFOs report no size, and opening a FIFO would wait for a writer for ever.
+        if (target is not FileInfo { Exists: true, Length: > 0 } file || file.Length > maxBytes)
+            throw new IOException($"{path} is no file of 1 to {maxBytes} bytes.");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (!stream.CanSeek || stream.Length > maxBytes)
+            throw new IOException($"{path} is no file of at most {maxBytes} bytes.");
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+
+        // As the whole-file reads of the system do, so that a byte order mark is taken as one.
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+}
