@@ -30,10 +30,10 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     /// <summary>The preference store: texts and integers by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
-    public Queue<StorageNotice> StorageNotices { get; } = [];
-
     /// <summary>Takes the place of <see cref="Stored"/> as the game's preference store from the next launch.</summary>
     public IPreferenceStore? OtherStore { get; set; }
+
+    public Queue<StorageNotice> StorageNotices { get; } = [];
 
     public Host NewHost()
     {

@@ -15,13 +15,14 @@ static class RegularFile
         if (target is not FileInfo { Exists: true, Length: > 0 } file || file.Length > maxBytes)
             throw new IOException($"{path} is no file of 1 to {maxBytes} bytes.");
 
+        // A FIFO that holds something has a size on some systems, and the path may have changed since it was looked at.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         if (!stream.CanSeek || stream.Length > maxBytes)
             throw new IOException($"{path} is no file of at most {maxBytes} bytes.");
         byte[] bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
 
-        // As the whole-file reads of the system do, so that a byte order mark is taken as one.
+        // A file saved by a text editor may begin with a byte order mark.
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }

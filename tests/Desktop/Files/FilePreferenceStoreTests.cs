@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Cindermarch.Desktop.Files;
 
@@ -17,7 +18,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Values_survive_a_restart_and_unknown_keys_are_kept()
     {
-        File.WriteAllText(SaveFile, """{"Future":[1,2],"KeyRemoveAds":3}""");
+        // As a text editor may leave it, with a byte order mark.
+        File.WriteAllText(SaveFile, """{"Future":[1,2],"KeyRemoveAds":3}""", Encoding.UTF8);
         Save("""{"userName":"Đức \"<b>\""}""");
 
         using var store = new FilePreferenceStore(folder);
