@@ -10,7 +10,7 @@ static class FolderSync
     /// <summary>Does what it can: some file systems refuse, and the rename has been made either way.</summary>
     public static void Sync(string folder)
     {
-        // Windows opens no folder as a file, and its file system journals a rename.
+        // Windows has no such call for a folder, and its file system journals a rename.
         if (OperatingSystem.IsWindows())
             return;
         int handle = open(folder, ReadOnly);
@@ -20,9 +20,9 @@ static class FolderSync
         close(handle);
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", SetLastError = true)] static extern int fsync(int handle);
+    [DllImport("libc")] static extern int fsync(int handle);
     [DllImport("libc")] static extern int close(int handle);
 }
