@@ -30,6 +30,9 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     /// <summary>The preference store: texts and integers by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
+    /// <summary>Takes the place of <see cref="Stored"/> as the game's preference store from the next launch.</summary>
+    public IPreferenceStore? OtherStore { get; set; }
+
     public Queue<StorageNotice> StorageNotices { get; } = [];
 
     public Host NewHost()
@@ -41,7 +44,7 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
             Random = Random,
             Clock = this,
             Device = this,
-            Preferences = this,
+            Preferences = OtherStore ?? this,
             Settings = Settings,
             Audio = Audio,
             Analytics = Analytics,
@@ -64,6 +67,9 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
     public int GetInt(string key) => Stored.GetValueOrDefault(key) as int? ?? 0;
 
     public void SetInt(string key, int value) => Stored[key] = value;
+
+    // Nothing is kept of what came before.
+    public string GetEarlierString(string key) => "";
 
     public StorageNotice? TakeNotice() => StorageNotices.TryDequeue(out var notice) ? notice : null;
 }

@@ -34,8 +34,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Cindermarch");
 
-    // Anything else under a record's key is handed over as its JSON, so that the game can judge it and keep it.
-    public string GetString(string key) => values[key]?.ToString() ?? "";
+    public string GetString(string key) => TextOf(values[key]);
+
+    public string GetEarlierString(string key) => TextOf(file.Recover()?[key]);
 
     public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
 
@@ -72,6 +73,14 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         FinishWrite();
         file.Dispose();
     }
+
+    // Anything else under a record's key is handed over as its JSON, so that the game can judge it.
+    static string TextOf(JsonNode? value) => value switch
+    {
+        null => "",
+        JsonValue text when text.TryGetValue(out string? record) => record,
+        _ => value.ToJsonString(),
+    };
 
     void Set(string key, JsonNode value)
     {

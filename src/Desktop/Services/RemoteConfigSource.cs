@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Desktop.Services;
 
@@ -50,7 +51,7 @@ public sealed class RemoteConfigSource(string source, string folder, HttpMessage
     async Task<string> ReadAsync()
     {
         if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme != Uri.UriSchemeHttps)
-            return await File.ReadAllTextAsync(Path.Combine(folder, source));
+            return RegularFile.ReadText(Path.Combine(folder, source), MaxBytes);
 
         using var client = new HttpClient(handler ?? new SocketsHttpHandler()) { MaxResponseContentBufferSize = MaxBytes };
         return await client.GetStringAsync(address);

@@ -77,7 +77,7 @@ public sealed partial class DataManager : Component
         if (!Live<DataManager>.KeepFirst(this))
             return;
         LoadData();
-        Node.With(new SaveNotices(records.LostARecord));
+        Node.With(new SaveNotices(records.RestoredARecord, records.LostARecord));
         StartOnlineServices();
     }
 

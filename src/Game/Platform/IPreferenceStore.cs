@@ -8,6 +8,12 @@ public interface IPreferenceStore
 
     void SetString(string key, string value);
 
+    /// <summary>
+    /// What the earlier copy of the data holds under the key, for a record that does not read; empty when there is none.
+    /// The data that held the record is then kept aside, and never becomes the earlier copy.
+    /// </summary>
+    string GetEarlierString(string key);
+
     /// <summary>0 when the key is absent.</summary>
     int GetInt(string key);
 

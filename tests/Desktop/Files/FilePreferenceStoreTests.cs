@@ -1,9 +1,14 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Tests.Desktop.Files;
 
 public sealed class FilePreferenceStoreTests : IDisposable
 {
+    const string Key = Keys.key_FirstTimeInitUserName;
+    const int FarAboveAnySave = 5 << 20;
+
     readonly string folder = Directory.CreateTempSubdirectory("cindermarch").FullName;
 
     string SaveFile => Path.Combine(folder, "preferences.json");
@@ -13,12 +18,13 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Values_survive_a_restart_and_unknown_keys_are_kept()
     {
-        File.WriteAllText(SaveFile, """{"Future":[1,2],"Count":3}""");
+        // As a text editor may leave it, with a byte order mark.
+        File.WriteAllText(SaveFile, """{"Future":[1,2],"KeyRemoveAds":3}""", Encoding.UTF8);
         Save("""{"userName":"Đức \"<b>\""}""");
 
         using var store = new FilePreferenceStore(folder);
-        Assert.Equal("""{"userName":"Đức \"<b>\""}""", store.GetString("Key"));
-        Assert.Equal((3, 0, ""), (store.GetInt("Count"), store.GetInt("Key"), store.GetString("Absent")));
+        Assert.Equal("""{"userName":"Đức \"<b>\""}""", store.GetString(Key));
+        Assert.Equal((3, 0, ""), (store.GetInt("KeyRemoveAds"), store.GetInt(Key), store.GetString("Absent")));
         Assert.Contains("Future", File.ReadAllText(SaveFile));
         Assert.Null(store.TakeNotice());
     }
@@ -28,22 +34,25 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         using (var store = new FilePreferenceStore(folder))
         {
-            store.SetInt("Gold", 100);
+            store.SetInt(Keys.key_updateVersion, 100);
             Assert.False(File.Exists(SaveFile));
             store.Tick(TimeSpan.FromSeconds(0.9));
-            store.SetInt("Gold", 0);
+            store.SetInt(Keys.key_updateVersion, 0);
         }
 
         using var afterKill = new FilePreferenceStore(folder);
-        Assert.Equal(100, afterKill.GetInt("Gold"));
+        Assert.Equal(100, afterKill.GetInt(Keys.key_updateVersion));
     }
 
     [Theory]
     [InlineData("")]
-    [InlineData("""{"Key":"ne""")]
+    [InlineData("""{"KeyInitUserName":"ne""")]
     [InlineData("[1]")]
-    [InlineData("""{"Key":"\ud800"}""")]
-    [InlineData("""{"Key":"a","Key":"b"}""")]
+    [InlineData("""{"KeyInitUserName":"\ud800"}""")]
+    [InlineData("""{"KeyInitUserName":"a","KeyInitUserName":"b"}""")]
+    [InlineData("{}")]
+    [InlineData("""{"foo":1}""")]
+    [InlineData("[]")]
     public void An_unreadable_file_is_kept_aside_and_the_backup_takes_over(string damage)
     {
         Save("older");
@@ -51,12 +60,38 @@ public sealed class FilePreferenceStoreTests : IDisposable
         File.WriteAllText(SaveFile, damage);
 
         using var store = new FilePreferenceStore(folder);
-        Assert.Equal("older", store.GetString("Key"));
+        Assert.Equal("older", store.GetString(Key));
         Assert.Equal(StorageNotice.BackupUsed, store.TakeNotice());
         store.Flush();
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".unreadable-1"));
         Assert.Contains("older", File.ReadAllText(SaveFile));
         Assert.Contains("older", File.ReadAllText(SaveFile + ".backup"));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
+    public void A_file_that_is_no_file_or_too_large_is_never_read(string kind)
+    {
+        Save("older");
+        Save("newer");
+        File.Delete(SaveFile);
+        HostileFile.Put(SaveFile, kind, new JsonObject { [Key] = "newer" }, FarAboveAnySave);
+
+        using (var store = Open())
+        {
+            Assert.Equal(("older", StorageNotice.BackupUsed), (store.GetString(Key), store.TakeNotice()));
+            Assert.True(store.Flush());
+            Assert.True(Path.Exists(SaveFile + ".unreadable-1"));
+            Assert.Contains("older", File.ReadAllText(SaveFile + ".backup"));
+        }
+
+        // Nor can a backup of that kind stop the game.
+        File.Delete(SaveFile + ".backup");
+        HostileFile.Put(SaveFile + ".backup", kind, new JsonObject { [Key] = "older" }, FarAboveAnySave);
+        File.WriteAllText(SaveFile, "?");
+        using var afresh = Open();
+        Assert.Equal(("", StorageNotice.StartedAfresh), (afresh.GetString(Key), afresh.TakeNotice()));
+        Assert.True(afresh.Flush());
     }
 
     [Fact]
@@ -73,7 +108,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Save("old");
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
         using var store = new FilePreferenceStore(folder);
-        store.SetString("Key", "new");
+        store.SetString(Key, "new");
 
         Assert.False(store.Flush());
         Assert.False(store.Flush());
@@ -93,10 +128,18 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Contains(folder, Assert.Throws<SaveFolderInUseException>(() => new FilePreferenceStore(folder)).Message);
     }
 
+    // A store that waited on a FIFO would hang the tests rather than fail them.
+    FilePreferenceStore Open()
+    {
+        var opening = Task.Run(() => new FilePreferenceStore(folder));
+        Assert.True(opening.Wait(TimeSpan.FromMinutes(1)), "The store waits for the file.");
+        return opening.Result;
+    }
+
     void Save(string value)
     {
         using var store = new FilePreferenceStore(folder);
-        store.SetString("Key", value);
+        store.SetString(Key, value);
         store.Flush();
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Cindermarch.Desktop.Services;
+using Cindermarch.Tests.Desktop.Files;
 
 namespace Cindermarch.Tests.Desktop.Services;
 
@@ -72,6 +73,15 @@ public sealed class DesktopServicesTests : IDisposable
     {
         var config =
             new RemoteConfigSource(source, folder.FullName, new Server(answer)) { Timeout = TimeSpan.FromSeconds(0.3) };
+        Assert.Equal(FetchStatus.Failure, Fetch(config).Status);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
+    public void A_file_larger_than_an_answer_may_be_or_no_file_at_all_is_a_failed_fetch(string kind)
+    {
+        HostileFile.Put(PathOf("config.json"), kind, JsonNode.Parse(Config)!.AsObject(), bytes: 256 * 1024);
+        var config = new RemoteConfigSource("config.json", folder.FullName) { Timeout = TimeSpan.FromSeconds(20) };
         Assert.Equal(FetchStatus.Failure, Fetch(config).Status);
     }
 

@@ -16,7 +16,7 @@ public abstract class RulesTest : IDisposable
     protected static Game_Json Saved => Manager.game_Json;
     protected static HeroInfo_Save Hero => Manager.CurrentHero;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Game.Dispose();
         GC.SuppressFinalize(this);

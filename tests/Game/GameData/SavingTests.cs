@@ -1,10 +1,25 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Cindermarch.Desktop.Files;
 using Cindermarch.Game.GameData.Saving;
 
 namespace Cindermarch.Tests.Game.GameData;
 
 public sealed class SavingTests : RulesTest
 {
+    readonly string folder = Directory.CreateTempSubdirectory("cindermarch").FullName;
+    FilePreferenceStore? files;
+
+    string SaveFile => Path.Combine(folder, "preferences.json");
+    string Backup => SaveFile + ".backup";
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        files?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void A_first_run_writes_every_record_under_its_key_with_its_members()
     {
@@ -107,18 +122,65 @@ public sealed class SavingTests : RulesTest
     }
 
     [Theory]
+    [InlineData("\"gold\":50", "\"gold\":3.5")]
+    [InlineData("\"gold\":50", "\"gold\":\"100\"")]
+    [InlineData("\"gold\":50", "\"gold\":2147483648")]
+    [InlineData("\"gold\":50", "\"gold\":1e20")]
+    [InlineData("\"gold\":50", "\"gold\":50,\"gold\":50")]
+    [InlineData("\"lstHeroInfo\":", "\"lstHeroInfo\":{},\"was\":")]
+    [InlineData("\"skill\":[0,", "\"skill\":[null,")]
+    [InlineData("", "5")]
+    public void A_record_that_does_not_read_is_taken_from_the_backup_which_its_file_never_replaces(
+        string find, string damage)
+    {
+        LaunchOnFiles();
+        Manager.AddGold(50);
+        SaveTwice();
+        Damage(SaveFile, Keys.key_game, text => find == "" ? JsonNode.Parse(damage) : text.Replace(find, damage));
+        string damaged = File.ReadAllText(SaveFile);
+
+        LaunchOnFiles();
+        Assert.Equal(50, Saved.gold);
+        Assert.True(files!.Flush());
+        Assert.Equal([50, 50], new[] { SaveFile, Backup }.Select(file => GameIn(file).gold));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable-1"));
+    }
+
+    [Theory]
     [InlineData("{\"ticket\":")]
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"ticket":"many"}""")]
     [InlineData("""{"ticket":99999999999}""")]
     [InlineData("""{"ticket":1,"note":"\ud800"}""")]
-    public void An_unreadable_record_costs_only_itself_and_is_kept_aside(string damage)
+    public void A_record_that_reads_in_no_copy_costs_only_itself_and_is_kept_aside(string damage)
     {
+        LaunchOnFiles();
         Manager.AddGold(50);
-        LaunchWith(Keys.key_survivalInfo, damage);
+        SaveTwice();
+        foreach (string file in new[] { SaveFile, Backup })
+            Damage(file, Keys.key_survivalInfo, _ => damage);
+
+        LaunchOnFiles();
         Assert.Equal((3, 50), (Manager.survivalInfo.ticket, Saved.gold));
-        Assert.Equal(damage, Game.Device.GetString("KeySurvivalInfo.unreadable"));
+        Assert.True(files!.Flush());
+        Assert.Equal(damage, RecordIn(SaveFile + ".unreadable-1", Keys.key_survivalInfo));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_record_taken_from_the_backup()
+    {
+        LaunchOnFiles();
+        Manager.ChangeSaveTutState(TutState.outTut);
+        SaveTwice();
+        Damage(SaveFile, Keys.key_game, _ => 5);
+        LaunchOnFiles();
+        Game.EnterMainMenu();
+
+        Game.Wait(2);
+        Assert.Equal(Localisation.Get("Save/backup_used"), TakeToast());
+        Game.Wait(2);
+        Assert.Null(TakeToast());
     }
 
     [Fact]
@@ -143,7 +205,7 @@ public sealed class SavingTests : RulesTest
     {
         LaunchWith(Keys.key_game, """
             {"gold":77,"idHeroNow":9,"levelGame":999,"items":null,"lstLevelInfo":[{"star":2},null],
-             "lstHeroInfo":[{"levelHero":500,"attack":{"level":-4},"skillTree":{"skill":[99]},
+             "lstHeroInfo":[{"levelHero":500,"maxExp":90,"attack":{"level":-4},"skillTree":{"skill":[99]},
                              "isShowTutUnlockedSkill":[true],"equipments":{"armor":{"level":40}}}]}
             """);
 
@@ -152,7 +214,7 @@ public sealed class SavingTests : RulesTest
         Assert.Equal((Manager.MaxLevelHero, 1, 10), (Hero.levelHero, Hero.attack.level, Hero.equipments.armor.level));
         Assert.Equal([20, 0, 0, 0, 0, 0], Hero.skillTree.skill);
         Assert.Equal([true, false, false], Hero.isShowTutUnlockedSkill);
-        Assert.Equal(0, Calculator.ReturnValueFillAmountExp());
+        Assert.Equal((0, Calculator.ReturnExpPlayer(Manager.MaxLevelHero)), (Hero.curExp, Hero.maxExp));
         Assert.Equal(ProductId.ShoesFragment, Saved.items.shoesFragment.idProduct);
 
         // The heroes that the record lacked start as on a first run.
@@ -218,6 +280,33 @@ public sealed class SavingTests : RulesTest
             Manager.RefreshDataWhenNextDay();
         }));
     }
+
+    /// <summary>Starts again, killed, on the files in the folder, as the desktop game does.</summary>
+    void LaunchOnFiles()
+    {
+        files?.Dispose();
+        files = new FilePreferenceStore(folder);
+        Game.Device.OtherStore = files;
+        Relaunch();
+    }
+
+    // The game as it is now, in the file and in its backup.
+    void SaveTwice()
+    {
+        Assert.True(files!.Flush());
+        File.Copy(SaveFile, Backup, overwrite: true);
+    }
+
+    static void Damage(string file, string key, Func<string, JsonNode?> change)
+    {
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values[key] = change(RecordIn(file, key));
+        File.WriteAllText(file, values.ToJsonString());
+    }
+
+    static string RecordIn(string file, string key) => (string)JsonNode.Parse(File.ReadAllText(file))![key]!;
+
+    static Game_Json GameIn(string file) => RecordJson.Read<Game_Json>(RecordIn(file, Keys.key_game))!;
 
     static List<string> RecordsInMemory() => [.. new object[]
     {

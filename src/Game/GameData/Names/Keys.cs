@@ -23,4 +23,8 @@ public static class Keys
     public const string key_packBuyOneTimes = "KeyKeyPackBuyOneTimes";
     public const string key_survivalInfo = "KeySurvivalInfo";
     public const string key_freeEveryDay = "KeyFreeEveryDay";
+
+    /// <summary>Every key above. What holds none of them is no saved game.</summary>
+    public static readonly IReadOnlySet<string> All = typeof(Keys).GetFields()
+        .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!).ToHashSet();
 }

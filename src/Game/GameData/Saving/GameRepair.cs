@@ -40,9 +40,11 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         if (row.levelAcceptUnlock <= 0)
             hero.acceptUnlockHero = true;
 
-        hero.levelHero = Math.Clamp(hero.levelHero, 0, experience.Count);
-        if (hero.maxExp <= 0)
-            hero.maxExp = experience[Math.Max(0, hero.levelHero - 1)].exp;
+        int level = Math.Clamp(hero.levelHero, 0, experience.Count);
+        // A level brought into range needs what that level needs, not what the saved one did.
+        if (level != hero.levelHero || hero.maxExp <= 0)
+            hero.maxExp = experience[Math.Max(0, level - 1)].exp;
+        hero.levelHero = level;
         hero.curExp = Math.Clamp(hero.curExp, 0, hero.maxExp - 1);
         hero.levelHeroTrial = Math.Clamp(hero.levelHeroTrial, 1, experience.Count);
 

@@ -3,9 +3,10 @@ namespace Cindermarch.Game.GameData.Saving;
 /// <summary>Loads records from the preference store and writes each back, whole, under the key it came from.</summary>
 public sealed class RecordStore(IPreferenceStore preferences)
 {
-    const string KeptAside = ".unreadable";
-
     readonly Dictionary<object, string> keys = [];
+
+    /// <summary>Whether a stored record that did not read was taken from the earlier copy.</summary>
+    public bool RestoredARecord { get; private set; }
 
     /// <summary>Whether a stored record had to be started afresh.</summary>
     public bool LostARecord { get; private set; }
@@ -15,13 +16,7 @@ public sealed class RecordStore(IPreferenceStore preferences)
     public T Load<T>(string key, Action<T>? repair = null, Func<T>? firstRun = null) where T : class, new()
     {
         string text = preferences.GetString(key);
-        var record = text == "" ? null : RecordJson.Read<T>(text);
-        if (record is null && text != "")
-        {
-            preferences.SetString(key + KeptAside, text);
-            LostARecord = true;
-        }
-
+        var record = text == "" ? null : RecordJson.Read<T>(text) ?? Restore<T>(key);
         record ??= firstRun?.Invoke() ?? new T();
         repair?.Invoke(record);
         keys[record] = key;
@@ -35,5 +30,16 @@ public sealed class RecordStore(IPreferenceStore preferences)
     {
         foreach (object record in keys.Keys)
             Save(record);
+    }
+
+    // The store keeps the unreadable text aside, with all that came with it.
+    T? Restore<T>(string key) where T : class
+    {
+        var record = RecordJson.Read<T>(preferences.GetEarlierString(key));
+        if (record is null)
+            LostARecord = true;
+        else
+            RestoredARecord = true;
+        return record;
     }
 }

@@ -1,7 +1,7 @@
 namespace Cindermarch.Game.GameData.Saving;
 
 /// <summary>Tells the player about trouble with the saved game, in the main menu, where there is time to read it.</summary>
-sealed class SaveNotices(bool lostARecord) : Component
+sealed class SaveNotices(bool restoredARecord, bool lostARecord) : Component
 {
     protected override void OnUpdate()
     {
@@ -13,6 +13,11 @@ sealed class SaveNotices(bool lostARecord) : Component
 
     string? TakeTerm()
     {
+        if (restoredARecord)
+        {
+            restoredARecord = false;
+            return "Save/backup_used";
+        }
         if (lostARecord)
         {
             lostARecord = false;

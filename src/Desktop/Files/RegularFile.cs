@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Cindermarch.Desktop.Files;
+
+/// <summary>Reads a file that anyone could have put in the way, such as a FIFO, a device or something huge.</summary>
+static class RegularFile
+{
+    /// <exception cref="IOException">It is missing, empty, larger than <paramref name="maxBytes"/>, or no file.</exception>
+    public static string ReadText(string path, int maxBytes)
+    {
+        var link = new FileInfo(path);
+        var target = link.ResolveLinkTarget(returnFinalTarget: true) ?? link;
+
+        // Devices and FIFOs report no size, and opening a FIFO would wait for a writer for ever.
+        if (target is not FileInfo { Exists: true, Length: > 0 } file || file.Length > maxBytes)
+            throw new IOException($"{path} is no file of 1 to {maxBytes} bytes.");
+
+        // A FIFO that holds something has a size on some systems, and the path may have changed since it was looked at.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (!stream.CanSeek || stream.Length > maxBytes)
+            throw new IOException($"{path} is no file of at most {maxBytes} bytes.");
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+
+        // A file saved by a text editor may begin with a byte order mark.
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+}
