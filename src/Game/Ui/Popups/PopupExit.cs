@@ -3,14 +3,23 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>Asks before quitting. It lies above the tutorial's overlay, so the player can always leave.</summary>
 public sealed class PopupExit : BasePopup<PopupExit>
 {
-    public static void Show() => Open(popup => popup.Node.Layer = UiLayer.ExitPopup);
+    readonly Label txtContent = Message.Text();
+
+    // Quitting tries the disk once more, but only a write that went through may be called a save.
+    public static void Show() => Open(popup =>
+    {
+        popup.Node.Layer = UiLayer.ExitPopup;
+        popup.txtContent.Term = Host.Current.Preferences.LastWriteFailed
+            ? "PopupExit/ui_content_unsaved"
+            : "PopupExit/ui_content";
+    });
 
     public void BtnOkClick() => Host.Current.Device.Quit();
 
     public void BtnCancelClick() => Dissmiss();
 
     protected override Node Build() => Kit.Dialog("PopupExit/ui_title", Kit.Column(28,
-        Message.Plate("exit", Message.Text("PopupExit/ui_content"), Tone.Violet),
+        Message.Plate("exit", txtContent, Tone.Violet),
         Kit.Row(40,
             Kit.Button("Ok", "PopupExit/btn_quit", BtnOkClick, Tone.Danger),
             Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm))));
