@@ -41,8 +41,9 @@ sealed class SaveNotices(bool lostARecord) : Component
             lostARecord = false;
             return "Save/record_lost";
         }
-        return forTheMenu.TryDequeue(out var held) ? TermOf(held)
-            : Host.Current.Preferences.TakeNotice() is { } notice ? TermOf(notice) : null;
+        if (forTheMenu.TryDequeue(out var held))
+            return TermOf(held);
+        return Host.Current.Preferences.TakeNotice() is { } notice ? TermOf(notice) : null;
     }
 
     static string TermOf(StorageNotice notice) => notice switch
