@@ -46,10 +46,11 @@ sealed class SaveNotices(bool lostARecord) : Component
         return Host.Current.Preferences.TakeNotice() is { } notice ? TermOf(notice) : null;
     }
 
-    static string TermOf(StorageNotice notice) => notice switch
+    static string? TermOf(StorageNotice notice) => notice switch
     {
         StorageNotice.BackupUsed => "Save/backup_used",
         StorageNotice.StartedAfresh => "Save/started_afresh",
-        _ => "Save/cannot_save",
+        StorageNotice.CannotSave => "Save/cannot_save",
+        _ => null,
     };
 }
