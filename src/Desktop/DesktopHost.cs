@@ -15,10 +15,14 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     readonly NotificationSchedule notifications;
     readonly SoundBank sounds;
     readonly Speaker speaker;
+    readonly QuitSignals signals = new();
+    readonly string saveFolder;
+    bool hasQuit;
 
     public DesktopHost(Options options)
     {
         Debug = options.Debug;
+        saveFolder = options.SaveFolder;
         preferences = new FilePreferenceStore(options.SaveFolder);
 
         var settings = Settings.Read(Assets.Current);
@@ -53,9 +57,9 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     public DateTime Now => DateTime.Now;
     public string Language => SystemLanguage.CodeOf(CultureInfo.CurrentUICulture);
     public bool Debug { get; }
-    public bool HasQuit { get; private set; }
+    public bool HasQuit => hasQuit || signals.HaveArrived;
 
-    public void Quit() => HasQuit = true;
+    public void Quit() => hasQuit = true;
 
     public Task LoadSounds() => speaker.IsSilent ? Task.CompletedTask : sounds.RenderAsync();
 
@@ -72,8 +76,18 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     /// <summary>Waits until the saved game is on the disk; false if the disk refused.</summary>
     public bool Save() => preferences.Flush();
 
+    /// <summary>Ends the game, however the player left it, and waits for the save.</summary>
+    /// <exception cref="IOException">The disk refused the save.</exception>
+    public void Leave(Stage stage)
+    {
+        stage.Quit();
+        if (!Save())
+            throw new IOException($"the game could not be saved in {saveFolder}.");
+    }
+
     public void Dispose()
     {
+        signals.Dispose();
         speaker.Dispose();
         preferences.Dispose();
     }

@@ -22,6 +22,8 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--save-dir takes the name of a folder.");
+            else if (result.Tokens is [{ Value: var folder }] && FileInTheWay(folder) is { } file)
+                result.AddError($"--save-dir takes a folder, and '{file}' is a file.");
         });
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
         seed.Validators.Add(result =>
@@ -43,5 +45,18 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         errors.WriteLine($"cindermarch: {error.Message} See --help.");
         return BadUsage;
+    }
+
+    // Nothing could ever be saved there, and the game would be played for nothing.
+    static string? FileInTheWay(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (File.Exists(path))
+                return path;
+        }
+        return null;
     }
 }

@@ -35,6 +35,8 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
 
     public Queue<StorageNotice> StorageNotices { get; } = [];
 
+    public bool LastWriteFailed { get; set; }
+
     public Host NewHost()
     {
         HasQuit = false;

@@ -15,7 +15,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     readonly Queue<StorageNotice> notices = [];
     Task<bool>? writing;
     TimeSpan sinceWrite;
-    bool unsaved;
+    // The first write comes soon after the start, so that a folder that refuses is found on the title.
+    bool unsaved = true;
     bool failing;
 
     /// <exception cref="SaveFolderInUseException">Another copy of the game has the folder.</exception>
@@ -23,10 +24,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         file = new PreferenceFile(folder);
         (values, var notice) = file.Open();
-        if (notice is null)
-            return;
-        notices.Enqueue(notice.Value);
-        unsaved = true;
+        if (notice is not null)
+            notices.Enqueue(notice.Value);
     }
 
     public static string DefaultFolder => Path.Combine(
@@ -45,6 +44,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
 
     public StorageNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    public bool LastWriteFailed => failing;
 
     /// <summary>Call between frames. Starts a write when one is due, and never waits for the disk.</summary>
     public void Tick(TimeSpan elapsed)

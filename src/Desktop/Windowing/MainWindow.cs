@@ -10,7 +10,6 @@ namespace Cindermarch.Desktop.Windowing;
 /// <summary>The game's window and its loop.</summary>
 public sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
-    readonly Options options;
     readonly ArtLibrary library;
     readonly GraphicsDeviceManager graphics;
     readonly StepPacer pacer = new();
@@ -28,7 +27,6 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     public MainWindow(Options options, ArtLibrary library)
     {
-        this.options = options;
         this.library = library;
         watch = OnEvent;
 
@@ -111,12 +109,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         FrameShown?.Invoke(work);
     }
 
-    protected override void EndRun()
-    {
-        stage.Quit();
-        if (!host.Save())
-            throw new IOException($"the game could not be saved in {options.SaveFolder}.");
-    }
+    // A closed window, the exit popup and a signal to end all come here.
+    protected override void EndRun() => host.Leave(stage);
 
     protected override void Dispose(bool disposing)
     {

@@ -21,6 +21,9 @@ public interface IPreferenceStore
 
     /// <summary>The next thing the player should be told about the stored data; each is given out once.</summary>
     StorageNotice? TakeNotice();
+
+    /// <summary>The latest attempt to put the data on the disk failed; it is false before the first.</summary>
+    bool LastWriteFailed { get; }
 }
 
 /// <summary>What can go wrong with the stored data without stopping the game.</summary>

@@ -114,11 +114,27 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.False(store.Flush());
         Assert.Equal(StorageNotice.CannotSave, store.TakeNotice());
         Assert.Null(store.TakeNotice());
+        Assert.True(store.LastWriteFailed);
         Assert.Contains("old", File.ReadAllText(SaveFile));
 
         obstacle.Delete();
         Assert.True(store.Flush());
+        Assert.False(store.LastWriteFailed);
         Assert.Contains("new", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void A_folder_that_refuses_is_found_soon_after_the_start_though_nothing_has_changed()
+    {
+        Save("old");
+        Directory.CreateDirectory(SaveFile + ".tmp");
+        using var store = new FilePreferenceStore(folder);
+        Assert.False(store.LastWriteFailed);
+
+        store.Tick(TimeSpan.FromSeconds(0.5));
+        Assert.False(store.Flush());
+        Assert.Equal(StorageNotice.CannotSave, store.TakeNotice());
+        Assert.True(store.LastWriteFailed);
     }
 
     [Fact]

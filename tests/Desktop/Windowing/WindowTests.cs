@@ -31,11 +31,21 @@ public sealed class WindowTests
     [InlineData("--size", "0x0")]
     [InlineData("--size", "wide")]
     [InlineData("--save-dir", "")]
-    public void A_bad_option_gets_one_line_that_names_it(params string[] args)
+    public void A_bad_option_gets_one_line_that_names_it(params string[] args) => AssertRefused(args);
+
+    [Fact]
+    public void A_save_folder_that_is_a_file_or_lies_under_one_is_refused()
     {
-        var errors = new StringWriter();
-        Assert.Equal(Options.BadUsage, Options.Run(args, _ => 0, errors));
-        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        string file = Path.GetTempFileName();
+        try
+        {
+            foreach (string folder in new[] { file, Path.Combine(file, "save"), Path.Combine(file, "a", "b") })
+                AssertRefused(["--save-dir", folder]);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Theory]
@@ -86,5 +96,12 @@ public sealed class WindowTests
                 relay.Relay(happened, new Letterbox(960, 1000));
             stage.Step();
         }
+    }
+
+    static void AssertRefused(string[] args)
+    {
+        var errors = new StringWriter();
+        Assert.Equal(Options.BadUsage, Options.Run(args, _ => 0, errors));
+        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
 }

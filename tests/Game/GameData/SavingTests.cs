@@ -188,8 +188,8 @@ public sealed class SavingTests : RulesTest
     {
         Manager.ChangeSaveTutState(TutState.outTut);
         LaunchWith(Keys.key_spin_save, "?");
-        Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
         Game.EnterMainMenu();
+        Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
 
         foreach (string term in new[] { "Save/record_lost", "Save/cannot_save" })
         {
@@ -198,6 +198,27 @@ public sealed class SavingTests : RulesTest
         }
         Game.Wait(2);
         Assert.Null(TakeToast());
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_on_the_title_and_the_rest_waits_for_the_menu()
+    {
+        Manager.ChangeSaveTutState(TutState.outTut);
+        LaunchWith(Keys.key_spin_save, "?");
+        Game.Device.StorageNotices.Enqueue(StorageNotice.BackupUsed);
+        Game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
+
+        Game.Wait(0.5f);
+        Assert.Equal(Localisation.Get("Save/cannot_save"), TakeToast());
+        Game.Wait(2);
+        Assert.Null(TakeToast());
+
+        Game.EnterMainMenu();
+        foreach (string term in new[] { "Save/record_lost", "Save/backup_used" })
+        {
+            Game.Wait(2);
+            Assert.Equal(Localisation.Get(term), TakeToast());
+        }
     }
 
     [Fact]

@@ -4,10 +4,13 @@ namespace Cindermarch.Playtest.Gallery;
 sealed record View(string Name, Func<TestGame> Reach)
 {
     /// <summary>A popup that is opened over the main menu.</summary>
-    public static View OverMenu(string name, Action show) => new(name, () =>
+    public static View OverMenu(string name, Action show) => OverMenu(name, _ => show());
+
+    /// <summary>A popup that is opened over the main menu, on a device that the script may set up first.</summary>
+    public static View OverMenu(string name, Action<TestDevice> show) => new(name, () =>
     {
         var game = TestGame.InMainMenu().Wait(2);
-        show();
+        show(game.Device);
         return game.Wait(1);
     });
 }

@@ -3,12 +3,18 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>Asks before quitting. It lies above the tutorial's overlay, so the player can always leave.</summary>
 public sealed class PopupExit : BasePopup<PopupExit>
 {
+    readonly Label txtContent = Message.Text();
+
     /// <summary>A battle stands still behind the question, or the hero would fight on unseen.</summary>
     bool holdsBattle;
 
+    // Quitting tries the disk once more, but only a write that went through may be called a save.
     public static void Show() => Open(popup =>
     {
         popup.Node.Layer = UiLayer.ExitPopup;
+        popup.txtContent.Term = Host.Current.Preferences.LastWriteFailed
+            ? "PopupExit/ui_content_unsaved"
+            : "PopupExit/ui_content";
         popup.holdsBattle = Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
         if (popup.holdsBattle)
             Manager.HoldTime(true);
@@ -26,7 +32,7 @@ public sealed class PopupExit : BasePopup<PopupExit>
     public void BtnCancelClick() => Dissmiss();
 
     protected override Node Build() => Kit.Dialog("PopupExit/ui_title", Kit.Column(28,
-        Message.Plate("exit", Message.Text("PopupExit/ui_content"), Tone.Violet),
+        Message.Plate("exit", txtContent, Tone.Violet),
         Kit.Row(40,
             Kit.Button("Ok", "PopupExit/btn_quit", BtnOkClick, Tone.Danger),
             Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm))));

@@ -100,6 +100,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_exit_question_calls_the_progress_saved_only_while_the_disk_takes_it()
+    {
+        game.Device.LastWriteFailed = true;
+        game.Back().Wait(Settle);
+        Assert.Contains(Localisation.Get("PopupExit/ui_content_unsaved"), game.Texts("PopupExit"));
+
+        game.Tap("PopupExit/Cancel").Wait(Settle);
+        game.Device.LastWriteFailed = false;
+        game.Back().Wait(Settle);
+        Assert.Contains(Localisation.Get("PopupExit/ui_content"), game.Texts("PopupExit"));
+    }
+
+    [Fact]
     public void The_update_notice_stays_and_its_button_works_every_time()
     {
         GameUi.Current.Direct("", "", Note("store"));

@@ -11,6 +11,11 @@ sealed class NoticeViews : IViewSet
             Localisation.Get(TermPath.dir_btn_updateContent), Localisation.Get(TermPath.dir_btn_update), null)),
         View.OverMenu("PopupLoadingData", () => PopupLoadingData.Show(null)),
         View.OverMenu("PopupExit", PopupExit.Show),
+        View.OverMenu("PopupExit-unsaved", device =>
+        {
+            device.LastWriteFailed = true;
+            PopupExit.Show();
+        }),
         View.OverMenu("PopupReceiveReward", () =>
             PopupReceiveReward.Show(null, [new(ProductId.GoldPot, 5000)], isShowBtnOk: false)),
         View.OverMenu("PopupReceiveReward-ok", () => PopupReceiveReward.Show(
