@@ -18,9 +18,10 @@ public sealed class TutorialHand : Node
         var offCenter = Vec2.Min(target.Size / 5, new Vec2(50));
         var spare = Stage.Screen.Max - (target.Center + offCenter + Reach);
         var side = new Vec2(spare.X >= 0 ? 1 : -1, spare.Y >= 0 ? 1 : -1);
-        Rect HandFrom(Vec2 side) => Rect.Between(target.Center + offCenter * side, target.Center + (offCenter + Reach) * side);
+        Rect HandFrom(Vec2 from) =>
+            Rect.Between(target.Center + offCenter * from, target.Center + (offCenter + Reach) * from);
 
-        // Only where the first choice would hide something marked, so that every other step points as it always did.
+        // Another side only where the first would hide something marked.
         var clear = ClearOfHand.Areas().ToList();
         if (clear.Any(HandFrom(side).Overlaps))
         {
