@@ -5,7 +5,9 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
 {
     const float duration = 0.25f;
     const float timeDelayHideNotifi = 0.4f;
-    const float NoticeSeconds = 4;
+    const float NoticeSeconds = 4, GapBelow = 12;
+
+    readonly float homeY = objNotifi.Y;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
 
@@ -21,6 +23,16 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
     {
         string mode = Localisation.Get(isNormal ? "All/btn_normal" : "All/btn_hard");
         Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", Data.LevelLabel(level), mode));
+    }
+
+    /// <summary>Shows the toast under something that it must not hide, such as a popup, or at the foot of the screen.</summary>
+    public void ShowNotifiBelow(NotifiState state, Rect above)
+    {
+        if (isShow)
+            return;
+        Show(Localisation.Get(TermOf(state)));
+        float half = objNotifi.Size.Y / 2, y = Math.Min(above.Max.Y + GapBelow + half, Stage.Screen.Max.Y - half);
+        objNotifi.Y += y - objNotifi.ScreenArea.Center.Y;
     }
 
     /// <summary>Shows a whole sentence, for long enough to read it.</summary>
@@ -57,6 +69,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
             return;
         AudioManager.instance.PlayAudioAll(AudioAllState.notification);
         txtNotifi.Text = text;
+        objNotifi.Y = homeY;
         objNotifi.Active = true;
         objNotifi.Scaled(0).TweenScale(1, duration).Eased(Ease.OutBack).Unscaled().Then(() => After(hold, Hide));
     }

@@ -72,4 +72,19 @@ public sealed class CalendarTests
 
         Assert.Equal(5000, game.Wait(1).Saved.gold);
     }
+
+    [Fact]
+    public void Each_days_amount_stands_clear_of_its_claim()
+    {
+        foreach (var gift in Data.rewardOfDailyReward)
+        {
+            using var game = TestGame.InMainMenu(manager =>
+                (manager.dailyReward.day, manager.nextDay.time) = (gift.day - 1, DateStamp.Now));
+            game.Tap("DailyReward").Wait(1);
+
+            var amount = game.FindAll($"Day{gift.day}").Single().GetAll<Label>().Single(label => label.Text == $"x{gift.number}");
+            var claim = game.FindAll($"Day{gift.day}/Claim").Single();
+            Assert.False(amount.ScreenArea.Overlaps(claim.ScreenArea), $"Day {gift.day}'s amount is under its Claim.");
+        }
+    }
 }

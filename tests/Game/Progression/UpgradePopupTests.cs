@@ -24,6 +24,26 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
+    public void A_stat_capped_by_its_hero_greys_and_says_why_below_the_title()
+    {
+        // A new hero's stats start at its own level.
+        using var game = TestGame.InMainMenu(Gold(1000));
+        game.Tap("Upgrade").Wait(1);
+        Assert.Equal([false, false, false], Buttons(game).Select(button => button.Interactable));
+
+        game.Tap("Attack/Buy");
+        var toast = game.FindAll("Toast").Single();
+        game.Wait(0.3f);
+        Assert.Equal(Localisation.Get(TermPath.levelUpHero), NotifiManager.instance.Text);
+        Assert.False(toast.ScreenArea.Overlaps(game.All<Dialog>().Single().Ribbon.ScreenArea));
+        Assert.Equal(1000, game.Saved.gold);
+
+        game.Tap("Close").Wait(1).Manager.CurrentHero.levelHero = 2;
+        game.Tap("Upgrade").Wait(1);
+        Assert.Equal([true, true, true], Buttons(game).Select(button => button.Interactable));
+    }
+
+    [Fact]
     public void Learning_a_skill_opens_the_next_and_the_crown_needs_both_boughs()
     {
         using var game = TestGame.InMainMenu(Gold(1000) + (manager => manager.CurrentHero.pointSkillTree = 5));
@@ -81,6 +101,9 @@ public sealed class UpgradePopupTests
         Assert.Equal([2, 2, 2, 1], new[] { hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0] });
         Assert.True(game.Manager.tutData.saveState > TutState.tut_8_upgradeSkill);
     }
+
+    static IEnumerable<FaceButton> Buttons(TestGame game) =>
+        new[] { "Attack", "Defence", "HP" }.Select(row => (FaceButton)game.FindAll($"{row}/Buy").Single());
 
     static Action<DataManager> Gold(int gold) => manager => manager.game_Json.gold = gold;
 }

@@ -7,8 +7,8 @@ public sealed class DayDailyReward : Node
     public const float Height = 184;
     const float Width = 166, GrandWidth = 264;
 
-    // How the gift makes room for the button.
-    const float MakeRoomScale = 0.74f, MakeRoomY = -16;
+    // How the gift makes room for the button: small enough that its amount ends above the button.
+    const float MakeRoomScale = 0.7f, MakeRoomY = -20;
 
     static readonly Color Spent = Color.Hex(0x9C90BC);
 

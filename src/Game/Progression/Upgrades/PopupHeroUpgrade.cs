@@ -12,8 +12,12 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     readonly StatRow[] rows;
     int idHeroNow;
 
-    public PopupHeroUpgrade() =>
+    public PopupHeroUpgrade()
+    {
         rows = [.. Enum.GetValues<StatsState>().Select(stat => new StatRow(stat, () => ButtonUpgrade(stat)))];
+        foreach (var row in rows)
+            row.Button.Refused = SayHeroLevelFirst;
+    }
 
     public static void Show() => Open(popup => popup.ShowUI());
 
@@ -30,6 +34,8 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         var pupil = Manager.game_Json.lstHeroInfo[idHeroNow];
         pupil.levelHero = Math.Max(pupil.levelHero, TutorialHeroLevel);
         Money.levelHero.Set(pupil.levelHero);
+        foreach (var row in rows)
+            row.ShowUI(idHeroNow);
     }
 
     public void ButtonUpgrade(StatsState stat)
@@ -52,6 +58,10 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         Dissmiss();
         TutManager.instance.PointDuring(null, TutState.tut_7_upgradeHero);
     }
+
+    // At the foot, since in its usual place the toast would hide the title.
+    void SayHeroLevelFirst() =>
+        NotifiManager.instance.ShowNotifiBelow(NotifiState.needLevelUpHero, Node.GetAll<Dialog>().First().ScreenArea);
 
     protected override Node Build() => Kit.Dialog(
         "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);

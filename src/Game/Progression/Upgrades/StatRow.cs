@@ -36,9 +36,11 @@ public sealed class StatRow : Node
 
     public FxUpgrade fxUpgrade { get; } = new();
 
-    /// <summary>The values leave out the skill tree and the equipment.</summary>
+    /// <summary>The values leave out the skill tree and the equipment. A stat that has caught up with its hero greys.</summary>
     public void ShowUI(int idHero)
     {
+        var hero = DataManager.instance.game_Json.lstHeroInfo[idHero];
+        Button.Interactable = hero.Stat(stat).level < hero.levelHero;
         int value = DataManager.instance.tempHeroStats.lstStatsOfHero[idHero][stat];
         txtPreValue.Text = value.ToString();
         txtCurValue.Text = (value + Calculator.ReturnPlayerBonus(idHero, stat)).ToString();

@@ -25,6 +25,9 @@ public sealed class FaceButton : UIButton
 
     public Label Caption { get; }
 
+    /// <summary>Runs on a tap while the button is greyed, so that it can still say why.</summary>
+    public Action? Refused { get; set; }
+
     public Image Icon { get; }
 
     public Tone Tone
@@ -47,6 +50,14 @@ public sealed class FaceButton : UIButton
             Caption.Tint = value ? Color.White : Palette.Mist;
             Repaint();
         }
+    }
+
+    protected override void OnClick()
+    {
+        if (Interactable)
+            base.OnClick();
+        else
+            Refused?.Invoke();
     }
 
     void Repaint() => face.Picture = Kit.Art("button", Interactable ? Tone : Tone.Disabled);

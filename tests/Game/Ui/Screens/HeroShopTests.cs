@@ -45,4 +45,22 @@ public sealed class HeroShopTests
 
         Assert.Equal(0, game.Manager.idHeroNow);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_guide_points_at_the_trial_without_hiding_the_heros_name(int hero)
+    {
+        using var game = TestGame.InMainMenu(manager => manager.SetAcceptUnlockHero(hero));
+        // As a win's offer of the hero leads there.
+        TutManager.instance.ShowTut_NotSave(TutState.tut_15_trialAlchemist, null, false);
+        game.Manager.idHeroNow = hero;
+        game.Manager.LoadScene(SceneState.mainmenu, ScreenState.heroShopNotBuyHero);
+        game.WaitUntil(() => game.Shows<UIShopHero>() && TutManager.instance.Target is UIButton { Name: "Trial" }).Wait(1);
+
+        var hand = game.All<TutorialHand>().Single();
+        var name = game.All<Label>().Single(label => label.Text == game.Manager.heroInfo.lstHero[hero].ShownName);
+        Assert.True(hand.ActiveInHierarchy && hand.Covers.Overlaps(game.FindAll("Trial").Single().ScreenArea));
+        Assert.False(hand.Covers.Overlaps(name.ScreenArea));
+    }
 }

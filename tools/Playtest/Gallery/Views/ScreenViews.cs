@@ -15,6 +15,8 @@ sealed class ScreenViews : IViewSet
         new("UIShopHero", () => TestGame.InMainMenu().Tap("Heroes").Wait(Settled)),
         new("UIShopHero-offered", () => TestGame.InMainMenu(manager => manager.SetAcceptUnlockHero(1))
             .Tap("Heroes").Tap("Alchemist").Tap("Skill4").Wait(Settled)),
+        new("UIShopHero-trial-guide", () => TrialGuide(1)),
+        new("UIShopHero-trial-guide-2", () => TrialGuide(2)),
         new("UIShopHero-locked", () => TestGame.InMainMenu().Tap("Heroes").Tap("Vorudazo").Tap("Skill6").Wait(Settled)),
         new("UIRanking", Ranking),
     ];
@@ -24,6 +26,16 @@ sealed class ScreenViews : IViewSet
         var levels = manager.game_Json.lstLevelInfo;
         levels[0].isPassModeNormal = levels[0].isPassModeHard = levels[1].isPassModeNormal = true;
         (levels[1].star, levels[2].star) = (2, 1);
+    }
+
+    // As a win's offer of a new hero leads into the hall.
+    static TestGame TrialGuide(int hero)
+    {
+        var game = TestGame.InMainMenu(manager => manager.SetAcceptUnlockHero(hero));
+        TutManager.instance.ShowTut_NotSave(TutState.tut_15_trialAlchemist, null, false);
+        game.Manager.idHeroNow = hero;
+        game.Manager.LoadScene(SceneState.mainmenu, ScreenState.heroShopNotBuyHero);
+        return game.WaitUntil(() => game.Shows<UIShopHero>() && TutManager.instance.Target is not null).Wait(1);
     }
 
     static TestGame Smithy(int hero) => TestGame.InMainMenu(TestGame.Reached(10, hero) + (manager =>

@@ -7,6 +7,7 @@ sealed class ShopViews : IViewSet
     [
         new("PopupHeroUpgrade", () => Veteran().Tap("Upgrade").Wait(3)),
         new("PopupHeroUpgrade-effect", () => Veteran(hero: 2).Tap("Upgrade").Wait(3).Tap("Defence/Buy").Wait(0.25f)),
+        new("PopupHeroUpgrade-capped", () => TestGame.InMainMenu().Tap("Upgrade").Wait(1).Tap("Attack/Buy").Wait(0.3f)),
         new("PopupSkill-tutorial", () => Pupil(TutState.tut_8_upgradeSkill).Tap("Skills").Wait(3)),
         new("PopupSkill-new", () => TestGame.InMainMenu().Tap("Skills").Wait(1)),
         new("PopupSkill", () => Veteran(0, 5, 2, 0, 3, 3).Tap("Skills").Wait(1).Tap("Skill4").Wait(1)),
