@@ -10,9 +10,14 @@ public sealed class OpeningTests
         using var game = TestGame.Launch();
         var follower = new TutorialFollower(game);
         var stages = new List<TutState> { TutState.tut_1_gamePlay };
+        // Step by step, since one move may pass through a whole stage.
+        game.Stepper = () =>
+        {
+            game.Stage.Step();
+            stages.Add(game.Manager.tutData.curState);
+        };
         while (follower.Move())
         {
-            stages.Add(game.Manager.tutData.curState);
             game.Wait(1);
             AssertTextBoxIsClearOfTarget(game);
         }
@@ -59,6 +64,30 @@ public sealed class OpeningTests
         game.Tap("Name").Type("\b\b\b\b\b\b\b Rashid ").Tap("Create");
         Assert.Equal(
             ("Al Rashid", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
+    [Fact]
+    public void Enter_submits_the_name_and_a_refused_one_can_be_typed_on_at_once()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.Tap("Name").Type("Ash").Press(Key.Enter).Wait(1);
+        Assert.Equal((TutState.tut_2_userName, false), (game.Manager.tutData.curState, game.Manager.userData.isInitUserName));
+
+        game.Type("walker").Press(Key.Enter);
+        Assert.Equal(
+            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
+    [Fact]
+    public void The_name_field_keeps_its_focus_under_a_dialog_but_takes_nothing_typed_there()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.Tap("Name").Type("Ash").Back().Wait(1).Type("xx").Press(Key.Enter);
+        Assert.True(game.Shows<PopupExit>());
+
+        game.Tap("PopupExit/Cancel").Wait(1).Type("walker").Press(Key.Enter);
+        Assert.Equal(
+            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
     }
 
     [Fact]
