@@ -92,7 +92,7 @@ public sealed partial class TutManager
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
     }
 
-    /// <summary>What else the step is about: the heroes on show, and the panel that holds the target.</summary>
+    /// <summary>What else the step is about: the panel that holds the target, and the heroes of the view on top.</summary>
     public static List<Rect> InView(Node? target)
     {
         var views = new List<Rect>();
@@ -100,10 +100,10 @@ public sealed partial class TutManager
             views.Add(panel.Area);
         var popups = PopupManager.instance.activePopups;
         var uppermost = popups.Count > 0 ? popups[^1].Node : null;
-        foreach (var hero in Stage.Current.World.GetAll<KeptInView>().Concat(Stage.Current.Ui.GetAll<KeptInView>()))
+        foreach (var shown in Stage.Current.World.GetAll<KeptInView>().Concat(Stage.Current.Ui.GetAll<KeptInView>()))
         {
-            if (hero is { Always: true, IsRunning: true } && (uppermost is null || hero.Node.IsWithin(uppermost)))
-                views.Add(hero.Area);
+            if (shown is { Always: true, IsRunning: true } && (uppermost is null || shown.Node.IsWithin(uppermost)))
+                views.Add(shown.Area);
         }
         return views;
     }
