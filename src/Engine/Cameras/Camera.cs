@@ -53,6 +53,9 @@ public sealed class Camera
     /// <summary>The middle of the view as it is drawn, shakes included.</summary>
     public Vec2 DrawnPosition(float blend) => Vec2.Lerp(shownBefore, shown, blend);
 
+    /// <summary>Where a point of the world is on the screen just now.</summary>
+    public Vec2 ToScreen(Vec2 world) => Vec2.Transform(world, View(1));
+
     internal Matrix3x2 View(float blend) =>
         Matrix3x2.CreateTranslation(-DrawnPosition(blend))
         * Matrix3x2.CreateScale(Stage.PixelsPerUnit, -Stage.PixelsPerUnit)

@@ -27,11 +27,20 @@ public partial class Node
         get
         {
             Stage.Current.Ui.Arrange();
-            return Rect.Between(ToWorld(-Size / 2), ToWorld(Size / 2));
+            return Mapped(Rect.Around(Vec2.Zero, Size));
         }
     }
 
+    /// <summary>Where a rectangle in a UI node's own space is on the screen just now.</summary>
+    public Rect ScreenAreaOf(Rect area)
+    {
+        Stage.Current.Ui.Arrange();
+        return Mapped(area);
+    }
+
     internal Vec2 LayoutOffset { get; set; }
+
+    Rect Mapped(Rect area) => Rect.Between(ToWorld(area.Min), ToWorld(area.Max));
 
     internal bool TakesRoom => Active && !IsDestroyed && Stretch is null;
 

@@ -49,10 +49,19 @@ public sealed partial class Input
         return null;
     }
 
+    // A field under a dialog keeps its focus, but neither keys nor presses reach it until the dialog goes.
+    bool IsReachable(TextField? field)
+    {
+        if (field is null)
+            return false;
+        painter.FlattenUi(stage.Ui);
+        return TopmostAt(field.WorldPosition)?.IsWithin(field) == true;
+    }
+
     void PressAt(int finger, Vec2 position)
     {
         var hit = HitTest(position);
-        if (hit != Focus)
+        if (hit != Focus && IsReachable(Focus))
             Focus = null;
         if ((hit as Control ?? hit?.GetInParents<ScrollList>()) is { ActiveInHierarchy: true } control)
             Press(control, new Touch(finger, position, position));
@@ -60,10 +69,13 @@ public sealed partial class Input
 
     void PressKey(Key key)
     {
-        if (Focus is not null)
+        if (Focus is { } field && IsReachable(field))
         {
             if (key == Key.Enter)
+            {
                 Focus = null;
+                field.Submit();
+            }
             return;
         }
         if (held.ContainsKey(FingerOf(key)))

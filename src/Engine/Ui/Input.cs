@@ -80,7 +80,8 @@ public sealed partial class Input
                 HitTest(report.Position)?.GetInParents<ScrollList>()?.Turn(report.Amount);
                 break;
             case Kind.Letter:
-                Focus?.Type((char)report.Id);
+                if (Focus is { } field && IsReachable(field))
+                    field.Type((char)report.Id);
                 break;
             case Kind.Back:
                 BackPressed = true;

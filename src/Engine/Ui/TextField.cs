@@ -1,6 +1,7 @@
 namespace Cindermarch.Engine.Ui;
 
 /// <summary>One line of typed text, shown on a label. A press starts editing; Enter or a press elsewhere ends it.</summary>
+/// <remarks>While something covers the field, it goes on being edited, but nothing typed reaches it.</remarks>
 public class TextField : Control
 {
     const float BlinksPerSecond = 1.6f, LitShare = 0.6f, CaretWidth = 4;
@@ -15,6 +16,9 @@ public class TextField : Control
     }
 
     public event Action<string>? EndedEditing;
+
+    /// <summary>Enter ended the editing, after <see cref="EndedEditing"/>.</summary>
+    public event Action<string>? Submitted;
 
     public string Text
     {
@@ -42,6 +46,8 @@ public class TextField : Control
     }
 
     internal void EndEditing() => EndedEditing?.Invoke(Text);
+
+    internal void Submit() => Submitted?.Invoke(Text);
 
     private protected override void PlaceChildren()
     {

@@ -87,7 +87,24 @@ public sealed partial class TutManager
             keepClear = handTut.Active ? handTut.PointAt(target.ScreenArea) : target.ScreenArea;
         }
         handTut.Opacity = keepClear is null ? 0 : 1;
-        _BGBlackTut.objContent.StandClearOf(keepClear);
+        if (_BGBlackTut.objContent.Active)
+            _BGBlackTut.objContent.StandClearOf(keepClear, InView(tempObjHadCanvas));
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
+    }
+
+    /// <summary>What else the step is about: the panel that holds the target, and the heroes of the view on top.</summary>
+    public static List<Rect> InView(Node? target)
+    {
+        var views = new List<Rect>();
+        if (target?.Parent?.GetInParents<KeptInView>() is { Always: false } panel)
+            views.Add(panel.Area);
+        var popups = PopupManager.instance.activePopups;
+        var uppermost = popups.Count > 0 ? popups[^1].Node : null;
+        foreach (var shown in Stage.Current.World.GetAll<KeptInView>().Concat(Stage.Current.Ui.GetAll<KeptInView>()))
+        {
+            if (shown is { Always: true, IsRunning: true } && (uppermost is null || shown.Node.IsWithin(uppermost)))
+                views.Add(shown.Area);
+        }
+        return views;
     }
 }

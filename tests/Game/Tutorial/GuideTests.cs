@@ -1,4 +1,5 @@
 using Cindermarch.Driver.Players;
+using Cindermarch.Tests.Content;
 
 namespace Cindermarch.Tests.Game.Tutorial;
 
@@ -46,6 +47,18 @@ public sealed class GuideTests
 
     [Theory]
     [MemberData(nameof(EachGuide))]
+    public void A_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(TutState stage)
+    {
+        // Each guide in the next language, so that together they see all five.
+        string[] languages = [.. ContentTests.Languages];
+        using var game = AfterTheWinThatStarts(stage, languages[Guides.Keys.ToList().IndexOf(stage) % languages.Length]);
+
+        Tutorials.FollowLookingAtTheGuide(game);
+        Assert.True(Guides[stage].Done(game.Manager));
+    }
+
+    [Theory]
+    [MemberData(nameof(EachGuide))]
     public void A_guide_ends_wherever_the_game_was_killed(TutState stage)
     {
         foreach (int daysAway in new[] { 0, 1 })
@@ -62,6 +75,7 @@ public sealed class GuideTests
             + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
         game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Press(Key.J);
         Assert.True(TutManager.instance.IsShading);
+        Assert.NotEqual(0, Tutorials.AssertGuideLeavesInView(game.Wait(1)));
 
         game.Press(key);
         Assert.False(TutManager.instance.IsShading);
@@ -98,10 +112,11 @@ public sealed class GuideTests
         Assert.Empty(PopupManager.instance.activePopups);
     }
 
-    static TestGame AfterTheWinThatStarts(TutState stage)
+    static TestGame AfterTheWinThatStarts(TutState stage, string language = Localisation.English)
     {
         var (level, mode, prepare, _) = Guides[stage];
-        var game = TestGame.InBattle(level, prepare: TestGame.Trained(50) + prepare);
+        var game = TestGame.InBattle(
+            level, prepare: TestGame.Trained(50) + prepare, device: new TestDevice { Language = language });
         game.Manager.modeState = mode;
         game.FightUntil(game.Shows<PopupWin>);
         return game.WaitUntil(() => game.Manager.tutData.curState == stage);

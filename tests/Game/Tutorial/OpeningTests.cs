@@ -1,4 +1,5 @@
 using Cindermarch.Driver.Players;
+using Cindermarch.Tests.Content;
 
 namespace Cindermarch.Tests.Game.Tutorial;
 
@@ -10,12 +11,14 @@ public sealed class OpeningTests
         using var game = TestGame.Launch();
         var follower = new TutorialFollower(game);
         var stages = new List<TutState> { TutState.tut_1_gamePlay };
-        while (follower.Move())
+        // Step by step, since one move may pass through a whole stage.
+        game.Stepper = () =>
         {
+            game.Stage.Step();
             stages.Add(game.Manager.tutData.curState);
+        };
+        while (follower.Move())
             game.Wait(1);
-            AssertTextBoxIsClearOfTarget(game);
-        }
 
         Assert.Equal([.. Enum.GetValues<TutState>()[..9], TutState.outTut], stages.Distinct());
         Assert.True(game.CanTap("Fight"));
@@ -37,6 +40,22 @@ public sealed class OpeningTests
 
         var hero = game.Manager.CurrentHero;
         Assert.Equal((2, 2, 2, 1), (hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0]));
+    }
+
+    [Theory, MemberData(nameof(ContentTests.Languages), MemberType = typeof(ContentTests))]
+    public void The_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(string language)
+    {
+        using var game = TestGame.Launch(new TestDevice { Language = language });
+
+        // The battle's hero and the camp's, for several seconds.
+        // The battle's hero, the hall's, the camp's, and the upgrade's with its rows.
+        HashSet<TutState> withHeroes =
+        [
+            TutState.tut_1_gamePlay, TutState.tut_2_userName, TutState.tut_3_dailyReward, TutState.tut_4_spin,
+            TutState.tut_5_showPopupFighting, TutState.tut_7_upgradeHero, TutState.tut_8_upgradeSkill,
+            TutState.tut_9_material,
+        ];
+        Assert.Superset(withHeroes, Tutorials.FollowLookingAtTheGuide(game));
     }
 
     [Theory]
@@ -62,6 +81,31 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void Enter_submits_the_name_and_a_refused_one_can_be_typed_on_at_once()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.Tap("Name").Type("Ash").Press(Key.Enter).Wait(1);
+        Assert.Equal(
+            (TutState.tut_2_userName, false), (game.Manager.tutData.curState, game.Manager.userData.isInitUserName));
+
+        game.Type("walker").Press(Key.Enter);
+        Assert.Equal(
+            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
+    [Fact]
+    public void The_name_field_keeps_its_focus_under_a_dialog_but_takes_nothing_typed_there()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.Tap("Name").Type("Ash").Back().Wait(1).Type("xx").Press(Key.Enter);
+        Assert.True(game.Shows<PopupExit>());
+
+        game.Tap("PopupExit/Cancel").Wait(1).Type("walker").Press(Key.Enter);
+        Assert.Equal(
+            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
+    [Fact]
     public void A_random_name_leads_on_to_the_create_button()
     {
         using var game = Tutorials.At(TutState.tut_2_userName).Tap("Dice").Tap("Create");
@@ -77,11 +121,5 @@ public sealed class OpeningTests
         Assert.Equal(["DailyReward"], game.Stage.Input.ReachableControls().Select(control => control.Name));
 
         Assert.True(game.Back().Tap("PopupExit/Ok").Device.HasQuit);
-    }
-
-    static void AssertTextBoxIsClearOfTarget(TestGame game)
-    {
-        if (game.All<GuideBox>().SingleOrDefault() is { } box && TutManager.instance.Target is { } target)
-            Assert.False(box.ScreenArea.Overlaps(target.ScreenArea), $"The text box covers {target}.");
     }
 }

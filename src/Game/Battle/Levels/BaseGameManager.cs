@@ -95,6 +95,7 @@ public abstract class BaseGameManager : Component
     {
         int id = Manager.idHeroNow;
         _Player = Stage.Current.Add(Controller.prefabPlayer[id]());
+        _Player.Node.Add(KeptInView.Hero(_Player._Anim.anim));
         _Player.Init(this, _Output, HeroType.player, new Vec2(HeroStartX, Manager.heroInfo.lstHero[id].minPosY), id, 0, 0);
         _Player.ChangeClampMinAndMaxValue(_Cam.ReturnMinRoom(0), _Cam.ReturnMaxRoom(0));
         _Player.GetRoard(_Cam.ReturnMinRoom(0), _Cam.ReturnMaxRoom(rooms - 1));

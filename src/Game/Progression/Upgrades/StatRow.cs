@@ -30,6 +30,7 @@ public sealed class StatRow : Node
                 txtPreValue.At(-120, 0), Kit.Icon("arrow", 48), txtCurValue.At(120, 0)),
             Kit.Text("All/btn_upgrade", 260, 28).Colored(Palette.Parchment).At(Anchor.Right, -33, -56),
             Button.At(Anchor.Right, -28, 22));
+        Add(KeptInView.Panel());
     }
 
     public FaceButton Button { get; }

@@ -22,7 +22,7 @@ public sealed class HeroIntroAnim : Component
 
     public void UpdateUIEquipment(int a_idHero) => anim.SetSkins(DataManager.instance.ReturnSkinInfo(a_idHero));
 
-    protected override void OnAttach() => Node.With(shadow.Faded(0), anim.Faded(0));
+    protected override void OnAttach() => Node.With(shadow.Faded(0), anim.Faded(0)).Add(KeptInView.Hero(anim));
 
     protected override void OnDisable() => Conceal();
 

@@ -22,6 +22,9 @@ public sealed class RewardLedger : Image
         this.Named("Ledger").Sized(Width + 2 * Margin, lines * (Height + LineGap) + 2 * Margin).With(
             Kit.Column(LineGap, runRewardValue.Select(line =>
                 Kit.Piece(line == runRewardValue[^1] ? "well" : "stripe").Sized(Width, Height).With(line))).At(0, 2));
+
+        // The guide that follows a battle speaks of the gold in it.
+        Add(new KeptInView(always: true));
     }
 
     /// <summary>The sum over the tiers that are running, once the count has passed them.</summary>

@@ -41,6 +41,7 @@ public sealed partial class UIShopHero
         {
             NotifiManager.instance.ShowNotifi(NotifiState.userNameIsWrong);
             TutManager.instance.UpdateTutUserName(objNotInitUserName, false);
+            txtUserName.BeginEditing();
             return;
         }
 
@@ -53,6 +54,7 @@ public sealed partial class UIShopHero
     {
         txtUserName.CharacterLimit = maxNameLength;
         txtUserName.EndedEditing += _ => OnEndEdit();
+        txtUserName.Submitted += _ => ButtonCreateUserName();
         return Kit.Dialog("ShopHero/ui_nametitle", Kit.Column(36,
             objBgInput = Kit.Parchment(Kit.Row(txtUserName, Kit.IconButton("dice", ButtonRandomUserName, Tone.Violet))),
             objButtonCreateUserName = Kit.Button("Create", "ShopHero/btn_create", ButtonCreateUserName, width: 360)
