@@ -1,6 +1,6 @@
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>An enemy too big to stagger.</summary>
+/// <summary>An enemy too big to stagger, or to be drawn in front of the hero without hiding it.</summary>
 public abstract class Boss : EnemyFighter
 {
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
@@ -8,5 +8,6 @@ public abstract class Boss : EnemyFighter
         speed = 2.6f;
         TemplateRange = new(1, 3);
         notBeHit = true;
+        StepsForward = false;
     }
 }

@@ -12,7 +12,12 @@ public abstract class BaseGameManager : Component
 
     const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
-    const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
+
+    /// <summary>The nearest to the hero that a portal opens, so that neither it nor what comes out hides the hero.</summary>
+    const float PortalClearance = 3;
+
+    /// <summary>How far beyond the walls the stones stand: out of the hero's way, and still whole in view.</summary>
+    const float StoneOutset = 0.45f;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
 
     public GameOutput _Output = null!;
@@ -98,11 +103,7 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        float x = _rightSpawn
-            ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
-            : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
-        var pos = new Vec2(hero.WithinRoom(x), Manager.enemyInfo.lstEnemy[id].minPosY);
-        _rightSpawn = !_rightSpawn;
+        var pos = new Vec2(PortalPlace(hero), Manager.enemyInfo.lstEnemy[id].minPosY);
 
         lstEnemy.Add(enemy);
         enemy.Init(this, _Output, HeroType.enemy, pos, id, StatsOfEnemy(id).gold, idItem);
@@ -112,10 +113,21 @@ public abstract class BaseGameManager : Component
         SpawnFxSpawnEnemy(pos);
     }
 
+    // A side with no room for a portal clear of the hero gives its turn to the other.
+    float PortalPlace(HeroControl hero)
+    {
+        float x = hero.Node.X, left = hero.WithinRoom(float.MinValue), right = hero.WithinRoom(float.MaxValue);
+        bool onRight = _rightSpawn;
+        _rightSpawn = !_rightSpawn;
+        if (onRight ? x + PortalClearance > right : x - PortalClearance < left)
+            onRight = !onRight;
+        return onRight ? Dice.Range(x + PortalClearance, right) : Dice.Range(left, x - PortalClearance);
+    }
+
     protected void ShowPointSpawnEnemy()
     {
-        enemySpawnPoint_Left.Init(_Player!.minClampX);
-        enemySpawnPoint_Right.Init(_Player.maxClampX);
+        enemySpawnPoint_Left.Init(_Player!.minClampX - StoneOutset);
+        enemySpawnPoint_Right.Init(_Player.maxClampX + StoneOutset);
     }
 
     protected void HidePointSpawnEnemy()
