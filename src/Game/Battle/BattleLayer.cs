@@ -9,6 +9,10 @@ public static class BattleLayer
 
     public const int Troopers = 11;
     public const int Hero = 12;
+
+    /// <summary>An enemy in the middle of an attack, which nobody may hide.</summary>
+    public const int Striking = 13;
+
     public const int Pickups = 15;
     public const int Shots = 20;
     public const int Effects = 25;

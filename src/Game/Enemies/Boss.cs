@@ -2,14 +2,22 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Enemies;
 
-/// <summary>An enemy too big to stagger, that makes an entrance before it waits for its first attack.</summary>
+/// <summary>
+/// An enemy too big to stagger, or to be drawn in front of the hero without hiding it.
+/// It makes an entrance before it waits for its first attack.
+/// </summary>
 public abstract class Boss : EnemyFighter
 {
+    /// <summary>Others wait less, having to walk up from their portals; a boss keeps a full second after its entrance.</summary>
+    const float FirstWait = 1;
+
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
     {
+        countTimeAttack_AI = FirstWait;
         speed = 2.6f;
         TemplateRange = new(1, 3);
         notBeHit = true;
+        StepsForward = false;
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,4 @@
+using Cindermarch.Game.Battle;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
 using Cindermarch.Game.Battle.Levels;
@@ -7,12 +8,16 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>A fighter that hunts the hero until one of them falls.</summary>
 public abstract partial class EnemyFighter : AIFighter
 {
-    const float FirstWait = 1, Period = 2;
+    // The first wait is short, since every enemy has first to walk up from a portal that opens clear of the hero.
+    const float FirstWait = 0.8f, Period = 2;
 
     protected EnemyFighter(string rig, params float[] percentAtk) : base(rig, percentAtk) => countTimeAttack_AI = FirstWait;
 
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
+
+    /// <summary>Is drawn in front of the hero while it attacks, so that its wind-up is never hidden.</summary>
+    protected bool StepsForward { get; init; } = true;
 
     public override void Init(
         BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
@@ -33,6 +38,7 @@ public abstract partial class EnemyFighter : AIFighter
         UpdateFindTarget();
         if (CheckIsAIOrAcceptCoolDown())
             CoolDownAttack_AI();
+        Node.Layer = StepsForward && IsInAIAttack ? BattleLayer.Striking : Rank;
     }
 
     protected virtual void BeginLife() { }

@@ -8,7 +8,7 @@ public sealed class Enemy_0 : EnemyFighter
     public Enemy_0() : base("enemies/goblin", 1)
     {
         speed = 3.2f;
-        TemplateRange = new(0.7f, 2);
+        TemplateRange = new(1.4f, 2);
     }
 
     protected override string ChooseDeath() => Dice.Range(0, 2) == 1 ? AnimManager.dead_2 : AnimManager.dead_1;

@@ -12,7 +12,7 @@ public sealed class Enemy_9 : EnemyFighter
     public Enemy_9() : base("enemies/boar", 1, 1.4f)
     {
         speed = 3.6f;
-        TemplateRange = new(1, 2.4f);
+        TemplateRange = new(1.8f, 2.4f);
     }
 
     public enum AIState { none, atk, runToAtk }

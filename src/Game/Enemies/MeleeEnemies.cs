@@ -6,20 +6,28 @@ public sealed class Enemy_1 : EnemyFighter
     public Enemy_1() : base("enemies/toadstool", 1)
     {
         speed = 2.2f;
-        TemplateRange = new(1, 2.2f);
+        TemplateRange = new(1.55f, 2.2f);
     }
 }
 
 /// <summary>The mummy, with a long rising cut.</summary>
 public sealed class Enemy_4 : EnemyFighter
 {
-    public Enemy_4() : base("enemies/mummy", 1) => speed = 2.6f;
+    public Enemy_4() : base("enemies/mummy", 1)
+    {
+        speed = 2.6f;
+        TemplateRange = new(1.45f, 2.5f);
+    }
 }
 
 /// <summary>The yeti, slow to swing.</summary>
 public sealed class Enemy_5 : EnemyFighter
 {
-    public Enemy_5() : base("enemies/yeti", 1) => speed = 2.6f;
+    public Enemy_5() : base("enemies/yeti", 1)
+    {
+        speed = 2.6f;
+        TemplateRange = new(1.75f, 2.5f);
+    }
 }
 
 /// <summary>The scorpion, which scuttles in fast and stings.</summary>
@@ -28,7 +36,7 @@ public sealed class Enemy_12 : EnemyFighter
     public Enemy_12() : base("enemies/scorpion", 1)
     {
         speed = 3.8f;
-        TemplateRange = new(1.2f, 2.4f);
+        TemplateRange = new(1.8f, 2.4f);
         IsDisciplined = true;
     }
 }

@@ -6,6 +6,9 @@ namespace Cindermarch.Tests.Game.Battle;
 /// <summary>Short cuts to the moments of a story level that tests are about.</summary>
 static class Fights
 {
+    /// <summary>Open ground enough to see between two bodies.</summary>
+    public const float Apart = 0.3f;
+
     extension(TestGame game)
     {
         public StoryGameManager Story => (StoryGameManager)game.Battle;
@@ -35,5 +38,17 @@ static class Fights
         public TestGame Revive() => game.Tap("PopupSaveMe/Video").WaitUntil(() => game.Player.IsAlive);
 
         public TestGame GiveUp() => game.Tap("PopupSaveMe/Close");
+    }
+
+    extension(HeroControl fighter)
+    {
+        /// <summary>The open ground between two fighters' bodies; below 0 where one stands inside the other.</summary>
+        public float ClearGroundTo(HeroControl other)
+        {
+            Rect mine = fighter.HurtArea, theirs = other.HurtArea;
+            return Math.Max(mine.Min.X, theirs.Min.X) - Math.Min(mine.Max.X, theirs.Max.X);
+        }
+
+        Rect HurtArea => fighter._XBox.Node.Get<TriggerBox>()!.WorldArea;
     }
 }

@@ -1,15 +1,16 @@
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Enemies;
+using Cindermarch.Tests.Game.Battle;
 
 namespace Cindermarch.Tests.Game.Enemies;
 
 public sealed class EnemyLoopTests : EnemyTest
 {
     [Fact]
-    public void It_waits_a_second_before_its_first_attack_and_two_between_attacks()
+    public void It_waits_under_a_second_before_its_first_attack_and_two_between_attacks()
     {
         var goblin = Game.Summon(Goblin, 1.5f);
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 0.9f, 1);
         Game.WaitUntil(() => !IsAttacking(goblin));
         Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
     }
@@ -24,6 +25,36 @@ public sealed class EnemyLoopTests : EnemyTest
     {
         Hero.Node.X = hero;
         Assert.Equal(shootsFrom, Attacking(Archer, from).Node.X, from == shootsFrom ? 0 : 0.05f);
+    }
+
+    public static TheoryData<int> Ordinary =>
+        [Goblin, Toadstool, Archer, Frog, Mummy, Yeti, Boar, Bat, Scorpion, Knight];
+
+    [Theory, MemberData(nameof(Ordinary))]
+    public void One_that_finds_itself_inside_the_hero_steps_clear_before_it_swings(int id)
+    {
+        Choice = 0;
+        foreach (float from in new[] { 0.2f, -0.2f })
+        {
+            var enemy = Attacking(id, from);
+            Assert.True(enemy.ClearGroundTo(Hero) >= Fights.Apart, $"{enemy.ClearGroundTo(Hero)} from {from}");
+            Game.Dispatch(enemy);
+        }
+    }
+
+    [Fact]
+    public void Its_wind_up_is_drawn_over_a_hero_who_runs_into_it_and_it_goes_back_behind_the_hero_after()
+    {
+        var goblin = Attacking(Goblin, 1.5f);
+        Game.Wait(0.4f).Player.Node.X = goblin.Node.X;
+        var drawn = DrawingOrder();
+        Assert.True(drawn.IndexOf("enemies/effects/glint") > drawn.FindLastIndex(IsHero));
+
+        Game.WaitUntil(() => !IsAttacking(goblin)).Step();
+        drawn = DrawingOrder();
+        Assert.True(drawn.FindLastIndex(name => name.StartsWith("enemies/goblin/")) < drawn.FindIndex(IsHero));
+
+        static bool IsHero(string name) => name.StartsWith("heroes/swordman/");
     }
 
     [Theory]
@@ -134,5 +165,12 @@ public sealed class EnemyLoopTests : EnemyTest
         Hero._XBox.Enable(false);
         Game.WaitUntil(() => javelin.Y > thrownFrom + 0.2f).WaitUntil(() => !javelin.Active);
         Assert.Equal(new Vec2(-7, 0), javelin.Position);
+    }
+
+    List<string> DrawingOrder()
+    {
+        var list = new DrawList(new HalfEmFont());
+        Game.Stage.Draw(list);
+        return [.. list.Commands.ToArray().Select(command => command.Picture?.Name ?? "")];
     }
 }

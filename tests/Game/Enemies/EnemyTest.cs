@@ -8,7 +8,8 @@ namespace Cindermarch.Tests.Game.Enemies;
 /// <summary>An empty room with the hero at x = 0, walls at ±12, and every spread falling on its middle.</summary>
 public abstract class EnemyTest : IDisposable
 {
-    protected const int Goblin = 0, Toadstool = 1, Archer = 2, Frog = 3, Ogre = 6, Warden = 7, Golem = 8;
+    protected const int Goblin = 0, Toadstool = 1, Archer = 2, Frog = 3, Mummy = 4, Yeti = 5;
+    protected const int Ogre = 6, Warden = 7, Golem = 8;
     protected const int Boar = 9, CinderKing = 10, Bat = 11, Scorpion = 12, Knight = 13;
 
     protected EnemyTest() => Game = TestGame.InArena(Draws);

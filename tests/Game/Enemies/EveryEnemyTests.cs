@@ -45,8 +45,7 @@ public sealed class EveryEnemyTests : EnemyTest
         (float Hero, float Enemy)[] starts = [(0, 10), (0, 0.1f), (10.9f, 11), (9.5f, 11)];
         foreach (int choice in Choices)
         {
-            // A goblin can never stand near enough to a wall to feel cornered.
-            foreach (var start in starts.Where(start => id != Goblin || start.Hero < 10))
+            foreach (var start in starts)
             {
                 Choice = choice;
                 var enemy = Game.Summon(id, start.Enemy);

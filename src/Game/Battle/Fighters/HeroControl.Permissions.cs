@@ -24,7 +24,7 @@ public abstract partial class HeroControl
 
     bool IsFree => checkIsLife && !notSetAnim;
 
-    bool IsInAIAttack => heroState is attackOfEnemy_1 or attackOfEnemy_2 or attackOfEnemy_3;
+    protected bool IsInAIAttack => heroState is attackOfEnemy_1 or attackOfEnemy_2 or attackOfEnemy_3;
 
     public bool CheckIsPlayer() => heroType == HeroType.player;
 

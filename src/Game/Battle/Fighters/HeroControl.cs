@@ -35,6 +35,9 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
 
     public bool IsAlive => checkIsLife && !IsDestroyed;
 
+    /// <summary>Where it is drawn among the other fighters, by its side and its size.</summary>
+    protected int Rank { get; private set; }
+
     /// <summary>Starts a life. Nothing is left of an earlier one; the subclass then chooses the first state.</summary>
     public virtual void Init(
         BaseGameManager a_Game, GameOutput a_Output, HeroType a_heroType, Vec2 a_pos,
@@ -48,7 +51,7 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
         idItemDrop = a_idItemDrop;
         Node.KillTweens(includeChildren: true);
         Node.Teleport(a_pos);
-        Node.Layer = LayerOfKind();
+        Node.Layer = Rank = LayerOfKind();
         rb.Velocity = Vec2.Zero;
         rb.GravityScale = 0;
         target = null;

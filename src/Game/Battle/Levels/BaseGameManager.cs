@@ -13,7 +13,12 @@ public abstract class BaseGameManager : Component
 
     const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
-    const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
+
+    /// <summary>The nearest to the hero that a portal opens, so that neither it nor what comes out hides the hero.</summary>
+    const float PortalClearance = 3;
+
+    /// <summary>How far beyond the walls the stones stand: out of the hero's way, and still whole in view.</summary>
+    const float StoneOutset = 0.45f;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
 
     /// <summary>Beyond the reach of every boss's blow. The eruption reaches further, and warns first.</summary>
@@ -106,13 +111,8 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        float x = enemy is Boss
-            ? BossArrival(hero)
-            : _rightSpawn
-            ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
-            : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
-        var pos = new Vec2(hero.WithinRoom(x), Manager.enemyInfo.lstEnemy[id].minPosY);
-        _rightSpawn = !_rightSpawn;
+        float x = enemy is Boss ? BossArrival(hero) : PortalPlace(hero);
+        var pos = new Vec2(x, Manager.enemyInfo.lstEnemy[id].minPosY);
 
         lstEnemy.Add(enemy);
         enemy.Init(this, _Output, HeroType.enemy, pos, id, StatsOfEnemy(id).gold, idItem);
@@ -128,20 +128,32 @@ public abstract class BaseGameManager : Component
         var view = Rect.Around(Stage.Current.Camera.Position, Camera.ViewSize).Grown(-new Vec2(BossViewMargin, 0));
         float x = hero.Node.X;
         float Room(bool right) => right
-            ? Math.Min(hero.maxClampX - SpawnWallGap, view.Max.X) - x
-            : x - Math.Max(hero.minClampX + SpawnWallGap, view.Min.X);
+            ? Math.Min(hero.WithinRoom(float.MaxValue), view.Max.X) - x
+            : x - Math.Max(hero.WithinRoom(float.MinValue), view.Min.X);
 
         bool right = _rightSpawn;
+        _rightSpawn = !_rightSpawn;
         if (Room(right) < BossArrivalGap && Room(!right) > Room(right))
             right = !right;
         float room = Room(right), gap = Dice.Range(Math.Min(BossArrivalGap, room), room);
         return x + (right ? gap : -gap);
     }
 
+    // A side with no room for a portal clear of the hero gives its turn to the other.
+    float PortalPlace(HeroControl hero)
+    {
+        float x = hero.Node.X, left = hero.WithinRoom(float.MinValue), right = hero.WithinRoom(float.MaxValue);
+        bool onRight = _rightSpawn;
+        _rightSpawn = !_rightSpawn;
+        if (onRight ? x + PortalClearance > right : x - PortalClearance < left)
+            onRight = !onRight;
+        return onRight ? Dice.Range(x + PortalClearance, right) : Dice.Range(left, x - PortalClearance);
+    }
+
     protected void ShowPointSpawnEnemy()
     {
-        enemySpawnPoint_Left.Init(_Player!.minClampX);
-        enemySpawnPoint_Right.Init(_Player.maxClampX);
+        enemySpawnPoint_Left.Init(_Player!.minClampX - StoneOutset);
+        enemySpawnPoint_Right.Init(_Player.maxClampX + StoneOutset);
     }
 
     protected void HidePointSpawnEnemy()

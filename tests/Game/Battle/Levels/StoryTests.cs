@@ -45,6 +45,42 @@ public sealed class StoryTests
         Assert.Equal(3, game.Wait(1.3f).LivingEnemies.Count);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(14)]
+    public void Every_enemy_steps_out_and_winds_up_clear_of_a_hero_who_holds_its_ground(int level)
+    {
+        // Open ground enough to see a portal whole beside the hero.
+        const float PortalApart = 1;
+
+        using var game = TestGame.InBattle(level, prepare: TestGame.Trained(level + 10));
+        var (arrivals, windUps) = (new List<float>(), new List<float>());
+        var met = new HashSet<HeroControl>();
+        game.WaitUntil(() =>
+        {
+            var hero = game.Battle._Player;
+            if (hero is null)
+                return false;
+            if (game.LivingEnemies.Count == 0)
+                game.Stage.Input.KeyDown(Key.D);
+            else
+                game.Stage.Input.KeyUp(Key.D);
+            foreach (var enemy in game.Battle.lstEnemy.Where(met.Add))
+                arrivals.Add(enemy.ClearGroundTo(hero));
+            foreach (var enemy in game.LivingEnemies.Where(enemy => !enemy.CheckAcceptHeroMove()))
+            {
+                windUps.Add(enemy.ClearGroundTo(hero));
+                game.Slay(enemy);
+            }
+            return game.Battle.isGameOver;
+        }, seconds: 300);
+
+        Assert.Equal(game.Manager.CurrentLevel.EnemyIds.Count(), arrivals.Count);
+        Assert.All(arrivals, gap => Assert.True(gap >= PortalApart, $"{gap} from the hero"));
+        Assert.Equal(arrivals.Count, windUps.Count);
+        Assert.All(windUps, gap => Assert.True(gap >= Fights.Apart, $"{gap} from the hero"));
+    }
+
     [Fact]
     public void Crossing_into_the_next_room_makes_no_jump_and_keeps_the_hero_in_view()
     {
