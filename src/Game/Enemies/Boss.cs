@@ -15,7 +15,7 @@ public abstract class Boss : EnemyFighter
     {
         countTimeAttack_AI = FirstWait;
         speed = 2.6f;
-        TemplateRange = new(1, 3);
+        TemplateRange = new(2, 3);
         notBeHit = true;
         StepsForward = false;
     }

@@ -9,7 +9,7 @@ public sealed class Enemy_10_Boss_3 : Boss
 
     static readonly (HeroState State, AttackRange Range)[] Attacks =
     [
-        (HeroState.attackOfEnemy_1, new(1, 3.3f)),
+        (HeroState.attackOfEnemy_1, new(2, 3.3f)),
         (HeroState.attackOfEnemy_2, new(2.5f, 5)),
         (HeroState.attackOfEnemy_3, new(2, 7)),
     ];

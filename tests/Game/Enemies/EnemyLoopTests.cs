@@ -27,10 +27,10 @@ public sealed class EnemyLoopTests : EnemyTest
         Assert.Equal(shootsFrom, Attacking(Archer, from).Node.X, from == shootsFrom ? 0 : 0.05f);
     }
 
-    public static TheoryData<int> Ordinary =>
-        [Goblin, Toadstool, Archer, Frog, Mummy, Yeti, Boar, Bat, Scorpion, Knight];
+    public static TheoryData<int> Every =>
+        [Goblin, Toadstool, Archer, Frog, Mummy, Yeti, Ogre, Warden, Golem, Boar, CinderKing, Bat, Scorpion, Knight];
 
-    [Theory, MemberData(nameof(Ordinary))]
+    [Theory, MemberData(nameof(Every))]
     public void One_that_finds_itself_inside_the_hero_steps_clear_before_it_swings(int id)
     {
         Choice = 0;
@@ -123,7 +123,7 @@ public sealed class EnemyLoopTests : EnemyTest
 
     [Theory]
     [InlineData(Frog, 3.2f, 4.7f)]
-    [InlineData(CinderKing, 1, 3.8f)]
+    [InlineData(CinderKing, 2, 3.8f)]
     public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(int id, float min, float max)
     {
         Draws.Fraction = 1;
