@@ -20,7 +20,8 @@ sealed class FolderLock(string folder) : IDisposable
         try
         {
             string path = Path.Combine(folder, "preferences.lock");
-            held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // For reading alone, a FIFO put in its place would hold the launch up until someone wrote to it.
+            held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {

@@ -1,11 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Desktop.Services;
 
 /// <summary>Local notifications, kept in a file so that they outlast the run that scheduled them.</summary>
 public sealed class NotificationSchedule : ILocalNotifications
 {
+    // The game keeps three at most, in some hundred bytes.
+    const int LargestSchedule = 64 << 10;
+
     readonly string path;
     readonly Func<DateTime> now;
     readonly List<Notification> pending;
@@ -45,7 +49,8 @@ public sealed class NotificationSchedule : ILocalNotifications
     {
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), ScheduleJson.Default.ListNotification) ?? [];
+            return JsonSerializer.Deserialize(
+                RegularFile.ReadText(path, LargestSchedule), ScheduleJson.Default.ListNotification) ?? [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -94,6 +94,19 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.True(afresh.Flush());
     }
 
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("device")]
+    public async Task Something_odd_in_place_of_the_lock_does_not_hold_up_the_launch(string kind)
+    {
+        Save("kept");
+        string lockFile = Path.Combine(folder, "preferences.lock");
+        File.Delete(lockFile);
+        HostileFile.Put(lockFile, kind, [], 0);
+        using var store = await Task.Run(() => new FilePreferenceStore(folder)).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal("kept", store.GetString(Key));
+    }
+
     [Fact]
     public void With_no_backup_the_game_starts_afresh_and_says_so()
     {

@@ -51,6 +51,16 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
+    public async Task A_schedule_that_is_no_file_or_too_large_is_passed_over_at_once(string kind)
+    {
+        HostileFile.Put(PathOf("schedule"), kind, [], bytes: 1 << 20);
+        var schedule = await Task.Run(() => new NotificationSchedule(PathOf("schedule"), () => now))
+            .WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Null(schedule.TakeDue());
+    }
+
+    [Theory]
     [InlineData("config.json")]
     [InlineData("https://example.org/config")]
     public void The_remote_configuration_comes_from_a_file_or_an_https_address(string source)
