@@ -26,4 +26,16 @@ static class RegularFile
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
+
+    /// <summary>Opens a file to write, never waiting on a FIFO put in its place.</summary>
+    /// <exception cref="IOException">What stands there is no file.</exception>
+    public static FileStream OpenToWrite(string path)
+    {
+        // For writing alone, opening a FIFO would wait for a reader for ever.
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        if (stream.CanSeek)
+            return stream;
+        stream.Dispose();
+        throw new IOException($"{path} is no file.");
+    }
 }

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Desktop.Services;
 
@@ -36,7 +38,11 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
         entry.Insert(1, "service", service);
         try
         {
-            File.AppendAllLines(path, [entry.ToJsonString()]);
+            using (var stream = RegularFile.OpenToWrite(path))
+            {
+                stream.Seek(0, SeekOrigin.End);
+                stream.Write(Encoding.UTF8.GetBytes(entry.ToJsonString() + Environment.NewLine));
+            }
             if (new FileInfo(path).Length > maxBytes)
                 DropOlderHalf();
         }

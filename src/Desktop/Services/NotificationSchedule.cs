@@ -62,7 +62,9 @@ public sealed class NotificationSchedule : ILocalNotifications
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(pending, ScheduleJson.Default.ListNotification));
+            using var stream = RegularFile.OpenToWrite(path);
+            stream.SetLength(0);
+            JsonSerializer.Serialize(stream, pending, ScheduleJson.Default.ListNotification);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -52,12 +52,16 @@ public sealed class DesktopServicesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
-    public async Task A_schedule_that_is_no_file_or_too_large_is_passed_over_at_once(string kind)
+    public async Task A_schedule_or_a_log_that_is_no_file_or_too_large_never_holds_the_game_up(string kind)
     {
         HostileFile.Put(PathOf("schedule"), kind, [], bytes: 1 << 20);
-        var schedule = await Task.Run(() => new NotificationSchedule(PathOf("schedule"), () => now))
-            .WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.Null(schedule.TakeDue());
+        HostileFile.Put(PathOf("events"), kind, [], bytes: 1 << 20);
+        await Task.Run(() =>
+        {
+            var schedule = new NotificationSchedule(PathOf("schedule"), () => now);
+            schedule.Schedule(0, TimeSpan.FromHours(1), "title", "message");
+            new EventLog(PathOf("events"), () => now).Init();
+        }).WaitAsync(TimeSpan.FromSeconds(20));
     }
 
     [Theory]
