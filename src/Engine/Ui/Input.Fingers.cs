@@ -62,7 +62,11 @@ public sealed partial class Input
     {
         var hit = HitTest(position);
         if (hit != Focus && IsReachable(Focus))
+        {
             Focus = null;
+            // Ending the edit may change what lies there, as when it brings forward the button that takes the text.
+            hit = HitTest(position);
+        }
         if ((hit as Control ?? hit?.GetInParents<ScrollList>()) is { ActiveInHierarchy: true } control)
             Press(control, new Touch(finger, position, position));
     }

@@ -1,13 +1,16 @@
 namespace Cindermarch.Game.Services;
 
-/// <summary>Shows one short message at a time over the scene. One asked for while another shows is dropped.</summary>
-public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
+/// <summary>
+/// Shows one short message at a time over the scene. One asked for while another shows is dropped.
+/// It hangs below whatever it would cover of what it must keep clear of.
+/// </summary>
+public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumerable<Rect>> keepClearOf) : Component
 {
     const float duration = 0.25f;
     const float timeDelayHideNotifi = 0.4f;
     const float NoticeSeconds = 4, GapBelow = 12;
 
-    readonly float homeY = objNotifi.Y;
+    readonly Vec2 home = objNotifi.Position;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
 
@@ -25,22 +28,21 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
         Show(Localisation.Format("Notifi/ui_needpasslvinupgrade", Data.LevelLabel(level), mode));
     }
 
-    /// <summary>Shows the toast under something that it must not hide, such as a popup, or at the foot of the screen.</summary>
-    public void ShowNotifiBelow(NotifiState state, Rect above)
-    {
-        if (isShow)
-            return;
-        Show(Localisation.Get(TermOf(state)));
-        float half = objNotifi.Size.Y / 2, y = Math.Min(above.Max.Y + GapBelow + half, Stage.Screen.Max.Y - half);
-        objNotifi.Y += y - objNotifi.ScreenArea.Center.Y;
-    }
-
     /// <summary>Shows a whole sentence, for long enough to read it.</summary>
     public void ShowNotice(string text) => Show(text, NoticeSeconds);
 
     protected override void OnAttach() => Node.AddChild(objNotifi.Hidden());
 
     protected override void OnCreate() => Live<NotifiManager>.Instance = this;
+
+    // A popup may still be scaling in, so the toast follows it down; it never climbs back while it shows.
+    protected override void OnUpdate()
+    {
+        if (!isShow)
+            return;
+        var spot = ClearSpot();
+        MoveTo(spot with { Y = Math.Max(spot.Y, objNotifi.ScreenArea.Center.Y) });
+    }
 
     static string TermOf(NotifiState state) => state switch
     {
@@ -69,10 +71,26 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi) : Component
             return;
         AudioManager.instance.PlayAudioAll(AudioAllState.notification);
         txtNotifi.Text = text;
-        objNotifi.Y = homeY;
         objNotifi.Active = true;
+        MoveTo(ClearSpot());
         objNotifi.Scaled(0).TweenScale(1, duration).Eased(Ease.OutBack).Unscaled().Then(() => After(hold, Hide));
     }
+
+    /// <summary>Its own place, or else below each thing that it would cover there; on the screen either way.</summary>
+    Vec2 ClearSpot()
+    {
+        var size = objNotifi.Size;
+        var spot = Rect.Around(objNotifi.ScreenArea.Center + home - objNotifi.Position, size);
+        foreach (var area in keepClearOf().OrderBy(area => area.Min.Y))
+        {
+            if (spot.Overlaps(area))
+                spot = Rect.Around(new Vec2(area.Center.X, area.Max.Y + GapBelow + size.Y / 2), size);
+        }
+        var room = Stage.Screen.Grown(-size / 2);
+        return Vec2.Clamp(spot.Center, room.Min, room.Max);
+    }
+
+    void MoveTo(Vec2 center) => objNotifi.Teleport(objNotifi.Position + center - objNotifi.ScreenArea.Center);
 
     void Hide() => objNotifi.TweenScale(0, duration).Eased(Ease.InBack).Then(() => objNotifi.Active = false);
 }

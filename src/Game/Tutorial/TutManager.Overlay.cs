@@ -11,11 +11,12 @@ public sealed partial class TutManager
     Node? tempObjHadCanvas;
     int? layerBeforeLifting;
     Sequence? showing;
+    bool shadeIsUp;
 
     public TutManager() => _BGButtonTut = new BGButtonTut(ButtonTapToContinue);
 
     /// <summary>The object that the player is being shown, once the shade has come up.</summary>
-    public Node? Target => tempObjHadCanvas;
+    public Node? Target => shadeIsUp ? tempObjHadCanvas : null;
 
     /// <summary>Whether the overlay is up, so that nothing but its target can be touched.</summary>
     public bool IsShading => _BGBlackTut.Active;
@@ -34,6 +35,7 @@ public sealed partial class TutManager
         _BGButtonTut.Hide();
         handTut.Active = false;
         RemoveCanvas();
+        shadeIsUp = false;
         secondsWithoutWayOn = 0;
         targetRefused = false;
     }
@@ -50,23 +52,29 @@ public sealed partial class TutManager
     {
         ClearBgTut();
         _BGBlackTut.Active = true;
+        // A target that is there to be used rises at once, so that a tap or a key meant for it is not lost to the fade.
+        if (!a_showPanelTapToContinue)
+            AddCanvas(a_objWillAddCanvas);
         showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, () =>
         {
             if (a_showPanelTapToContinue)
+            {
                 _BGButtonTut.EnableButton(a_objWillAddCanvas);
-            AddCanvas(a_objWillAddCanvas, a_showHandTut);
+                AddCanvas(a_objWillAddCanvas);
+            }
+            handTut.Active = a_showHandTut && a_objWillAddCanvas is not null;
+            shadeIsUp = true;
             FollowTarget();
         }));
     }
 
-    void AddCanvas(Node? a_objWillAddCanvas, bool a_showHandTut)
+    void AddCanvas(Node? a_objWillAddCanvas)
     {
         tempObjHadCanvas = a_objWillAddCanvas;
         if (a_objWillAddCanvas is null)
             return;
         layerBeforeLifting = a_objWillAddCanvas.Layer;
         a_objWillAddCanvas.Layer = UiLayer.TutorialTarget;
-        handTut.Active = a_showHandTut;
     }
 
     void RemoveCanvas()

@@ -1,3 +1,5 @@
+using Cindermarch.Tests.Content;
+
 namespace Cindermarch.Tests.Game.Services;
 
 public sealed class ToastTests
@@ -47,5 +49,45 @@ public sealed class ToastTests
             return Toasts.Text;
         });
         Assert.Distinct([.. texts]);
+    }
+
+    public static IEnumerable<object[]> Placings =>
+        from language in ContentTests.Languages.Cast<object[]>()
+        from place in (string[])["Name", "Gate", "Cap", "Title"]
+        select (object[])[language[0], place];
+
+    [Theory, MemberData(nameof(Placings))]
+    public void A_toast_hangs_below_the_title_or_the_logo_that_it_would_cover(string language, string place)
+    {
+        var device = new TestDevice { Language = language };
+        using var game = place == "Title" ? TestGame.Launch(device) : TestGame.InMainMenu(
+            place switch { "Name" => AtTheName, "Gate" => Gated, _ => null }, device);
+        if (place == "Title")
+            game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
+        else if (place == "Name")
+            game.WaitUntil(game.Shows<UIShopHero>).Type("Ash").Press(Key.Enter);
+        else
+            game.Tap("Upgrade").Wait(1).Tap("Attack/Buy");
+        game.WaitUntil(() => Toasts.isShow).Wait(0.3f);
+
+        var toast = game.FindAll("Toast").Single().ScreenArea;
+        var kept = place == "Title"
+            ? game.All<Image>().Single(image => image.Picture?.Name == "ui/logo/logo").ScreenArea
+            : game.All<Dialog>().Single().Ribbon.ScreenArea;
+        Assert.False(toast.Overlaps(kept), $"The toast at {toast} covers {kept}.");
+        var screen = Stage.Screen.Grown(Vec2.One);
+        Assert.True(toast.Min.Y > kept.Max.Y && screen.Contains(toast.Min) && screen.Contains(toast.Max), $"{toast}");
+    }
+
+    static void AtTheName(DataManager manager) =>
+        (manager.tutData.saveState, manager.userData.isInitUserName) = (TutState.tut_2_userName, false);
+
+    /// <summary>A hero of level 20 whose attack waits for stage 2-2 on normal.</summary>
+    internal static void Gated(DataManager manager)
+    {
+        TestGame.Trained(20)(manager);
+        var hero = manager.CurrentHero;
+        hero.attack.level = hero.def.level = hero.hp.level = 14;
+        manager.game_Json.gold = 100_000;
     }
 }

@@ -93,6 +93,42 @@ public sealed class OpeningTests
             ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_name_is_told_at_once_below_the_panel_and_for_as_long_as_a_save_notice(bool guideIsUp)
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.WaitUntil(game.Shows<UIShopHero>);
+        if (guideIsUp)
+            game.WaitUntil(() => TutManager.instance.Target is not null);
+
+        game.Type("Ash").Press(Key.Enter);
+        Assert.Equal(Localisation.Get(TermPath.userNameIsWrong), game.Texts("Toast").Single());
+        var panel = game.All<Dialog>().Single().ScreenArea;
+        Assert.False(game.Wait(0.3f).FindAll("Toast").Single().ScreenArea.Overlaps(panel));
+        float refusal = game.SecondsUntil(() => !NotifiManager.instance.isShow);
+
+        game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
+        game.WaitUntil(() => NotifiManager.instance.isShow).Wait(0.3f);
+        Assert.Equal(game.SecondsUntil(() => !NotifiManager.instance.isShow), refusal, 0.05f);
+    }
+
+    [Fact]
+    public void One_click_on_confirm_while_typing_ends_the_editing_and_takes_the_name()
+    {
+        using var game = Tutorials.At(TutState.tut_2_userName);
+        game.WaitUntil(() => TutManager.instance.Target is not null).Type("Ashwalker");
+
+        // As a mouse does it, with steps between the press and the lift.
+        var confirm = game.FindAll("Create").Single().WorldPosition;
+        game.Stage.Input.FingerDown(Input.Mouse, confirm);
+        game.Wait(0.1f).Stage.Input.FingerUp(Input.Mouse, confirm);
+        game.Step();
+        Assert.Equal(
+            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+    }
+
     [Fact]
     public void The_name_field_keeps_its_focus_under_a_dialog_but_takes_nothing_typed_there()
     {

@@ -59,9 +59,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         TutManager.instance.PointDuring(null, TutState.tut_7_upgradeHero);
     }
 
-    // At the foot, since in its usual place the toast would hide the title.
-    void SayHeroLevelFirst() =>
-        NotifiManager.instance.ShowNotifiBelow(NotifiState.needLevelUpHero, Node.GetAll<Dialog>().First().ScreenArea);
+    void SayHeroLevelFirst() => NotifiManager.instance.ShowNotifi(NotifiState.needLevelUpHero);
 
     protected override Node Build() => Kit.Dialog(
         "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);

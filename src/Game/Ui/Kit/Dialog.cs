@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Ui;
 
 /// <summary>A framed panel under a title ribbon. Content of up to 1700 by 780 pixels stays on the screen.</summary>
@@ -19,6 +21,8 @@ public sealed class Dialog : Flow
         this.With(Kit.Piece("frame").Stretched(), Kit.Box(MinContentWidth, 0), content, Kit.Overlay(Ribbon));
         if (CloseButton is not null)
             AddChild(Kit.Overlay(CloseButton.At(Anchor.TopRight, 8, -8)));
+        Add(new ClearOfToasts(() => new Rect(
+            Vec2.Min(ScreenArea.Min, Ribbon.ScreenArea.Min), Vec2.Max(ScreenArea.Max, Ribbon.ScreenArea.Max))));
     }
 
     public Label Title { get; } = Kit.Value(450, 60).Gilded();

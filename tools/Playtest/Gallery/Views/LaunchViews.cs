@@ -7,6 +7,7 @@ sealed class LaunchViews : IViewSet
     [
         new("FirstLoading", () => TestGame.Launch().Wait(2.5f)),
         new("FirstLoading-ready", () => TestGame.Launch().Wait(6)),
+        new("FirstLoading-cannot-save", CannotSave),
         new("GameLoading", Loading),
         new("UIMainMenu", () => TestGame.InMainMenu(TestGame.Reached(14) + TestGame.Trained(12) + Savings).Wait(4)),
         new("UIMainMenu-debug", () => TestGame.InMainMenu(TestGame.Reached(40, hero: 2), new TestDevice { Debug = true })
@@ -21,6 +22,13 @@ sealed class LaunchViews : IViewSet
         game.gold = 24_850;
         game.gem = 360;
         worn.weapon.level = worn.armor.level = worn.shoes.level = worn.gloves.level = 3;
+    }
+
+    static TestGame CannotSave()
+    {
+        var game = TestGame.Launch();
+        game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
+        return game.Wait(1.5f);
     }
 
     static TestGame Loading()

@@ -23,7 +23,7 @@ sealed class TutorialViews : IViewSet
         .Concat([
             new("TutManager-2-0", () => Settled(NameEntry())),
             new("TutManager-2-1", () => Settled(NameEntry().Tap("Name").Type("Ash").Tap("Dice"))),
-            new("TutManager-2-refused", () => NameEntry().Tap("Name").Type("Ash").Press(Key.Enter).Wait(0.4f)),
+            new("TutManager-2-refused", () => NameEntry().Tap("Name").Type("Ash").Press(Key.Enter).Wait(1.2f)),
             new("TutManager-18-0", () => Settled(EquipmentGuide())),
         ]);
 

@@ -39,7 +39,8 @@ public sealed partial class UIShopHero
     {
         if (!CheckAcceptUserName(txtUserName.Text))
         {
-            NotifiManager.instance.ShowNotifi(NotifiState.userNameIsWrong);
+            // A rule of eleven symbols takes as long to read as a notice about the save.
+            NotifiManager.instance.ShowNotice(Localisation.Get(TermPath.userNameIsWrong));
             TutManager.instance.UpdateTutUserName(objNotInitUserName, false);
             txtUserName.BeginEditing();
             return;

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Ui.Screens.Loading;
 
 /// <summary>The launch scene: the title picture, a bar, and then a tap that leads to the main menu.</summary>
@@ -19,7 +21,7 @@ public sealed class FirstLoading : Component
     protected override void OnAttach() => Node.With(
         new Image("backdrops/title/picture"),
         Kit.Embers().At(0, 300),
-        new Image("ui/logo/logo").Scaled(0.94f).At(-150, -316).Bobbing(5, 4),
+        new Image("ui/logo/logo").Scaled(0.94f).At(-150, -316).Bobbing(5, 4).With(new ClearOfToasts()),
         objLoading.At(Anchor.Bottom, 0, -50),
         objTaptoStart = new UIButton("TapToStart", OpenScene) { isScale = false, Keys = [Key.Enter, Key.Space] }
             .Stretched().Hidden().With(
