@@ -41,6 +41,14 @@ public sealed partial class DataManager
         return true;
     }
 
+    /// <summary>Whether a stage still to pass or the hero's own level stops a stat, whatever the gold.</summary>
+    public bool IsStatHeldBack(StatsState a_stat, int a_idHero)
+    {
+        var hero = game_Json.lstHeroInfo[a_idHero];
+        int level = hero.Stat(a_stat).level;
+        return ReturnLogicLevel(a_stat, level + 1) is not null || level >= hero.levelHero;
+    }
+
     /// <summary>The gate that keeps a stat from reaching a level, if there is one and it is still shut.</summary>
     public LgUpgradeHero? ReturnLogicLevel(StatsState a_stat, int a_level)
     {

@@ -1,3 +1,5 @@
+using Cindermarch.Tests.Game.Services;
+
 namespace Cindermarch.Tests.Game.Progression;
 
 public sealed class UpgradePopupTests
@@ -23,24 +25,27 @@ public sealed class UpgradePopupTests
         Assert.Equal((1000 - price, 2), (game.Saved.gold, game.Saved.lstHeroInfo[1].Stat(stat).level));
     }
 
-    [Fact]
-    public void A_stat_capped_by_its_hero_greys_and_says_why_below_the_title()
+    [Theory]
+    [InlineData(false, "FFF", "Level up your hero first")]
+    [InlineData(true, "FTT", "Clear <color=#FFC83D>2-2</color> on Normal first")]
+    public void A_stat_held_back_by_its_hero_or_a_stage_greys_says_why_and_greens_once_free(
+        bool byStage, string green, string why)
     {
         // A new hero's stats start at its own level.
-        using var game = TestGame.InMainMenu(Gold(1000));
+        using var game = TestGame.InMainMenu(byStage ? ToastTests.Gated : Gold(1000));
+        int gold = game.Saved.gold;
         game.Tap("Upgrade").Wait(1);
-        Assert.Equal([false, false, false], Buttons(game).Select(button => button.Interactable));
+        Assert.Equal(green, Greens(game));
 
-        game.Tap("Attack/Buy");
-        var toast = game.FindAll("Toast").Single();
-        game.Wait(0.3f);
-        Assert.Equal(Localisation.Get(TermPath.levelUpHero), NotifiManager.instance.Text);
-        Assert.False(toast.ScreenArea.Overlaps(game.All<Dialog>().Single().Ribbon.ScreenArea));
-        Assert.Equal(1000, game.Saved.gold);
+        game.Tap("Attack/Buy").Wait(0.3f);
+        Assert.Equal((why, gold), (NotifiManager.instance.Text, game.Saved.gold));
 
-        game.Tap("Close").Wait(1).Manager.CurrentHero.levelHero = 2;
-        game.Tap("Upgrade").Wait(1);
-        Assert.Equal([true, true, true], Buttons(game).Select(button => button.Interactable));
+        if (byStage)
+            game.Saved.lstLevelInfo[7].isPassModeNormal = true;
+        else
+            game.Manager.CurrentHero.levelHero = 2;
+        game.Tap("Close").Wait(1).Tap("Upgrade").Wait(1);
+        Assert.Equal("TTT", Greens(game));
     }
 
     [Fact]
@@ -102,8 +107,8 @@ public sealed class UpgradePopupTests
         Assert.True(game.Manager.tutData.saveState > TutState.tut_8_upgradeSkill);
     }
 
-    static IEnumerable<FaceButton> Buttons(TestGame game) =>
-        new[] { "Attack", "Defence", "HP" }.Select(row => (FaceButton)game.FindAll($"{row}/Buy").Single());
+    static string Greens(TestGame game) => string.Concat(new[] { "Attack", "Defence", "HP" }.Select(row =>
+        ((FaceButton)game.FindAll($"{row}/Buy").Single()).Interactable ? 'T' : 'F'));
 
     static Action<DataManager> Gold(int gold) => manager => manager.game_Json.gold = gold;
 }

@@ -12,12 +12,8 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
     readonly StatRow[] rows;
     int idHeroNow;
 
-    public PopupHeroUpgrade()
-    {
+    public PopupHeroUpgrade() =>
         rows = [.. Enum.GetValues<StatsState>().Select(stat => new StatRow(stat, () => ButtonUpgrade(stat)))];
-        foreach (var row in rows)
-            row.Button.Refused = SayHeroLevelFirst;
-    }
 
     public static void Show() => Open(popup => popup.ShowUI());
 
@@ -58,8 +54,6 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         Dissmiss();
         TutManager.instance.PointDuring(null, TutState.tut_7_upgradeHero);
     }
-
-    void SayHeroLevelFirst() => NotifiManager.instance.ShowNotifi(NotifiState.needLevelUpHero);
 
     protected override Node Build() => Kit.Dialog(
         "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);

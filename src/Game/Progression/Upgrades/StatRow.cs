@@ -17,6 +17,8 @@ public sealed class StatRow : Node
             ("Defence", "defence", Tone.Video, BalanceType.lvDef),
             ("HP", "heart", Tone.Confirm, BalanceType.lvHP));
         Button = Kit.Button("Buy", null, onUpgrade, Tone.Confirm, "ui/products/coin", width: 270);
+        // Greyed, it still tries, so that the upgrade itself says what stands in the way.
+        Button.Refused = onUpgrade;
 
         this.Named(name).Sized(960, 190).With(
             Kit.Piece("panel").Stretched(),
@@ -37,11 +39,12 @@ public sealed class StatRow : Node
 
     public FxUpgrade fxUpgrade { get; } = new();
 
-    /// <summary>The values leave out the skill tree and the equipment. A stat that has caught up with its hero greys.</summary>
+    /// <summary>
+    /// The values leave out the skill tree and the equipment. A stat held back by its hero or by a stage greys.
+    /// </summary>
     public void ShowUI(int idHero)
     {
-        var hero = DataManager.instance.game_Json.lstHeroInfo[idHero];
-        Button.Interactable = hero.Stat(stat).level < hero.levelHero;
+        Button.Interactable = !DataManager.instance.IsStatHeldBack(stat, idHero);
         int value = DataManager.instance.tempHeroStats.lstStatsOfHero[idHero][stat];
         txtPreValue.Text = value.ToString();
         txtCurValue.Text = (value + Calculator.ReturnPlayerBonus(idHero, stat)).ToString();

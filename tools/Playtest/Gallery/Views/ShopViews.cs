@@ -8,6 +8,12 @@ sealed class ShopViews : IViewSet
         new("PopupHeroUpgrade", () => Veteran().Tap("Upgrade").Wait(3)),
         new("PopupHeroUpgrade-effect", () => Veteran(hero: 2).Tap("Upgrade").Wait(3).Tap("Defence/Buy").Wait(0.25f)),
         new("PopupHeroUpgrade-capped", () => TestGame.InMainMenu().Tap("Upgrade").Wait(1).Tap("Attack/Buy").Wait(0.3f)),
+        // Attack 15 waits for 2-2 on normal, which an easy run has not cleared.
+        new("PopupHeroUpgrade-gated", () => TestGame.InMainMenu(TestGame.Reached(14) + TestGame.Trained(20) + (manager =>
+        {
+            manager.game_Json.gold = 84_250;
+            (manager.CurrentHero.attack.level, manager.CurrentHero.def.level) = (14, 8);
+        })).Tap("Upgrade").Wait(1).Tap("Attack/Buy").Wait(0.3f)),
         new("PopupSkill-tutorial", () => Pupil(TutState.tut_8_upgradeSkill).Tap("Skills").Wait(3)),
         new("PopupSkill-new", () => TestGame.InMainMenu().Tap("Skills").Wait(1)),
         new("PopupSkill", () => Veteran(0, 5, 2, 0, 3, 3).Tap("Skills").Wait(1).Tap("Skill4").Wait(1)),
