@@ -1,3 +1,5 @@
+using Cindermarch.Game.Progression.Calendar;
+
 namespace Cindermarch.Tests.Game.Progression;
 
 public sealed class CalendarTests
@@ -74,17 +76,27 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void Each_days_amount_stands_clear_of_its_claim()
+    public void Each_days_amount_keeps_the_size_of_its_kind_and_stands_clear_of_its_claim()
     {
         foreach (var gift in Data.rewardOfDailyReward)
         {
             using var game = TestGame.InMainMenu(manager =>
                 (manager.dailyReward.day, manager.nextDay.time) = (gift.day - 1, DateStamp.Now));
-            game.Tap("DailyReward").Wait(1);
+            game.Tap("DailyReward").Wait(1).Pictures();
 
-            var amount = game.FindAll($"Day{gift.day}").Single().GetAll<Label>().Single(label => label.Text == $"x{gift.number}");
+            var amount = AmountOf(game, gift);
             var claim = game.FindAll($"Day{gift.day}/Claim").Single();
             Assert.False(amount.ScreenArea.Overlaps(claim.ScreenArea), $"Day {gift.day}'s amount is under its Claim.");
+            var kind = Data.rewardOfDailyReward.Where(other => IsGrand(other) == IsGrand(gift));
+            Assert.Equal([DrawnSize(amount)], kind.Select(other => DrawnSize(AmountOf(game, other))).Distinct());
         }
+
+        static bool IsGrand(DayDailyReward_Data gift) => gift.day % DayDailyReward.DaysInWeek == 0;
+
+        static Label AmountOf(TestGame game, DayDailyReward_Data gift) =>
+            game.FindAll($"Day{gift.day}").Single().GetAll<Label>().Single(label => label.Text == $"x{gift.number}");
+
+        // In pixels of the layout, as its text was last drawn.
+        static float DrawnSize(Label label) => MathF.Round(label.FittedSize * label.ScreenArea.Height / label.Size.Y, 1);
     }
 }
