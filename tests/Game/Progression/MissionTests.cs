@@ -88,6 +88,18 @@ public sealed class MissionTests
         Assert.Equal(view == typeof(PopupDailyMission), game.Shows<PopupDailyMission>());
     }
 
+    [Fact]
+    public void The_ribbon_leaves_the_tickets_and_gold_in_view_so_that_a_claim_is_seen_to_pay()
+    {
+        using var game = InMissions(manager => manager.SetMissionPassLevel(3)).Wait(1);
+        var ribbon = game.The<PopupDailyMission>().Node.GetAll<Dialog>().Single().Ribbon.ScreenArea;
+        foreach (string balance in new[] { "UIMainMenu/Ticket", "UIMainMenu/Gold" })
+            Assert.False(game.FindAll(balance).Single().ScreenArea.Overlaps(ribbon), $"The ribbon at {ribbon} covers {balance} at {game.FindAll(balance).Single().ScreenArea}.");
+
+        game.Tap("Mission1/Claim").TakeOffer();
+        Assert.Equal(["1"], game.Texts("UIMainMenu/Ticket"));
+    }
+
     static TestGame InMissions(Action<DataManager>? prepare = null) =>
         TestGame.InMainMenu(Claims.SameDay + prepare).Tap("Missions");
 

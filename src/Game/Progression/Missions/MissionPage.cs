@@ -4,7 +4,8 @@ namespace Cindermarch.Game.Progression.Missions;
 public sealed class MissionPage : Flow
 {
     public const float Width = 1604;
-    const float Height = 672, Rim = 22, RowGap = 6;
+    // The board's own width; its planks give way to the height.
+    const float BoardWidth = 1244, Height = 610, Rim = 22, RowGap = 6;
 
     readonly ScrollList list;
 
@@ -16,7 +17,7 @@ public sealed class MissionPage : Flow
         Book = book;
         missions = [.. book.Table.Select((_, id) => new Mission(popup, book, id, (inner + RowGap) / rowsInView - RowGap))];
         list = Kit.Scroll(Mission.Width, inner, Kit.Column(RowGap, missions));
-        this.With(new Showcase(picture, noteTerm, Height), new Image("ui/daily/board").With(list));
+        this.With(new Showcase(picture, noteTerm, Height), new Image("ui/daily/board").Sized(BoardWidth, Height).With(list));
     }
 
     public MissionBook Book { get; }

@@ -27,6 +27,13 @@ public sealed class Dialog : Flow
 
     public Label Title { get; } = Kit.Value(450, 60).Gilded();
 
+    /// <summary>Moves it down from its usual place, which a shorter content leaves room for.</summary>
+    public Dialog Lowered(float by)
+    {
+        Y = Drop + by;
+        return this;
+    }
+
     public Image Ribbon { get; }
 
     public UIButton? CloseButton { get; }
