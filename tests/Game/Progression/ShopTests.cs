@@ -31,12 +31,22 @@ public sealed class ShopTests
     [Theory]
     [InlineData("Gold", "Shiny Gold")]
     [InlineData("Ticket", "Stamina")]
-    [InlineData("Gem", "Shiny Gem")]
+    [InlineData("Gem", "Shiny Gems")]
     public void A_balance_opens_the_shop_on_its_own_tab(string balance, string firstPack)
     {
         using var game = TestGame.InMainMenu();
         game.Tap("Shop").Wait(1).Tap("ItemTab").Tap("Close").Tap(balance);
         Assert.Contains(firstPack, game.Texts("Pack0"));
+    }
+
+    [Theory]
+    [InlineData("GoldTab", "Lots of Gold")]
+    [InlineData("GemTab", "Lots of Gems")]
+    public void The_second_pack_of_gold_and_of_gems_is_a_lot(string tab, string name)
+    {
+        using var game = TestGame.InMainMenu();
+        game.Tap("Shop").Wait(1).Tap(tab);
+        Assert.Contains(name, game.Texts("Pack1"));
     }
 
     [Fact]
