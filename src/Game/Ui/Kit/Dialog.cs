@@ -27,14 +27,14 @@ public sealed class Dialog : Flow
 
     public Label Title { get; } = Kit.Value(450, 60).Gilded();
 
+    public Image Ribbon { get; }
+
+    public UIButton? CloseButton { get; }
+
     /// <summary>Moves it down from its usual place, which a shorter content leaves room for.</summary>
     public Dialog Lowered(float by)
     {
         Y = Drop + by;
         return this;
     }
-
-    public Image Ribbon { get; }
-
-    public UIButton? CloseButton { get; }
 }
