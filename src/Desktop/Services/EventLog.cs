@@ -11,7 +11,7 @@ namespace Cindermarch.Desktop.Services;
 public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512 * 1024)
     : IAnalytics, ISocialNetwork, IDisposable
 {
-    readonly List<string> pending = [];
+    readonly List<byte[]> pending = [];
     int pendingBytes;
     Task? writing;
     bool isCollecting;
@@ -54,7 +54,7 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
     {
         entry.Insert(0, "time", now());
         entry.Insert(1, "service", service);
-        string line = entry.ToJsonString() + "\n";
+        byte[] line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
         lock (pending)
         {
             // While the disk is stuck, the newest events are the ones let go.
@@ -78,7 +78,7 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
                     writing = null;
                     return;
                 }
-                lines = Encoding.UTF8.GetBytes(string.Concat(pending));
+                lines = [.. pending.SelectMany(line => line)];
                 pending.Clear();
                 pendingBytes = 0;
             }
