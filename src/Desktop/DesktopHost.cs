@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     readonly FilePreferenceStore preferences;
     readonly RemoteConfigSource remoteConfig;
     readonly NotificationSchedule notifications;
+    readonly EventLog events;
     readonly SoundBank sounds;
     readonly Speaker speaker;
     readonly QuitSignals signals = new();
@@ -28,7 +29,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
         var settings = Settings.Read(Assets.Current);
         sounds = new SoundBank(Assets.Current);
         var mixer = new Mixer(sounds.Find);
-        var events = new EventLog(Path.Combine(options.SaveFolder, "events.jsonl"), () => Now);
+        events = new EventLog(Path.Combine(options.SaveFolder, "events.jsonl"), () => Now);
         var ads = new HouseNetworks();
         remoteConfig = new RemoteConfigSource(settings.RemoteConfig, Assets.Current.PathOf(""));
         notifications = new NotificationSchedule(Path.Combine(options.SaveFolder, "notifications.json"), () => Now);
@@ -89,6 +90,7 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     {
         signals.Dispose();
         speaker.Dispose();
+        events.Dispose();
         preferences.Dispose();
     }
 }

@@ -4,30 +4,52 @@ namespace Cindermarch.Desktop;
 
 /// <summary>
 /// Turns the signals of logging out, shutting down and Ctrl+C into a wish to leave, which the game's own thread
-/// carries out between frames as it does a closed window. The same signal twice ends a game that no longer takes
-/// its frames; a different one, as a logout may send, does not cut the save short.
+/// carries out between frames as it does a closed window, saving as it goes. Any signal after the first ends the
+/// game, but only once the save has had <see cref="Patience"/> since the first: pressing Ctrl+C twice, or a logout
+/// that sends its signal twice, must not cut a save short, while a game that no longer leaves can still be ended.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
+    // Long enough for a save on a slow disk, short enough for someone who wants the game gone.
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     readonly PosixSignalRegistration[] registrations;
-    int arrived;
+    readonly Lock ending = new();
+    long firstArrival = -1;
+    Timer? deadline;
 
     public QuitSignals() => registrations =
         [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(Register)];
 
-    public bool HaveArrived => Volatile.Read(ref arrived) != 0;
+    public bool HaveArrived => Interlocked.Read(ref firstArrival) >= 0;
 
+    // The deadline stays, so that a game stuck after its save still ends.
     public void Dispose()
     {
         foreach (var registration in registrations)
             registration.Dispose();
     }
 
-    PosixSignalRegistration Register(PosixSignal signal)
+    PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, Arrive);
+
+    void Arrive(PosixSignalContext context)
     {
-        // The portable signal numbers are small and negative.
-        int bit = 1 << -(int)signal;
-        return PosixSignalRegistration.Create(
-            signal, context => context.Cancel = (Interlocked.Or(ref arrived, bit) & bit) == 0);
+        context.Cancel = true;
+        long now = Environment.TickCount64;
+        long first = Interlocked.CompareExchange(ref firstArrival, now, -1);
+        if (first < 0)
+            return;
+        long wait = Math.Max(0, first + (long)Patience.TotalMilliseconds - now);
+        int code = 128 + NumberOf(context.Signal);
+        lock (ending)
+            deadline ??= new Timer(_ => Environment.Exit(code), null, wait, Timeout.Infinite);
     }
+
+    // The portable names stand for the numbers that shells report in the exit code.
+    static int NumberOf(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
 }

@@ -4,9 +4,16 @@ using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Desktop.Services;
 
-/// <summary>Analytics and social events, kept as JSON lines in a file of bounded size and sent nowhere.</summary>
-public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512 * 1024) : IAnalytics, ISocialNetwork
+/// <summary>
+/// Analytics and social events, kept as JSON lines in a file of bounded size and sent nowhere.
+/// The file is written on a worker, so that a slow disk or a huge file never holds a frame up.
+/// </summary>
+public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512 * 1024)
+    : IAnalytics, ISocialNetwork, IDisposable
 {
+    readonly List<byte[]> pending = [];
+    int pendingBytes;
+    Task? writing;
     bool isCollecting;
 
     public void EnableCollection() => isCollecting = true;
@@ -26,6 +33,17 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
     // There is no account to sign in to.
     public void Authenticate(Action<bool> answered) => answered(false);
 
+    /// <summary>Waits until the events logged so far are in the file, or were refused.</summary>
+    public void Flush()
+    {
+        Task? last;
+        lock (pending)
+            last = writing;
+        last?.Wait();
+    }
+
+    public void Dispose() => Flush();
+
     void Collect(JsonObject entry)
     {
         if (isCollecting)
@@ -36,25 +54,72 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
     {
         entry.Insert(0, "time", now());
         entry.Insert(1, "service", service);
-        try
+        byte[] line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
+        lock (pending)
         {
-            using (var stream = RegularFile.OpenToWrite(path))
-            {
-                stream.Seek(0, SeekOrigin.End);
-                stream.Write(Encoding.UTF8.GetBytes(entry.ToJsonString() + Environment.NewLine));
-            }
-            if (new FileInfo(path).Length > maxBytes)
-                DropOlderHalf();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A lost event is not worth interrupting the game for.
+            // While the disk is stuck, the newest events are the ones let go.
+            if (pendingBytes + line.Length > maxBytes)
+                return;
+            pending.Add(line);
+            pendingBytes += line.Length;
+            writing ??= Task.Run(WritePending);
         }
     }
 
-    void DropOlderHalf()
+    void WritePending()
     {
-        string[] lines = File.ReadAllLines(path);
-        File.WriteAllLines(path, lines.Skip(lines.Length / 2));
+        while (true)
+        {
+            byte[] lines;
+            lock (pending)
+            {
+                if (pending.Count == 0)
+                {
+                    writing = null;
+                    return;
+                }
+                lines = [.. pending.SelectMany(line => line)];
+                pending.Clear();
+                pendingBytes = 0;
+            }
+            try
+            {
+                using var stream = RegularFile.OpenToWrite(path);
+                AppendLines(stream, lines);
+                if (stream.Length > maxBytes)
+                    KeepNewest(stream, maxBytes / 2);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A lost event is not worth interrupting the game for.
+            }
+        }
+    }
+
+    // A write cut short leaves half a line, which must not swallow the next event.
+    static void AppendLines(FileStream stream, byte[] lines)
+    {
+        if (stream.Seek(0, SeekOrigin.End) > 0)
+        {
+            stream.Seek(-1, SeekOrigin.End);
+            if (stream.ReadByte() != '\n')
+                stream.WriteByte((byte)'\n');
+        }
+        stream.Write(lines);
+    }
+
+    /// <summary>Keeps the whole lines among the last bytes, reading no more than those, whatever the file holds.</summary>
+    static void KeepNewest(FileStream stream, int bytes)
+    {
+        byte[] tail = new byte[bytes];
+        stream.Seek(-bytes, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        // Without a line break the tail is the middle of one line too long to keep.
+        int start = Array.IndexOf(tail, (byte)'\n') + 1;
+        if (start == 0)
+            start = bytes;
+        stream.Seek(0, SeekOrigin.Begin);
+        stream.Write(tail, start, bytes - start);
+        stream.SetLength(bytes - start);
     }
 }

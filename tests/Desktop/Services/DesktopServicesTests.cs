@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 using Cindermarch.Desktop.Services;
 using Cindermarch.Tests.Desktop.Files;
@@ -16,18 +18,63 @@ public sealed class DesktopServicesTests : IDisposable
     [Fact]
     public void The_event_log_keeps_the_newest_whole_lines_within_its_size()
     {
-        var log = new EventLog(PathOf("events"), () => now, maxBytes: 2000);
+        using var log = new EventLog(PathOf("events"), () => now, maxBytes: 2000);
         log.LogEvent("before_collection");
+        log.Flush();
         Assert.False(File.Exists(PathOf("events")));
 
         log.EnableCollection();
         for (int i = 0; i < 100; i++)
         {
             log.SetUserProperty("name_hero", $"\"line\nbreak\" {i}");
+            // Between flushes the worker may be midway.
+            if (i % 7 != 0)
+                continue;
+            log.Flush();
             Assert.InRange(new FileInfo(PathOf("events")).Length, 1, 2000);
         }
-        var values = File.ReadLines(PathOf("events")).Select(line => (string?)JsonNode.Parse(line)!["value"]).ToList();
-        Assert.Equal("\"line\nbreak\" 99", values[^1]);
+        log.Flush();
+        string last = File.ReadLines(PathOf("events")).Last();
+        Assert.Equal("\"line\nbreak\" 99", JsonNode.Parse(last)!["value"]?.GetValue<string>());
+    }
+
+    // Sparse files: gigabytes that take no room on the disk, and would take minutes and all memory to read.
+    [Theory]
+    [InlineData("{\"event\":\"a line of 4 GiB", 4L << 30, 0)]
+    [InlineData("", 4L << 30, 40_000)]
+    [InlineData("{\"event\":\"a line cut sh", 0L, 0)]
+    public void A_log_of_any_size_is_cut_to_its_newest_whole_lines_without_being_read_whole(
+        string head, long hole, int lines)
+    {
+        using (var file = new FileStream(PathOf("events"), FileMode.Create))
+        {
+            file.Write(Encoding.UTF8.GetBytes(head));
+            file.Position += hole;
+            for (int i = 0; i < lines; i++)
+                file.Write(Encoding.UTF8.GetBytes($"{{\"event\":\"old {i}\"}}\n"));
+            file.SetLength(file.Position);
+        }
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var clock = Stopwatch.StartNew();
+
+        using (var log = new EventLog(PathOf("events"), () => now))
+        {
+            log.Init();
+            log.Flush();
+            log.LogAppEvent("after", 1);
+        }
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 64 << 20);
+        Assert.InRange(new FileInfo(PathOf("events")).Length, 1, 256 * 1024 + 200);
+        string[] kept = File.ReadAllLines(PathOf("events"));
+        // A small log keeps even its cut line, and the events after it stay apart.
+        if (hole == 0)
+            Assert.Equal(head, kept[0]);
+        var names = kept[(hole == 0 ? 1 : 0)..].Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>()).ToList();
+        Assert.Equal(["init", "after"], names[^2..]);
+        Assert.InRange(names.Count - 2, lines > 0 ? 1000 : 0, lines / 2);
+        Assert.True(lines == 0 || names[^3] == $"old {lines - 1}");
     }
 
     [Fact]
@@ -60,7 +107,8 @@ public sealed class DesktopServicesTests : IDisposable
         {
             var schedule = new NotificationSchedule(PathOf("schedule"), () => now);
             schedule.Schedule(0, TimeSpan.FromHours(1), "title", "message");
-            new EventLog(PathOf("events"), () => now).Init();
+            using var log = new EventLog(PathOf("events"), () => now);
+            log.Init();
         }).WaitAsync(TimeSpan.FromSeconds(20));
     }
 
