@@ -6,7 +6,7 @@ namespace Cindermarch.Game.Tutorial;
 public sealed class KeptInView(bool always, Func<Rect>? area = null) : Component
 {
     // A blade, a cape and a crest of hair reach past the box that blows land on, in world units.
-    static readonly Vec2 Outreach = new(0.3f, 0.2f);
+    static readonly Vec2 Outreach = new(0.45f, 0.2f);
 
     /// <summary>Kept in view whenever it shows, and not only while a step points into it.</summary>
     public bool Always { get; } = always;

@@ -8,7 +8,7 @@ public sealed partial class TutManager
     readonly BGBlackTut _BGBlackTut = new();
     readonly TutorialHand handTut = new();
     readonly BGButtonTut _BGButtonTut;
-    Node? tempObjHadCanvas;
+    Node? tempObjHadCanvas, objBefore;
     int? layerBeforeLifting;
     Sequence? showing;
 
@@ -50,7 +50,7 @@ public sealed partial class TutManager
     {
         ClearBgTut();
         _BGBlackTut.Active = true;
-        showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, () =>
+        showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, a_showPanelTapToContinue, () =>
         {
             if (a_showPanelTapToContinue)
                 _BGButtonTut.EnableButton(a_objWillAddCanvas);
@@ -71,6 +71,7 @@ public sealed partial class TutManager
 
     void RemoveCanvas()
     {
+        objBefore = tempObjHadCanvas ?? objBefore;
         tempObjHadCanvas?.Layer = layerBeforeLifting;
         tempObjHadCanvas = null;
     }
@@ -80,31 +81,18 @@ public sealed partial class TutManager
     {
         if (!_BGBlackTut.Active)
             return;
-        Rect? keepClear = null;
+        var (kept, texts) = (OnShow.Kept(tempObjHadCanvas, objBefore), OnShow.Texts());
+        var keepClear = new List<Rect>();
         if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
-            keepClear = handTut.Active ? handTut.PointAt(target.ScreenArea) : target.ScreenArea;
+            keepClear.Add(target.ScreenArea);
+            if (handTut.Active)
+                keepClear.Add(handTut.PointAt(target.ScreenArea, [.. kept, .. texts], OnShow.ButtonsBeside(target)));
         }
-        handTut.Opacity = keepClear is null ? 0 : 1;
+        handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)
-            _BGBlackTut.objContent.StandClearOf(keepClear, InView(tempObjHadCanvas));
+            _BGBlackTut.objContent.StandClearOf(keepClear, kept, texts);
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
-    }
-
-    /// <summary>What else the step is about: the panel that holds the target, and the heroes of the view on top.</summary>
-    public static List<Rect> InView(Node? target)
-    {
-        var views = new List<Rect>();
-        if (target?.Parent?.GetInParents<KeptInView>() is { Always: false } panel)
-            views.Add(panel.Area);
-        var popups = PopupManager.instance.activePopups;
-        var uppermost = popups.Count > 0 ? popups[^1].Node : null;
-        foreach (var shown in Stage.Current.World.GetAll<KeptInView>().Concat(Stage.Current.Ui.GetAll<KeptInView>()))
-        {
-            if (shown is { Always: true, IsRunning: true } && (uppermost is null || shown.Node.IsWithin(uppermost)))
-                views.Add(shown.Area);
-        }
-        return views;
     }
 }
