@@ -17,8 +17,8 @@ public sealed class TutorialHand : Node
     public Rect Covers { get; private set; }
 
     /// <summary>Taps at a corner or the middle of an edge of the target, the side with room first, and keeps off
-    /// what it must not hide, then off other buttons. Among crowded buttons it is smaller; where every way hides
-    /// something, it hides least.</summary>
+    /// what it must not hide, then off the screen's edge and other buttons. Among crowded buttons it is smaller;
+    /// where every way hides something, it hides least.</summary>
     /// <returns>What the hand covers.</returns>
     public Rect PointAt(Rect target, IReadOnlyList<Rect> hidden, IReadOnlyList<Rect> buttons)
     {
@@ -31,7 +31,8 @@ public sealed class TutorialHand : Node
             let tip = target.Center + target.Size / 2 * at
             let hand = HandFrom(tip, side * size)
             where Shown(hand) >= LeastShown
-            select (Tip: tip, Side: side * size, Cost: (Hides(hand, hidden), size != Sizes[0], Hides(hand, buttons)));
+            select (Tip: tip, Side: side * size,
+                Cost: (Hides(hand, hidden), size != Sizes[0], Shown(hand) < 1, Hides(hand, buttons)));
         var way = ways.DefaultIfEmpty((Tip: target.Center, Side: first, Cost: default)).MinBy(way => way.Cost);
 
         Scale = way.Side;
