@@ -31,7 +31,7 @@ public sealed class GuideBox : Node
     readonly Skeleton flame = new("ui/guide");
 
     bool settled;
-    float promptRoom;
+    float promptRoom = PromptRoom;
     Vec2[] sizes = [];
 
     public GuideBox() : base(nameof(GuideBox))
@@ -67,13 +67,16 @@ public sealed class GuideBox : Node
     public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts)
     {
         var near = target.Count > 0 ? target[0].Center : Stage.Screen.Center;
+        var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
+        if (settled && here.IsClear)
+            return;
         var best = sizes.SelectMany((size, index) => PlacesAt(size, target, near)
             .Select(center => (Size: size, Center: center, Cover: CoverOf(Rect.Around(center, size))))
             .Where(place => index == 0 || place.Cover.IsClear))
             .MinBy(place => place.Cover);
 
         // A hero walks, and a box that hopped after it would be hard to read.
-        if (!settled || CoverOf(Rect.Around(Position + Stage.Screen.Center, Size)).HidesMore(best.Cover))
+        if (!settled || here.HidesMore(best.Cover))
         {
             Shape(best.Size);
             Teleport(best.Center - Stage.Screen.Center);

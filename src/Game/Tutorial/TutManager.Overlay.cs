@@ -81,14 +81,15 @@ public sealed partial class TutManager
     {
         if (!_BGBlackTut.Active)
             return;
-        var (kept, texts) = (OnShow.Kept(tempObjHadCanvas, objBefore), OnShow.Texts());
+        var shown = OnShow.Now();
+        var (kept, texts) = (shown.Kept(tempObjHadCanvas, objBefore), shown.Texts());
         var keepClear = new List<Rect>();
         if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
             keepClear.Add(target.ScreenArea);
             if (handTut.Active)
-                keepClear.Add(handTut.PointAt(target.ScreenArea, [.. kept, .. texts], OnShow.ButtonsBeside(target)));
+                keepClear.Add(handTut.PointAt(target.ScreenArea, [.. kept, .. texts], shown.ButtonsBeside(target)));
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)

@@ -25,6 +25,7 @@ sealed class TutorialViews : IViewSet
             new("TutManager-2-1", () => Settled(NameEntry().Tap("Name").Type("Ash").Tap("Dice"))),
             new("TutManager-2-refused", () => NameEntry().Tap("Name").Type("Ash").Press(Key.Enter).Wait(0.4f)),
             new("TutManager-18-0", () => Settled(EquipmentGuide())),
+            new("TutManager-6-lost", FirstDefeat),
         ]);
 
     static TestGame Into(TutState stage, int moves)
@@ -34,6 +35,14 @@ sealed class TutorialViews : IViewSet
         follower.Reach(stage);
         for (int move = 0; move < moves; move++)
             follower.Move();
+        return Settled(game);
+    }
+
+    // A newcomer who stands still until the first level is lost.
+    static TestGame FirstDefeat()
+    {
+        var game = TestGame.Launch().EnterMainMenu();
+        new TutorialFollower(game).Reach(TutState.tut_6_gamePlay).WaitUntil(game.Shows<PopupLose>, seconds: 200);
         return Settled(game);
     }
 
