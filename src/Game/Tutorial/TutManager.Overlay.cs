@@ -87,9 +87,15 @@ public sealed partial class TutManager
         if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
-            keepClear.Add(target.ScreenArea);
+            var area = target.ScreenArea;
+            keepClear.Add(area);
+
+            // A hand must reach into the panel that holds its target.
             if (handTut.Active)
-                keepClear.Add(handTut.PointAt(target.ScreenArea, [.. kept, .. texts], shown.ButtonsBeside(target)));
+            {
+                keepClear.Add(handTut.PointAt(
+                    area, [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
+            }
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)

@@ -9,7 +9,7 @@ sealed class TutorialViews : IViewSet
     static readonly (TutState Stage, int[] Moves)[] Scenes =
     [
         (TutState.tut_1_gamePlay, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]),
-        (TutState.tut_3_dailyReward, [0, 1]),
+        (TutState.tut_3_dailyReward, [0, 1, 3]),
         (TutState.tut_4_spin, [0, 1]),
         (TutState.tut_5_showPopupFighting, [0, 1, 2, 3, 4, 5, 6, 7]),
         (TutState.tut_6_gamePlay, [1]),
@@ -46,7 +46,9 @@ sealed class TutorialViews : IViewSet
         return Settled(game);
     }
 
-    static TestGame Settled(TestGame game) => game.WaitUntil(game.Shows<GuideBox>).Wait(1);
+    // Some steps only point, with no text.
+    static TestGame Settled(TestGame game) =>
+        game.WaitUntil(() => game.Shows<GuideBox>() || Live<TutManager>.Instance is { Target: not null }).Wait(1);
 
     // One move of the follower would name the hero and go on.
     static TestGame NameEntry() => TestGame.InMainMenu(manager => manager.tutData.saveState = TutState.tut_2_userName);
