@@ -38,6 +38,13 @@ public partial class Node
         return Mapped(area);
     }
 
+    /// <summary>Where each of many UI nodes is on the screen just now, laid out once for them all.</summary>
+    public static List<Rect> ScreenAreasOf(IEnumerable<Node> nodes)
+    {
+        Stage.Current.Ui.Arrange();
+        return [.. nodes.Select(node => node.Mapped(Rect.Around(Vec2.Zero, node.Size)))];
+    }
+
     internal Vec2 LayoutOffset { get; set; }
 
     Rect Mapped(Rect area) => Rect.Between(ToWorld(area.Min), ToWorld(area.Max));

@@ -13,6 +13,7 @@ public sealed class Showcase : Image
                 Kit.Rays(700),
                 new Image(picture).Pulsing(0.015f, 2.4f),
                 Kit.Sparkles(Width - 80, 300)),
-            Kit.Piece("parchment").Sized(Width - 2 * Margin, NoteHeight).At(Anchor.Bottom, 0, -Margin).With(note.At(0, 4)));
+            Kit.Piece("parchment").Sized(Width - 2 * Margin, NoteHeight).At(Anchor.Bottom, 0, -Margin).With(note.At(0, 4))
+                .With(new Landmark()));
     }
 }

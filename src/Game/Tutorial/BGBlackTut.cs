@@ -18,11 +18,12 @@ public sealed class BGBlackTut : Node
     }
 
     /// <summary>Fades in, then shows the text, if there is one, and runs the callback.</summary>
-    public void Show(string? a_txtContent, Action a_callBack) =>
+    /// <param name="prompted">The text waits for a tap, and says so below.</param>
+    public void Show(string? a_txtContent, bool prompted, Action a_callBack) =>
         objPanelBlack.TweenOpacity(endAlphaColor, durationFade).Then(() =>
         {
             if (a_txtContent is not null)
-                objContent.Say(a_txtContent);
+                objContent.Say(a_txtContent, prompted);
             a_callBack();
         });
 

@@ -24,5 +24,5 @@ public sealed class BGButtonTut : Button
 
     public void Hide() => Active = false;
 
-    public void HangUnder(GuideBox box) => objTapToContinue.Teleport(box.Position + GuideBox.Footer);
+    public void HangUnder(GuideBox box) => objTapToContinue.Teleport(box.Position + box.Footer);
 }

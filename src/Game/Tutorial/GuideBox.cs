@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Cindermarch.Game.Tutorial;
 
 /// <summary>The tutorial's text box, with the little flame who does the talking.</summary>
@@ -5,24 +7,51 @@ public sealed class GuideBox : Node
 {
     const float Gap = 12;
     const int SweepSteps = 8;
+    const float FullWidth = 1000, ParchmentHeight = 200, FontSize = 36, LineHeight = 1.2f;
+    const int Lines = 3;
 
-    /// <summary>Where a line of small print goes, from the middle of the box.</summary>
-    public static readonly Vec2 Footer = new(100, 92);
+    // The flame's side of the box and the margins of the text on the parchment; the parchment's margin above, and
+    // the flame's foot below it.
+    const float FlameWidth = 170, TextMargins = 154, Above = 10, Foot = 6;
+
+    // The room under the box for the line that asks for a tap.
+    const float PromptRoom = 48;
+
+    // An estimate of the lettering's mean width, in ems, a little generous so that a narrow box seldom shrinks its text.
+    const float LetterWidth = 0.58f;
+
+    /// <summary>The whole box first, then narrower ones, taller by the lines they need, for crowded views.</summary>
+    static readonly float[] Widths = [FullWidth, 760, 640];
 
     static readonly Vec2 ScreenMargin = new(32, 12);
 
+    readonly Label txtContent = Kit.Paragraph(0, lines: Lines, size: FontSize).Aligned(Anchor.Left);
+    readonly Image glow = Kit.Piece("glow-ember").Sized(340);
+    readonly Image parchment = Kit.Piece("parchment");
+    readonly Skeleton flame = new("ui/guide");
+
     bool settled;
+    float promptRoom = PromptRoom;
+    Vec2[] sizes = [];
 
-    readonly Label txtContent = Kit.Paragraph(0, lines: 3, size: 36).Aligned(Anchor.Left);
+    public GuideBox() : base(nameof(GuideBox))
+    {
+        this.With(glow, parchment.At(FlameWidth / 2, 0).With(txtContent.Stretched(120, 26, 34, 22)),
+            flame.Play("talk", loop: true));
+        Shape(SizeFor([], FullWidth, prompted: true));
+    }
 
-    public GuideBox() : base(nameof(GuideBox)) => this.Sized(1000, 264).With(
-        Kit.Piece("glow-ember").Sized(340).At(-380, -16),
-        Kit.Piece("parchment").Sized(830, 200).At(85, -22).With(txtContent.Stretched(120, 26, 34, 22)),
-        new Skeleton("ui/guide").Play("talk", loop: true).At(-380, 84));
+    /// <summary>Where a line of small print goes, from the middle of the box.</summary>
+    public Vec2 Footer => new(100, flame.Y + 8);
 
-    public void Say(string text)
+    /// <param name="prompted">Leaves room below for the line that asks for a tap.</param>
+    public void Say(string text, bool prompted)
     {
         txtContent.Text = text;
+        string[] words = Regex.Replace(text, "<[^>]*>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        promptRoom = prompted ? PromptRoom : 0;
+        sizes = [.. Widths.Select(width => SizeFor(words, width, prompted))];
+        Shape(sizes[0]);
         Active = true;
         settled = false;
         Scale = new Vec2(0.8f);
@@ -30,30 +59,74 @@ public sealed class GuideBox : Node
     }
 
     /// <summary>
-    /// Takes the place that covers least of the target, then of the rest that the step is about, nearest the
-    /// target: below or above it, or beside it, when that is clear. Stays put while no better place opens.
+    /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts on show,
+    /// nearest the target: below or above it, or beside it, when that is clear. Only where the whole box cannot leave
+    /// the target and the rest in view, it grows narrower. Stays put while no better place opens.
     /// </summary>
-    public void StandClearOf(Rect? target, IReadOnlyList<Rect> alsoClear)
+    /// <param name="target">The target and the hand that points at it.</param>
+    public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts)
     {
-        var room = Stage.Screen.Grown(-Size / 2 - ScreenMargin);
-        var near = target?.Center ?? Stage.Screen.Center;
-        var best = PlacesBeside(target, room).Concat(PlacesAcross(room)).Prepend(Clamped(near, room))
-            .MinBy(center => (Covered(center, target, alsoClear), (int)(Vec2.Distance(center, near) / Gap)));
+        var near = target.Count > 0 ? target[0].Center : Stage.Screen.Center;
+        var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
+        if (settled && here.IsClear)
+            return;
+        var best = sizes.SelectMany((size, index) => PlacesAt(size, target, near)
+            .Select(center => (Size: size, Center: center, Cover: CoverOf(Rect.Around(center, size))))
+            .Where(place => index == 0 || place.Cover.IsClear))
+            .MinBy(place => place.Cover);
 
         // A hero walks, and a box that hopped after it would be hard to read.
-        var here = Position + Stage.Screen.Center;
-        if (!settled || Covered(here, target, alsoClear).CompareTo(Covered(best, target, alsoClear)) > 0)
-            Teleport(best - Stage.Screen.Center);
+        if (!settled || here.HidesMore(best.Cover))
+        {
+            Shape(best.Size);
+            Teleport(best.Center - Stage.Screen.Center);
+        }
         settled = true;
+
+        Cover CoverOf(Rect box) => new(Hidden(box, target), Hidden(box, kept), FullWidth - box.Width,
+            Hidden(box, texts), (int)(Vec2.Distance(box.Center, near) / Gap));
+    }
+
+    void Shape(Vec2 size)
+    {
+        Size = size;
+        float top = -size.Y / 2, height = size.Y - Above - Foot - promptRoom;
+        parchment.Sized(size.X - FlameWidth, height).Y = top + Above + height / 2;
+        flame.At(-size.X / 2 + 120, top + Above + height + Foot);
+        glow.At(flame.X, flame.Y - 100);
+    }
+
+    // The text breaks as the label would break it, with every letter of a like width.
+    static Vec2 SizeFor(string[] words, float width, bool prompted)
+    {
+        float letter = LetterWidth * FontSize, line = 0;
+        int lines = 1;
+        foreach (string word in words)
+        {
+            float length = word.Length * letter;
+            bool wraps = line > 0 && line + letter + length > width - FlameWidth - TextMargins;
+            lines += wraps ? 1 : 0;
+            line = wraps || line == 0 ? length : line + letter + length;
+        }
+        float taller = width < FullWidth ? Math.Max(0, lines - Lines) * FontSize * LineHeight : 0;
+        return new Vec2(width, Above + ParchmentHeight + taller + Foot + (prompted ? PromptRoom : 0));
+    }
+
+    IEnumerable<Vec2> PlacesAt(Vec2 size, IReadOnlyList<Rect> target, Vec2 near)
+    {
+        var room = Stage.Screen.Grown(-size / 2 - ScreenMargin);
+        return PlacesBeside(target, size, room).Concat(PlacesAcross(room)).Prepend(Clamped(near, room));
     }
 
     static Vec2 Clamped(Vec2 center, Rect room) => Vec2.Clamp(center, room.Min, room.Max);
 
-    IEnumerable<Vec2> PlacesBeside(Rect? target, Rect room)
+    static IEnumerable<Vec2> PlacesBeside(IReadOnlyList<Rect> target, Vec2 size, Rect room)
     {
-        if (target is not { } area)
+        if (target.Count == 0)
             yield break;
-        var reach = (area.Size + Size) / 2 + new Vec2(Gap);
+        var area = new Rect(target.Aggregate(target[0].Min, (min, part) => Vec2.Min(min, part.Min)),
+            target.Aggregate(target[0].Max, (max, part) => Vec2.Max(max, part.Max)));
+        var reach = (area.Size + size) / 2 + new Vec2(Gap);
         foreach (var side in (Vec2[])[Vec2.UnitY, -Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX])
             yield return Clamped(area.Center + side * reach, room);
     }
@@ -68,16 +141,22 @@ public sealed class GuideBox : Node
         }
     }
 
-    // The target's cover outweighs any other, which a box so large cannot always avoid.
-    (int Target, int Others) Covered(Vec2 center, Rect? target, IReadOnlyList<Rect> alsoClear)
-    {
-        var box = Rect.Around(center, Size);
-        return ((int)(target is { } area ? AreaOf(box, area) : 0), (int)alsoClear.Sum(area => AreaOf(box, area)));
-    }
-
-    static float AreaOf(Rect box, Rect area)
+    static int Hidden(Rect box, IReadOnlyList<Rect> areas) => (int)areas.Sum(area =>
     {
         var covered = box.Intersect(area);
         return covered.Width * covered.Height;
+    });
+
+    /// <summary>What a place hides, in order of weight: the target's cover outweighs any other, which a box so large
+    /// cannot always avoid, and a narrower box is taken only where it hides nothing that is kept.</summary>
+    readonly record struct Cover(int Target, int Kept, float Narrowing, int Texts, int Distance) : IComparable<Cover>
+    {
+        public bool IsClear => Target == 0 && Kept == 0;
+
+        public int CompareTo(Cover other) => (Target, Kept, Narrowing, Texts, Distance)
+            .CompareTo((other.Target, other.Kept, other.Narrowing, other.Texts, other.Distance));
+
+        /// <summary>Enough to move for: hiding more of what is kept, not merely standing further off.</summary>
+        public bool HidesMore(Cover other) => (Target, Kept).CompareTo((other.Target, other.Kept)) > 0;
     }
 }

@@ -2,18 +2,18 @@ using Cindermarch.Game.Battle.Fighters;
 
 namespace Cindermarch.Game.Tutorial;
 
-/// <summary>What the guide's text box leaves in view: a hero whenever it shows, a panel while a step is in it.</summary>
+/// <summary>What the guide's text box leaves in view: a hero whenever it shows, a panel while the steps are in it.</summary>
 public sealed class KeptInView(bool always, Func<Rect>? area = null) : Component
 {
     // A blade, a cape and a crest of hair reach past the box that blows land on, in world units.
-    static readonly Vec2 Outreach = new(0.3f, 0.2f);
+    static readonly Vec2 Outreach = new(0.45f, 0.2f);
 
     /// <summary>Kept in view whenever it shows, and not only while a step points into it.</summary>
     public bool Always { get; } = always;
 
     public Rect Area => area?.Invoke() ?? Node.ScreenArea;
 
-    /// <summary>A panel that a step is about when it points at something in it.</summary>
+    /// <summary>A panel that a step is about when it points at something in it, or did the step before.</summary>
     public static KeptInView Panel() => new(always: false);
 
     /// <summary>The body of a hero, from its rig's hurt box, in a menu or on the field.</summary>

@@ -8,7 +8,7 @@ public sealed partial class TutManager
     readonly BGBlackTut _BGBlackTut = new();
     readonly TutorialHand handTut = new();
     readonly BGButtonTut _BGButtonTut;
-    Node? tempObjHadCanvas;
+    Node? tempObjHadCanvas, objBefore;
     int? layerBeforeLifting;
     Sequence? showing;
     bool shadeIsUp;
@@ -55,7 +55,7 @@ public sealed partial class TutManager
         // A target that is there to be used rises at once, so that a tap or a key meant for it is not lost to the fade.
         if (!a_showPanelTapToContinue)
             AddCanvas(a_objWillAddCanvas);
-        showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, () =>
+        showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, a_showPanelTapToContinue, () =>
         {
             if (a_showPanelTapToContinue)
             {
@@ -79,6 +79,7 @@ public sealed partial class TutManager
 
     void RemoveCanvas()
     {
+        objBefore = tempObjHadCanvas ?? objBefore;
         tempObjHadCanvas?.Layer = layerBeforeLifting;
         tempObjHadCanvas = null;
     }
@@ -88,31 +89,25 @@ public sealed partial class TutManager
     {
         if (!_BGBlackTut.Active)
             return;
-        Rect? keepClear = null;
+        var shown = OnShow.Now();
+        var (kept, texts) = (shown.Kept(tempObjHadCanvas, objBefore), shown.Texts());
+        var keepClear = new List<Rect>();
         if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
-            keepClear = handTut.Active ? handTut.PointAt(target.ScreenArea) : target.ScreenArea;
-        }
-        handTut.Opacity = keepClear is null ? 0 : 1;
-        if (_BGBlackTut.objContent.Active)
-            _BGBlackTut.objContent.StandClearOf(keepClear, InView(tempObjHadCanvas));
-        _BGButtonTut.HangUnder(_BGBlackTut.objContent);
-    }
+            var area = target.ScreenArea;
+            keepClear.Add(area);
 
-    /// <summary>What else the step is about: the panel that holds the target, and the heroes of the view on top.</summary>
-    public static List<Rect> InView(Node? target)
-    {
-        var views = new List<Rect>();
-        if (target?.Parent?.GetInParents<KeptInView>() is { Always: false } panel)
-            views.Add(panel.Area);
-        var popups = PopupManager.instance.activePopups;
-        var uppermost = popups.Count > 0 ? popups[^1].Node : null;
-        foreach (var shown in Stage.Current.World.GetAll<KeptInView>().Concat(Stage.Current.Ui.GetAll<KeptInView>()))
-        {
-            if (shown is { Always: true, IsRunning: true } && (uppermost is null || shown.Node.IsWithin(uppermost)))
-                views.Add(shown.Area);
+            // A hand must reach into the panel that holds its target.
+            if (handTut.Active)
+            {
+                keepClear.Add(handTut.PointAt(
+                    area, [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
+            }
         }
-        return views;
+        handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
+        if (_BGBlackTut.objContent.Active)
+            _BGBlackTut.objContent.StandClearOf(keepClear, kept, texts);
+        _BGButtonTut.HangUnder(_BGBlackTut.objContent);
     }
 }

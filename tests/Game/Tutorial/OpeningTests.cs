@@ -36,7 +36,7 @@ public sealed class OpeningTests
         using var game = TestGame.Launch();
         var follower = new TutorialFollower(game);
         follower.Reach(TutState.tut_6_gamePlay).WaitUntil(game.Shows<PopupLose>, seconds: 200);
-        follower.Finish();
+        Tutorials.FollowLookingAtTheGuide(game);
 
         var hero = game.Manager.CurrentHero;
         Assert.Equal((2, 2, 2, 1), (hero.attack.level, hero.def.level, hero.hp.level, hero.skillTree.skill[0]));

@@ -1,4 +1,5 @@
 using Cindermarch.Driver.Players;
+using Cindermarch.Game.Battle.Hud;
 
 namespace Cindermarch.Tests.Game.Tutorial;
 
@@ -28,7 +29,35 @@ static class Tutorials
         return stages;
     }
 
-    /// <summary>Fails if the box hides the step's target, a hero on show, or the panel that holds the target.</summary>
+    /// <summary>What the box leaves in view besides its target, each found as a player would point it out.</summary>
+    static readonly (string What, Func<TestGame, IEnumerable<Rect>> Find)[] KeptFromTheBox =
+    [
+        ("a hero", game => game.All<KeptInView>().Where(hero => hero is { Always: true, IsRunning: true })
+            .Where(hero => IsOnShow(game, hero.Node)).Select(hero => hero.Area)),
+        ("the panel it points into", game => TutManager.instance.Target?.Parent?.GetInParents<KeptInView>()
+            is { Always: false } panel ? [panel.Area] : []),
+        ("a balance", game => Shown<Node>(game, game.All<BalanceText>().Select(text => text.Node)
+            .Where(label => label.Parent is UIButton).Concat(game.All<Amount>()))),
+        ("a title", game => Shown(game, game.All<Dialog>().Select(dialog => dialog.Title)
+            .Concat(game.All<Label>().Where(label => label.Term?.EndsWith("/ui_title") == true)))),
+        ("a rule", game => Shown(game, game.All<Label>().Where(label => label.Term?.EndsWith("/ui_note") == true))),
+        ("a star", game => Shown(game, game.All<Dialog>().SelectMany(dialog => dialog.Ribbon.GetAll<Image>())
+            .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true))),
+        ("the attack just raised, while defence is taught", game => game.Manager.tutData is { curTut: 3 } tut
+            && tut.curState == TutState.tut_7_upgradeHero ? Shown(game, game.All<StatRow>().Where(row => row.Name == "Attack")) : []),
+        ("the clock", game => Shown(game, game.All<CoolDownTimeGame>().Select(clock => clock.Node))),
+        ("the road", game => Shown(game, game.All<LevelRoad>())),
+    ];
+
+    /// <summary>What the hand leaves in view: every text, and the middle of its target.</summary>
+    static readonly (string What, Func<TestGame, Node, IEnumerable<Rect>> Find)[] KeptFromTheHand =
+    [
+        ("a label", (game, _) => game.All<Label>().Where(label => label.Text.Length > 0 && IsShown(game, label))
+            .Select(Letters)),
+        ("its target", (_, target) => [target.ScreenArea.Grown(-target.ScreenArea.Size / 4)]),
+    ];
+
+    /// <summary>Fails if the box hides the step's target or anything that it leaves in view, or the hand a label.</summary>
     /// <returns>How many heroes and panels the box has to leave in view, besides the target.</returns>
     public static int AssertGuideLeavesInView(TestGame game)
     {
@@ -36,11 +65,51 @@ static class Tutorials
             return 0;
         // As large as it grows, from the moment it shows.
         var covers = Rect.Around(box.ScreenArea.Center, box.Size);
-        var target = TutManager.instance.Target;
-        var kept = TutManager.InView(target);
-        foreach (var area in target is { ActiveInHierarchy: true } ? kept.Append(target.ScreenArea) : kept)
-            Assert.False(covers.Overlaps(area), $"The text box covers {area} while pointing at {target}.");
-        return kept.Count;
+        var target = TutManager.instance.Target is { ActiveInHierarchy: true } shown ? shown : null;
+        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target}";
+        if (target is not null)
+            Assert.False(covers.Overlaps(target.ScreenArea), $"The text box covers its target in {step}.");
+        foreach (var (what, find) in KeptFromTheBox)
+        {
+            foreach (var area in find(game))
+                Assert.False(covers.Overlaps(area), $"The text box covers {what} at {area} in {step}.");
+        }
+
+        if (game.All<TutorialHand>().SingleOrDefault() is { ActiveInHierarchy: true, Opacity: > 0 } hand && target is not null)
+        {
+            foreach (var (what, find) in KeptFromTheHand)
+            {
+                foreach (var area in find(game, target))
+                    Assert.False(hand.Covers.Overlaps(area), $"The hand covers {what} at {area} in {step}.");
+            }
+        }
+        return KeptFromTheBox[..2].Sum(kept => kept.Find(game).Count());
+    }
+
+    // Letters stand a little inside the box of a label, capitals fill the middle of a line, and a key's cap is as
+    // large as its plate.
+    static Rect Letters(Label label)
+    {
+        if (label.Size.X == 0 || label.Size.Y == 0)
+            return label.Parent!.ScreenArea;
+        var area = label.ScreenArea;
+        return area.Grown(-new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y));
+    }
+
+    static IEnumerable<Rect> Shown<T>(TestGame game, IEnumerable<T> nodes) where T : Node =>
+        nodes.Where(node => IsShown(game, node)).Select(node => node.ScreenArea);
+
+    static bool IsShown(TestGame game, Node node) => node.ActiveInHierarchy && IsOnShow(game, node);
+
+    // The popup on top, or the current screen and all but the screens while none is up; the tutorial's own nodes are
+    // not on show under it.
+    static bool IsOnShow(TestGame game, Node node)
+    {
+        var popups = PopupManager.instance.activePopups;
+        var screens = Live<ScreenManager>.Instance;
+        bool shown = popups.Count > 0 ? node.IsWithin(popups[^1].Node)
+            : screens?.CurrentScreen is not { } screen || !node.IsWithin(screens.Node) || node.IsWithin(screen);
+        return shown && !node.IsWithin(game.The<TutManager>().Node);
     }
 
     /// <summary>Follows what is running to its end, then does the same from every save that it passed through.</summary>

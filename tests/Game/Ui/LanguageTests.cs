@@ -42,7 +42,7 @@ public sealed class LanguageTests
 
         NotifiManager.instance.ShowNotifi(NotifiState.notEnoughGold);
         Try("Notifi/(?!ui_condition)|Save/");
-        game.Stage.Ui.AddChild(new GuideBox()).Say(Localisation.Get("Tut/tut_1_0"));
+        game.Stage.Ui.AddChild(new GuideBox()).Say(Localisation.Get("Tut/tut_1_0"), prompted: true);
         Try("Tut/tut_");
         game.Tap("Heroes").Wait(1);
         Try("Hero/ui_name", "Hero/ui_des_hero", "Hero/ui_skillname", "Hero/ui_des_skill");

@@ -96,7 +96,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
                     .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
             Kit.Row(
                 Kit.Piece("parchment").Sized(740, 160)
-                    .With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)),
+                    .With(Kit.Text("Material/ui_note", 680, 30, lines: 3).Inked().At(0, 4)).With(new Landmark()),
                 Kit.Piece("panel").Sized(380, 160).With(Kit.Column(10, txtState, txtTime)),
                 btnCollect = Kit.Button(
                     "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))),

@@ -9,7 +9,7 @@ public sealed class Amount : Node
         float iconSize = height * 1.4f;
         Icon = Kit.Icon(icon, iconSize).At(Anchor.Left, -height * 0.15f);
         Label = Kit.Value(width - iconSize - 12, height * 0.66f).Aligned(Anchor.Right).At(Anchor.Right, -16);
-        this.Sized(width, height).With(Kit.Piece("amount").Stretched(height / 2, 2, 0, 2), Icon, Label);
+        this.Sized(width, height).With(Kit.Piece("amount").Stretched(height / 2, 2, 0, 2), Icon, Label).With(new Landmark());
     }
 
     public Image Icon { get; }

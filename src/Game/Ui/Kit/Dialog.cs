@@ -15,7 +15,7 @@ public sealed class Dialog : Flow
         Padding = new Insets(56, 112, 56, 58);
         Y = Drop;
         Title.Term = titleTerm;
-        Ribbon = Kit.Piece("ribbon").At(Anchor.Top, 0, -80).With(Title.At(0, -26));
+        Ribbon = Kit.Piece("ribbon").At(Anchor.Top, 0, -80).With(Title.At(0, -26)).With(new Landmark());
         CloseButton = onClose is null ? null : Kit.IconButton("cross", onClose, Tone.Danger, 92).Named("Close");
 
         this.With(Kit.Piece("frame").Stretched(), Kit.Box(MinContentWidth, 0), content, Kit.Overlay(Ribbon));

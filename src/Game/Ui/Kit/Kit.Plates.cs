@@ -11,13 +11,15 @@ public static partial class Kit
     public static Dialog Dialog(string? titleTerm, Node content, Action? onClose = null) => new(titleTerm, content, onClose);
 
     /// <summary>A column on a raised lilac plate that grows with it.</summary>
-    public static Flow Panel(params IEnumerable<Node> children) => Plate(Piece("panel"), PlatePadding, children);
+    public static Flow Panel(params IEnumerable<Node> children) =>
+        Plate(Piece("panel"), PlatePadding, children).With(new Landmark());
 
     /// <summary>A column in a dark hollow that grows with it.</summary>
     public static Flow Well(params IEnumerable<Node> children) => Plate(Piece("well"), PlatePadding, children);
 
     /// <summary>A column on a sheet of parchment that grows with it.</summary>
-    public static Flow Parchment(params IEnumerable<Node> children) => Plate(Piece("parchment"), PlatePadding, children);
+    public static Flow Parchment(params IEnumerable<Node> children) =>
+        Plate(Piece("parchment"), PlatePadding, children).With(new Landmark());
 
     /// <summary>A column on any nine-slice.</summary>
     public static Flow Plate(Image ground, float padding, params IEnumerable<Node> children) =>
@@ -61,6 +63,6 @@ public static partial class Kit
     public static Node ScreenBar(string titleTerm, Action onBack, params IEnumerable<Node> balances) =>
         Box(Stage.Screen.Width, 128,
             IconButton("back", onBack).At(Anchor.Left, 28, 4),
-            Text(titleTerm, 440, 58).Gilded().Aligned(Anchor.Left).At(Anchor.Left, 160),
+            Text(titleTerm, 440, 58).Gilded().Aligned(Anchor.Left).At(Anchor.Left, 160).With(new Landmark()),
             Row(28, balances).At(Anchor.Right, -32)).At(Anchor.Top);
 }

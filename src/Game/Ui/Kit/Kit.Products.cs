@@ -43,7 +43,7 @@ public static partial class Kit
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not a currency"),
         };
         float plusWidth = onPlus is null ? 20 : 68;
-        var pill = new UIButton(name, onPlus) { Touchable = onPlus is not null }.Sized(width, 68).With(
+        var pill = new UIButton(name, onPlus) { Touchable = onPlus is not null }.Sized(width, 68).With(new Landmark()).With(
             Piece("pill").Stretched(24, 0, 0, 0),
             Value(width - 80 - plusWidth, 35).At(Anchor.Left, 78).With(new BalanceText(type)),
             ProductIcon(idProduct, 102).At(Anchor.Left, -14, -1));

@@ -14,6 +14,7 @@ public sealed class HeroStage : Image
             light,
             new Node().At(0, 128 * scale).Scaled(scale)
                 .With(new Image("ui/results/pedestal").Scaled(0.66f).At(0, 13), Hero)));
+        Add(KeptInView.Hero(Hero));
     }
 
     public Skeleton Hero { get; } = new(DataManager.heroAsset[0]) { Unscaled = true };

@@ -60,7 +60,8 @@ public sealed class HeroShopTests
 
         var hand = game.All<TutorialHand>().Single();
         var name = game.All<Label>().Single(label => label.Text == game.Manager.heroInfo.lstHero[hero].ShownName);
-        Assert.True(hand.ActiveInHierarchy && hand.Covers.Overlaps(game.FindAll("Trial").Single().ScreenArea));
+        // The fingertip rests on the button's rim.
+        Assert.True(hand.ActiveInHierarchy && hand.Covers.Overlaps(game.FindAll("Trial").Single().ScreenArea.Grown(new(1))));
         Assert.False(hand.Covers.Overlaps(name.ScreenArea));
     }
 }

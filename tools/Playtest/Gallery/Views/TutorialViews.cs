@@ -9,7 +9,7 @@ sealed class TutorialViews : IViewSet
     static readonly (TutState Stage, int[] Moves)[] Scenes =
     [
         (TutState.tut_1_gamePlay, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]),
-        (TutState.tut_3_dailyReward, [0, 1]),
+        (TutState.tut_3_dailyReward, [0, 1, 3]),
         (TutState.tut_4_spin, [0, 1]),
         (TutState.tut_5_showPopupFighting, [0, 1, 2, 3, 4, 5, 6, 7]),
         (TutState.tut_6_gamePlay, [1]),
@@ -25,6 +25,7 @@ sealed class TutorialViews : IViewSet
             new("TutManager-2-1", () => Settled(NameEntry().Tap("Name").Type("Ash").Tap("Dice"))),
             new("TutManager-2-refused", () => NameEntry().Tap("Name").Type("Ash").Press(Key.Enter).Wait(1.2f)),
             new("TutManager-18-0", () => Settled(EquipmentGuide())),
+            new("TutManager-6-lost", FirstDefeat),
         ]);
 
     static TestGame Into(TutState stage, int moves)
@@ -37,7 +38,17 @@ sealed class TutorialViews : IViewSet
         return Settled(game);
     }
 
-    static TestGame Settled(TestGame game) => game.WaitUntil(game.Shows<GuideBox>).Wait(1);
+    // A newcomer who stands still until the first level is lost.
+    static TestGame FirstDefeat()
+    {
+        var game = TestGame.Launch().EnterMainMenu();
+        new TutorialFollower(game).Reach(TutState.tut_6_gamePlay).WaitUntil(game.Shows<PopupLose>, seconds: 200);
+        return Settled(game);
+    }
+
+    // Some steps only point, with no text.
+    static TestGame Settled(TestGame game) =>
+        game.WaitUntil(() => game.Shows<GuideBox>() || Live<TutManager>.Instance is { Target: not null }).Wait(1);
 
     // One move of the follower would name the hero and go on.
     static TestGame NameEntry() => TestGame.InMainMenu(manager => manager.tutData.saveState = TutState.tut_2_userName);

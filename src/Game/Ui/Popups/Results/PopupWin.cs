@@ -38,7 +38,7 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
     {
         var settings = StarPlaces.Zip(stars, (place, star) =>
             Kit.Icon("star-empty", place.Size).At(place.X, place.Y).Rotated(place.Tilt).With(star));
-        var crest = new Node().With(settings).With(Kit.Sparkles(480, 170));
+        var crest = new Node().Sized(520, 250).With(settings).With(Kit.Sparkles(480, 170));
         objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 200, ButtonSize).Pulsing();
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
         var next = Onward("Next", "PopupWin/btn_next", "arrow", ButtonNext);

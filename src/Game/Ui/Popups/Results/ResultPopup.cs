@@ -44,7 +44,7 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
         dialog.Ribbon.Picture = banner;
         dialog.Title.FontSize = 68;
         dialog.Title.Sized(450, 84);
-        ribbon = dialog.Ribbon.With(crest.At(0, CrestY));
+        ribbon = dialog.Ribbon.With(crest.At(0, CrestY).With(new Landmark()));
         return dialog.At(0, Drop);
     }
 

@@ -24,7 +24,7 @@ public sealed class RewardLedger : Image
                 Kit.Piece(line == runRewardValue[^1] ? "well" : "stripe").Sized(Width, Height).With(line))).At(0, 2));
 
         // The guide that follows a battle speaks of the gold in it.
-        Add(new KeptInView(always: true));
+        Add(new Landmark());
     }
 
     /// <summary>The sum over the tiers that are running, once the count has passed them.</summary>

@@ -74,7 +74,7 @@ public sealed partial class UIShopHero
         new Image("backdrops/hall/picture"),
         new Node().With(heroIntroAnim).Scaled(2).At(DaisX, 238),
         Kit.Sparkles(460, 560).At(DaisX, -60),
-        Kit.Ribbon(txtHeroName.With(new ClearOfHand())).At(DaisX, 326),
+        Kit.Ribbon(txtHeroName).At(DaisX, 326),
         objNotInitUserName = BuildNameEntry().At(Anchor.Right, -90, -100),
         hadUserName = Kit.Overlay(
             Kit.Column(34, Manager.heroInfo.lstHero.Select(HeroButton)).At(Anchor.Left, 60, 30),

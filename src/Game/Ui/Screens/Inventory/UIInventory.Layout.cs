@@ -49,7 +49,7 @@ public sealed partial class UIInventory
                 txtRate.At(Anchor.Left, 8),
                 objButtonWatchVideo = Kit.VideoButton("Video", null, ButtonWatchVideo, 210, 84).At(Anchor.Right)),
             btnUpgrade = Kit.Button("Upgrade", "All/btn_upgrade", ButtonUpgrade, icon: "anvil", width: 440, height: 120))
-            .At(Anchor.Right, -40, 50).With(KeptInView.Panel()),
+            .At(Anchor.Right, -40, 50),
         Kit.ScreenBar("Inventory/ui_title", ButtonBack,
             Kit.Balance(BalanceType.material, ButtonItem),
             Kit.Balance(BalanceType.gold, ButtonGold),

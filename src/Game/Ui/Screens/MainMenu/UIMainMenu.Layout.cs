@@ -19,7 +19,7 @@ public sealed partial class UIMainMenu
     protected override Node Build() => Kit.Overlay(
         new MenuBackdrop(),
         new Node("Hero") { Position = MenuBackdrop.Pedestal }.Scaled(HeroScale).With(heroIntroAnim),
-        Kit.NamePlate(txtHeroName).At(0, 294).With(new KeptInView(always: true)),
+        Kit.NamePlate(txtHeroName).At(0, 294).With(new Landmark()),
         Kit.Value(260, 20).Saying(Localisation.Get("Main/ui_version") + DataManager.versionShowInGame).Colored(Palette.Mist)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 24, 18),
         Balances().At(Anchor.Top, 0, 28),
