@@ -17,7 +17,9 @@ public sealed partial class DataManager : Component
 
     /// <summary>The time scale that the game last asked for, which a hold keeps back until it is let go.</summary>
     float timeScale = 1;
-    bool isTimeHeld;
+
+    /// <summary>What stands the game still. The hold lasts no longer than it runs, however it goes.</summary>
+    Component? timeHolder;
 
     public DataManager()
     {
@@ -36,7 +38,7 @@ public sealed partial class DataManager : Component
     {
         this.sceneState = sceneState;
         this.screenState = screenState;
-        isTimeHeld = false;
+        timeHolder = null;
         ChangeTimeScale(1);
         AudioManager.instance.PlayMusic(MusicState.none);
         Analytics.SetLogEventGold(true);
@@ -59,17 +61,27 @@ public sealed partial class DataManager : Component
     /// <summary>For whoever has changed records by hand rather than through an operation.</summary>
     public void SaveAll() => records.SaveAll();
 
+    public bool IsTimeHeld => timeHolder is { IsRunning: true };
+
     public void ChangeTimeScale(float a_value)
     {
         timeScale = a_value;
-        Clock.TimeScale = isTimeHeld ? 0 : a_value;
+        Clock.TimeScale = IsTimeHeld ? 0 : a_value;
     }
 
-    /// <summary>Stands the game still, whatever it asks for meanwhile, until it is let go.</summary>
-    public void HoldTime(bool a_isHeld)
+    /// <summary>Stands the game still, whatever it asks for meanwhile, until the holder lets go or stops running.</summary>
+    public void HoldTime(Component holder)
     {
-        isTimeHeld = a_isHeld;
-        Clock.TimeScale = a_isHeld ? 0 : timeScale;
+        timeHolder = holder;
+        Clock.TimeScale = 0;
+    }
+
+    public void LetGoOfTime(Component holder)
+    {
+        if (timeHolder != holder)
+            return;
+        timeHolder = null;
+        Clock.TimeScale = timeScale;
     }
 
     protected override void OnCreate()
@@ -79,6 +91,13 @@ public sealed partial class DataManager : Component
         LoadData();
         Node.With(new SaveNotices(records.RestoredARecord, records.LostARecord));
         StartOnlineServices();
+    }
+
+    // A holder may go with its scene, or be destroyed, without letting go.
+    protected override void OnUpdate()
+    {
+        if (timeHolder is { IsRunning: false } gone)
+            LetGoOfTime(gone);
     }
 
     protected override void OnQuit()

@@ -5,6 +5,8 @@ public static partial class Kit
 {
     public const float ButtonHeight = 104;
 
+    static readonly Key[] MainKeys = [Key.Enter, Key.Space];
+
     /// <param name="name">What the button is called in tests and in the tutorial.</param>
     /// <param name="term">Null leaves the caption to the view, as for a price.</param>
     public static FaceButton Button(
@@ -19,6 +21,9 @@ public static partial class Kit
     public static FaceButton VideoButton(
         string name, string? term, Action onClick, float width = 290, float height = ButtonHeight) =>
         Button(name, term, onClick, Tone.Video, "video", width, height);
+
+    /// <summary>Makes a dialog's answer the button that Enter and Space press, so that keys alone get past it.</summary>
+    public static T AsMain<T>(this T button) where T : Control => button.OnKeys([.. button.Keys, .. MainKeys]);
 
     /// <summary>A square button, named after its icon: "home" makes "Home".</summary>
     public static FaceButton IconButton(string icon, Action? onClick, Tone tone = Tone.Nav, float size = ButtonHeight)

@@ -31,7 +31,7 @@ public sealed class PopupDirectional : BasePopup<PopupDirectional>
 
     protected override Node Build() => Kit.Dialog(TermPath.yesno_notification, Kit.Column(28,
         message = Message.Plate(Message.Emblem(emblem), txtContent),
-        objButtonTrialNow = Kit.Button("Go", null, ButtonGo, width: 380).OnKeys(Key.Space, Key.Enter)));
+        objButtonTrialNow = Kit.Button("Go", null, ButtonGo, width: 380).AsMain()));
 
     protected override void OnDissmiss() => goCallBack = null;
 }

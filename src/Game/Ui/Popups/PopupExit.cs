@@ -5,9 +5,6 @@ public sealed class PopupExit : BasePopup<PopupExit>
 {
     readonly Label txtContent = Message.Text();
 
-    /// <summary>A battle stands still behind the question, or the hero would fight on unseen.</summary>
-    bool holdsBattle;
-
     // Quitting tries the disk once more, but only a write that went through may be called a save.
     public static void Show() => Open(popup =>
     {
@@ -15,17 +12,14 @@ public sealed class PopupExit : BasePopup<PopupExit>
         popup.txtContent.Term = Host.Current.Preferences.LastWriteFailed
             ? "PopupExit/ui_content_unsaved"
             : "PopupExit/ui_content";
-        popup.holdsBattle = Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
-        if (popup.holdsBattle)
-            Manager.HoldTime(true);
+
+        // A battle stands still behind the question, or the hero would fight on unseen.
+        if (Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival)
+            Manager.HoldTime(popup);
     });
 
-    /// <summary>In a battle the back key takes the question away again, as "Stay" does.</summary>
-    public static void BackAgain()
-    {
-        if (instance is { holdsBattle: true })
-            Dissmiss();
-    }
+    /// <summary>The back key takes the question away again, as "Stay" does.</summary>
+    public static void BackAgain() => Dissmiss();
 
     public void BtnOkClick() => Host.Current.Device.Quit();
 
@@ -35,12 +29,7 @@ public sealed class PopupExit : BasePopup<PopupExit>
         Message.Plate("exit", txtContent, Tone.Violet),
         Kit.Row(40,
             Kit.Button("Ok", "PopupExit/btn_quit", BtnOkClick, Tone.Danger),
-            Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm))));
+            Kit.Button("Cancel", "PopupExit/btn_stay", BtnCancelClick, Tone.Confirm).AsMain())));
 
-    protected override void OnDissmiss()
-    {
-        if (holdsBattle)
-            Manager.HoldTime(false);
-        holdsBattle = false;
-    }
+    protected override void OnDissmiss() => Manager.LetGoOfTime(this);
 }

@@ -19,7 +19,7 @@ public sealed class PopupHeroUnlocked : BasePopup<PopupHeroUnlocked>
     protected override Node Build() => Kit.Dialog("PopupHeroUnlocked/ui_title", Kit.Column(
         heroAnim.With(Kit.Sparkles(700, 440)),
         txtName,
-        Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm),
+        Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm).AsMain(),
         Kit.Overlay(confetti.At(0, -160))));
 
     protected override void OnDissmiss() => okCallBack = null;

@@ -12,7 +12,7 @@ public sealed class PopupItemInfo : BasePopup<PopupItemInfo>
 
     protected override Node Build() => Kit.Dialog("Infomation/ui_title", Kit.Column(28,
         Message.Plate(Kit.Box(220, 200, Kit.Glow(320), picture, Kit.Sparkles(180, 180)), txtContent),
-        Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm)));
+        Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm).AsMain()));
 
     void UpdateUI(int idProduct)
     {

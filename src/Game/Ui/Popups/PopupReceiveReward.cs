@@ -46,8 +46,8 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
             objItemReward,
             Kit.Sparkles(StageWidth - 120, sizeY - 80)),
         Kit.Row(40,
-            btnOk = Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm),
-            btnClaim = Kit.Button("Claim", "All/btn_claim", ButtonClaim, Tone.Confirm),
+            btnOk = Kit.Button("Ok", "All/btn_ok", ButtonOk, Tone.Confirm).AsMain(),
+            btnClaim = Kit.Button("Claim", "All/btn_claim", ButtonClaim, Tone.Confirm).AsMain(),
             objX2 = Kit.VideoButton("X2", "PopupReceiveReward/btn_x2", ButtonWatchVideoX2Reward, width: 350)),
         Kit.Overlay(confetti.At(0, -120))));
 

@@ -1,6 +1,9 @@
 namespace Cindermarch.Game.Ui.Popups;
 
-/// <summary>A level's one offer of a revive. It counts down on real time, since the battle stands still.</summary>
+/// <summary>
+/// A level's one offer of a revive. It counts down on real time, since the battle stands still, but not while the
+/// question of quitting is asked over it.
+/// </summary>
 public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
 {
     /// <summary>For each level of the campaign.</summary>
@@ -15,7 +18,12 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
     public PopupSaveMe()
     {
         ResumesBattle = true;
-        checkCoolDownTime = new Countdown(left => txtTimeCoolDown.Text = left.ToString()) { Unscaled = true };
+        checkCoolDownTime = new Countdown(left => txtTimeCoolDown.Text = left.ToString())
+        {
+            Unscaled = true,
+            HeldWhile = () => Manager.IsTimeHeld,
+            Draining = left => ring.Fill = (float)(left / timeCoolDown),
+        };
     }
 
     /// <param name="a_closeCallBack">Gives up, and closes the popup.</param>
@@ -32,11 +40,7 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
 
     public void ButtonClose() => RunOnce(ref closeCallBack);
 
-    public void CoolDownTime()
-    {
-        ring.TweenValue(1, 0, timeCoolDown, share => ring.Fill = share).Eased(Ease.Linear).Unscaled();
-        checkCoolDownTime.Run(timeCoolDown, ButtonClose);
-    }
+    public void CoolDownTime() => checkCoolDownTime.Run(timeCoolDown, ButtonClose);
 
     protected override Node Build() => Kit.Dialog("PopupSaveMe/ui_title", Kit.Column(24,
         Kit.Piece("well").Sized(860, 400).With(
@@ -54,6 +58,5 @@ public sealed class PopupSaveMe : GoldOrVideoPopup<PopupSaveMe>
         base.OnDissmiss();
         closeCallBack = null;
         checkCoolDownTime.Stop();
-        ring.KillTweens();
     }
 }

@@ -29,7 +29,7 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
             BuildQuestion(txtContent),
             Kit.Row(40,
                 Kit.Button("No", "All/btn_no", ButtonNo, Tone.Danger),
-                objButtonYes = Kit.Button("Yes", "All/btn_yes", ButtonYes, Tone.Confirm))));
+                objButtonYes = Kit.Button("Yes", "All/btn_yes", ButtonYes, Tone.Confirm).AsMain())));
         txtTitles = dialog.Title;
         return dialog;
     }

@@ -99,6 +99,44 @@ public sealed class PopupTests : IDisposable
         Assert.True(game.Device.HasQuit);
     }
 
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("Space")]
+    [InlineData("Esc")]
+    public void Outside_a_battle_the_exit_question_stays_by_keys_too(string key)
+    {
+        game.Back().Wait(Settle);
+        if (key == "Esc")
+            game.Back();
+        else
+            game.Press(Enum.Parse<Key>(key));
+
+        Assert.False(game.Wait(Settle).Shows<PopupExit>() || game.Device.HasQuit);
+        Assert.True(game.Back().Shows<PopupExit>());
+    }
+
+    [Fact]
+    public void Enter_presses_the_answer_of_a_question_a_reward_and_a_notice()
+    {
+        Reward[] gold = [new(ProductId.Gold, 10)];
+        (Action Show, Action Dismiss)[] dialogs =
+        [
+            (Ask, PopupYesNo.Dissmiss),
+            (() => PopupBuy.Show("", "", ProductId.Gem, 1, Note("buy"), Note("keep")), PopupBuy.Dissmiss),
+            (() => PopupReceiveReward.Show(Note("ok"), gold, isShowBtnOk: true), PopupReceiveReward.Dissmiss),
+            (() => PopupReceiveReward.Show(Note("claim"), gold, isShowBtnOk: false), PopupReceiveReward.Dissmiss),
+            (() => PopupDirectional.Show("", "", Note("go")), PopupDirectional.Dissmiss),
+        ];
+        foreach (var (show, dismiss) in dialogs)
+        {
+            show();
+            game.Wait(Settle).Press(Key.Enter).Step();
+            dismiss();
+        }
+
+        Assert.Equal(["yes", "buy", "ok", "claim", "go"], calls);
+    }
+
     [Fact]
     public void The_exit_question_calls_the_progress_saved_only_while_the_disk_takes_it()
     {

@@ -36,7 +36,7 @@ public sealed class PopupSweep : BasePopup<PopupSweep>
             Kit.Sparkles(240, 160).At(ChestX, 0),
             Kit.Text("PopupSweep/ui_des", 420, 38, lines: 3).Colored(Palette.Parchment).At(Anchor.Right, -36)),
         Kit.Parchment(list = Kit.Scroll(SweepItem.Width, VisibleRows * Pitch, Kit.Column(spacing, sweepItems))),
-        Kit.Box(290, Kit.ButtonHeight, objButtonOk = Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm))));
+        Kit.Box(290, Kit.ButtonHeight, objButtonOk = Kit.Button("Ok", "All/btn_ok", ButtonOK, Tone.Confirm).AsMain())));
 
     IEnumerable<Wait> AddRows(int count)
     {
