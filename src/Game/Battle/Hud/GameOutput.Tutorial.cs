@@ -26,6 +26,18 @@ public sealed partial class GameOutput
         }
     }
 
+    /// <summary>
+    /// Ends a new skill's guide that the fight has outlived untried, so that its shade holds neither the revive nor the
+    /// result, and its stage not the battles after. It comes again in the next battle.
+    /// </summary>
+    public void EndUntriedIntroduction()
+    {
+        if (Manager.tutData.curState is < TutState.tut_12_unlockedSkill_1 or > TutState.tut_14_unlockedSkill_3)
+            return;
+        TutManager.instance.HideAllTut();
+        Manager.ChangeCurTutState();
+    }
+
     // Not in Init: the scene's tutorial manager is created after the battle.
     protected override void OnStart()
     {

@@ -174,6 +174,7 @@ public abstract class BaseGameManager : Component
     /// <summary>Stops the clock and slows the fight down for its last moments.</summary>
     protected void WindDown()
     {
+        _Output.EndUntriedIntroduction();
         _Output.StopCoolDownTimeGame();
         Manager.ChangeTimeScale(SlowMotion);
     }

@@ -12,7 +12,7 @@ public sealed partial class StoryGameManager
     public override void PlayerDead()
     {
         if (!isGameOver)
-            ChangeGameState(isRegeneration || Manager.IsTut ? GameState.delayLose : GameState.delayRegeneration);
+            ChangeGameState(isRegeneration || Manager.IsOpeningBattle ? GameState.delayLose : GameState.delayRegeneration);
     }
 
     public override void OutTime()

@@ -102,6 +102,27 @@ public sealed class HudTests
         Assert.Equal([true, false], game.Manager.CurrentHero.isShowTutUnlockedSkill[..2]);
     }
 
+    // Only the opening withholds the revive: a later guide, or one left waiting for the camp, changes no rule of a fight.
+    [Theory]
+    [InlineData("falls during the new skill's guide")]
+    [InlineData("runs out of time during the new skill's guide")]
+    [InlineData("falls with a camp guide left waiting")]
+    public void Outside_the_opening_a_guide_costs_no_revive(string way)
+    {
+        using var game = NewSkillToTry();
+        if (way.Contains("camp"))
+            game.Manager.ChangeCurTut_NotSave(TutState.tut_10_quest);
+        else
+            game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null);
+
+        if (way.Contains("time"))
+            game.Battle.OutTime();
+        else
+            game.WaitForHero().Fall();
+        game.WaitUntil(game.Shows<PopupSaveMe>).Revive();
+        Assert.Equal(way.Contains("camp") ? TutState.tut_10_quest : TutState.outTut, game.Manager.tutData.curState);
+    }
+
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Space)]
