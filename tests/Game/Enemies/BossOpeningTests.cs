@@ -32,4 +32,39 @@ public sealed class BossOpeningTests
         });
         Assert.Equal(hp.maxHP, hp.curHP);
     }
+
+    [Theory, MemberData(nameof(BossLevels))]
+    public void A_hero_who_walks_and_dashes_on_into_the_boss_is_stopped_at_its_body(int level)
+    {
+        using var game = InLastRoom(level);
+        game.Stage.Input.KeyDown(Key.D);
+        game.WaitUntil(() => game.LivingEnemies.Any(enemy => enemy is Boss));
+        var boss = game.LivingEnemies.Single(enemy => enemy is Boss);
+        Assert.InRange(Math.Abs(boss.Node.X - game.Player.Node.X), 5.9f, float.MaxValue);
+
+        game.Stage.Input.KeyUp(Key.D);
+        game.Player._HP.SetImmortal(true);
+        var toward = boss.Node.X > game.Player.Node.X ? Key.D : Key.A;
+        float side = MathF.Sign(boss.Node.X - game.Player.Node.X), nearest = float.MaxValue;
+        game.Stage.Input.KeyDown(toward);
+        long end = Clock.Step + (long)(Opening * Clock.StepsPerSecond);
+        game.WaitUntil(() =>
+        {
+            if (Clock.Step % 40 == 0)
+                game.Press(Key.L);
+            Assert.Equal(side, MathF.Sign(boss.Node.X - game.Player.Node.X));
+            nearest = Math.Min(nearest, game.Player.ClearGroundTo(boss));
+            return Clock.Step >= end;
+        });
+        Assert.InRange(nearest, Fights.Apart - 0.01f, Fights.Apart + 0.05f);
+    }
+
+    /// <summary>The boss's room, entered with a hero strong enough to clear those before it.</summary>
+    static TestGame InLastRoom(int level)
+    {
+        var game = TestGame.InBattle(level, hero: 2, TestGame.Trained(level));
+        for (int room = 1; room < game.Manager.CurrentLevel.lstWaveGame.Count; room++)
+            game.ClearRoom();
+        return game.WaitUntil(() => game.Battle._Player is not null);
+    }
 }
