@@ -67,7 +67,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (unsaved)
             StartWrite();
         FinishWrite();
-        return !unsaved;
+        return !unsaved && failing is null;
     }
 
     /// <summary>Lets go of the folder. It takes no snapshot, since a crash may have cut a frame short.</summary>
@@ -111,6 +111,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (failure is not null && failure != failing)
             notices.Enqueue(failure.Value);
         failing = failure;
-        unsaved |= failure is not null;
+        // A save too large stays so until something changes, and making its text again would only slow the frames.
+        unsaved |= failure is not (null or StorageNotice.TooLarge);
     }
 }

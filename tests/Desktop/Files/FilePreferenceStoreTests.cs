@@ -210,7 +210,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Assert.Equal("old", store.GetString(Key));
             store.SetString(Key, "new");
             Assert.False(store.Flush());
-            Assert.Equal(StorageNotice.TooLarge, store.TakeNotice());
+            Assert.False(store.Flush());
+            Assert.Equal((StorageNotice.TooLarge, null), (store.TakeNotice(), store.TakeNotice()));
         }
         Assert.Equal((before, backup), (File.ReadAllText(SaveFile), File.ReadAllText(SaveFile + ".backup")));
     }
