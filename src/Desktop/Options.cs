@@ -22,8 +22,8 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--save-dir takes the name of a folder.");
-            else if (result.Tokens is [{ Value: var folder }] && FileInTheWay(folder) is { } file)
-                result.AddError($"--save-dir takes a folder, and '{file}' is a file.");
+            else if (result.Tokens is [{ Value: var folder }] && WhatIsInTheWay(folder) is { } obstacle)
+                result.AddError($"--save-dir takes a folder, and {obstacle}.");
         });
         var seed = new Option<int?>("--seed") { Description = "Makes the random numbers repeatable", HelpName = "N" };
         seed.Validators.Add(result =>
@@ -48,15 +48,33 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
     }
 
     // Nothing could ever be saved there, and the game would be played for nothing.
-    static string? FileInTheWay(string folder)
+    static string? WhatIsInTheWay(string folder)
     {
         for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
         {
             if (Directory.Exists(path))
                 return null;
-            if (File.Exists(path))
-                return path;
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget is not null)
+                return $"'{path}' {WhereItLeads(entry)}";
+            if (entry.Exists)
+                return $"'{path}' is a file";
         }
         return null;
+    }
+
+    static string WhereItLeads(FileInfo link)
+    {
+        try
+        {
+            var target = link.ResolveLinkTarget(returnFinalTarget: true)!;
+            return target.Exists
+                ? $"is a link to the file '{target.FullName}'"
+                : $"is a link to '{target.FullName}', which does not exist";
+        }
+        catch (IOException)
+        {
+            return "is a link that leads round in a loop";
+        }
     }
 }

@@ -66,7 +66,12 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
 
     public void SetString(string key, string value) => Stored[key] = value;
 
-    public int GetInt(string key) => Stored.GetValueOrDefault(key) as int? ?? 0;
+    public int? GetInt(string key) => Stored.GetValueOrDefault(key) switch
+    {
+        null => 0,
+        int number => number,
+        _ => null,
+    };
 
     public void SetInt(string key, int value) => Stored[key] = value;
 

@@ -13,11 +13,11 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     readonly PreferenceFile file;
     readonly JsonObject values;
     readonly Queue<StorageNotice> notices = [];
-    Task<bool>? writing;
+    Task<StorageNotice?>? writing;
     TimeSpan sinceWrite;
     // The first write comes soon after the start, so that a folder that refuses is found on the title.
     bool unsaved = true;
-    bool failing;
+    StorageNotice? failing;
 
     /// <exception cref="SaveFolderInUseException">Another copy of the game has the folder.</exception>
     public FilePreferenceStore(string folder)
@@ -39,13 +39,15 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
 
-    public int GetInt(string key) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
+    public int? GetInt(string key) => values.TryGetPropertyValue(key, out var value)
+        ? value is JsonValue number && number.TryGetValue(out int whole) ? whole : null
+        : 0;
 
     public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
 
     public StorageNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
-    public bool LastWriteFailed => failing;
+    public bool LastWriteFailed => failing is not null;
 
     /// <summary>Call between frames. Starts a write when one is due, and never waits for the disk.</summary>
     public void Tick(TimeSpan elapsed)
@@ -65,7 +67,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (unsaved)
             StartWrite();
         FinishWrite();
-        return !unsaved;
+        return !unsaved && failing is null;
     }
 
     /// <summary>Lets go of the folder. It takes no snapshot, since a crash may have cut a frame short.</summary>
@@ -103,12 +105,13 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         if (writing is null)
             return;
-        bool failed = !writing.Result;
+        var failure = writing.Result;
         writing = null;
-        // The player hears of it once for each spell of failures, not at every retry.
-        if (failed && !failing)
-            notices.Enqueue(StorageNotice.CannotSave);
-        failing = failed;
-        unsaved |= failed;
+        // The player hears of it once for each spell of failures, not at every retry, and again if the cause changes.
+        if (failure is not null && failure != failing)
+            notices.Enqueue(failure.Value);
+        failing = failure;
+        // A save too large stays so until something changes, and making its text again would only slow the frames.
+        unsaved |= failure is not (null or StorageNotice.TooLarge);
     }
 }

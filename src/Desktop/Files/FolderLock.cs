@@ -20,6 +20,9 @@ sealed class FolderLock(string folder) : IDisposable
         try
         {
             string path = Path.Combine(folder, "preferences.lock");
+            // No copy of the game can hold such a thing, and it would refuse every save.
+            if (held is null && RegularFile.BarsAFile(path))
+                RegularFile.SetAside(path, path);
             // For reading alone, a FIFO put in its place would hold the launch up until someone wrote to it.
             held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }

@@ -5,11 +5,18 @@ using System.Text.Json.Nodes;
 
 namespace Cindermarch.Desktop.Files;
 
-/// <summary>The preference file and its backup. Wherever a write is cut short, a whole state is left on the disk.</summary>
+/// <summary>The preference file and its backup. Wherever a write is cut short, the newest whole state is what loads.</summary>
 sealed class PreferenceFile(string folder) : IDisposable
 {
-    // A real save is some kilobytes. This is far more, and keeps every text in it short of what JSON can write.
-    const int LargestSave = 4 << 20;
+    // A real save is some kilobytes. Both limits are far more, and keep every text in it short of what JSON can write.
+    // Nothing larger than the first is written, so that whatever is written reads back.
+    const int LargestWrite = 1 << 20;
+    const int LargestRead = 4 << 20;
+
+    // The system's codes for a full disk and a read-only one: Linux and macOS share the first of each, then Windows.
+    const int NoSpace = 28, OverQuotaOnLinux = 122, DiskFullOnWindows = unchecked((int)0x80070070);
+    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+    const int ReadOnlyDisk = 30, WriteProtectedOnWindows = unchecked((int)0x80070013);
 
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
     static readonly JsonSerializerOptions Readable =
@@ -19,11 +26,15 @@ sealed class PreferenceFile(string folder) : IDisposable
     readonly FolderLock folderLock = new(folder);
 
     // Files that held something unreadable. They are kept aside at the next write, and none becomes the backup.
+    // The lock also keeps the worker and the game apart over the file that was opened.
     readonly HashSet<string> damaged = [];
     string? source;
     JsonObject? earlier;
 
     string Backup => path + ".backup";
+
+    // Whole only while its write is being put in place, so a whole one was cut short there and holds the newest state.
+    string Temporary => path + ".tmp";
 
     public static string Snapshot(JsonObject values) => values.ToJsonString(Readable);
 
@@ -33,87 +44,127 @@ sealed class PreferenceFile(string folder) : IDisposable
         // A folder that cannot be written can still be played from; the first save will say so.
         Attempt(folderLock.Take);
 
-        if (Read(path) is { } values)
+        (string Name, JsonObject? Values)[] copies =
+            [.. new[] { Temporary, path, Backup }.Select(name => (name, Read(name)))];
+        foreach (var (name, values) in copies.Skip(1))
         {
-            source = path;
-            return (values, null);
+            if (values is null && Path.Exists(name))
+                damaged.Add(name);
         }
-        if (File.Exists(path))
-            damaged.Add(path);
-        if (Read(Backup) is { } backup)
-        {
-            source = Backup;
-            return (backup, StorageNotice.BackupUsed);
-        }
-        return ([], damaged.Count > 0 ? StorageNotice.StartedAfresh : null);
+        if (copies.Where(copy => copy.Values is not null).ToList() is not [var opened, .. var older])
+            return ([], damaged.Count > 0 ? StorageNotice.StartedAfresh : null);
+
+        source = opened.Name;
+        earlier = older is [var next, ..] ? next.Values : null;
+        // Until it is in place, the next write could not begin without losing it.
+        if (source == Temporary)
+            Attempt(PutInPlace);
+        if (source != Backup)
+            return (opened.Values!, null);
+        return (opened.Values!, damaged.Contains(path) ? StorageNotice.BackupUsed : StorageNotice.BackupUsedForMissing);
     }
 
     /// <summary>
-    /// For a value of the opened file that cannot be used: the backup's values, or null when they are what was opened.
+    /// For a value of the opened file that cannot be used: the next older copy's values, or null when there is none.
     /// The opened file is kept aside at the next write.
     /// </summary>
     public JsonObject? Recover()
     {
-        if (source is null)
-            return null;
         lock (damaged)
+        {
+            if (source is null)
+                return null;
             damaged.Add(source);
-        return source == path ? earlier ??= Read(Backup) ?? [] : null;
+            return earlier;
+        }
     }
 
-    /// <summary>False when the disk refused; the files are then as they were.</summary>
-    public bool Write(string snapshot)
+    /// <summary>Null when the snapshot is on the disk; otherwise why not, and the files are then as they were.</summary>
+    public StorageNotice? Write(string snapshot)
     {
+        byte[] bytes = Encoding.UTF8.GetBytes(snapshot);
+        // The next launch would find it damaged, and the launch after would lose the good backup to it.
+        if (bytes.Length > LargestWrite)
+            return StorageNotice.TooLarge;
         try
         {
-            return Attempt(() => Replace(snapshot));
+            Replace(bytes);
+            return null;
         }
         catch (SaveFolderInUseException)
         {
             // The folder could not be locked at the start, and another copy has taken it since.
-            return false;
+            return StorageNotice.CannotSave;
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return error switch
+            {
+                UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk or WriteProtectedOnWindows }
+                    => StorageNotice.ReadOnly,
+                IOException { HResult: NoSpace or OverQuotaOnLinux or DiskFullOnWindows or HandleDiskFullOnWindows }
+                    => StorageNotice.DiskFull,
+                _ => StorageNotice.CannotSave,
+            };
         }
     }
 
     public void Dispose() => folderLock.Dispose();
 
-    void Replace(string snapshot)
+    void Replace(byte[] bytes)
     {
         folderLock.Take();
-        string temporary = path + ".tmp";
+        if (source == Temporary)
+            PutInPlace();
 
         // Whatever was left in the way goes: a FIFO would hold the write up for ever.
-        File.Delete(temporary);
-        using (var stream = File.Create(temporary))
+        if (Directory.Exists(Temporary))
+            SetAside(Temporary);
+        File.Delete(Temporary);
+        using (var stream = File.Create(Temporary))
         {
-            stream.Write(Encoding.UTF8.GetBytes(snapshot));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
+        PutInPlace();
+    }
 
-        // A damaged file must not become the backup, and someone may yet want to rescue it.
+    // The temporary file becomes the file, and the file it replaces the backup.
+    void PutInPlace()
+    {
         lock (damaged)
         {
-            foreach (string file in damaged.Where(File.Exists))
-                File.Move(file, FreeNameForDamaged());
+            // A damaged file must not become the backup, and someone may yet want to rescue it.
+            foreach (string file in damaged.Where(Path.Exists))
+                SetAside(file);
             damaged.Clear();
-        }
 
-        if (File.Exists(path))
-            File.Replace(temporary, path, Backup);
-        else
-            File.Move(temporary, path);
+            // A folder would refuse the file, or the removal of the old backup, for good.
+            foreach (string name in new[] { path, Backup }.Where(Directory.Exists))
+                SetAside(name);
+
+            // What was opened from it may have been damaged after all, and then it has just been set aside.
+            if (File.Exists(Temporary))
+            {
+                if (File.Exists(path))
+                    File.Replace(Temporary, path, Backup);
+                else
+                    File.Move(Temporary, path);
+            }
+            if (source == Temporary)
+                source = path;
+        }
         FolderSync.Sync(folder);
     }
 
-    string FreeNameForDamaged() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+    void SetAside(string file) => RegularFile.SetAside(file, path);
 
     static JsonObject? Read(string file)
     {
         try
         {
             // Valid JSON that holds none of the game's keys is no save, and the backup must not give way to it.
-            if (JsonNode.Parse(RegularFile.ReadText(file, LargestSave), documentOptions: Strict) is not JsonObject values
+            if (JsonNode.Parse(RegularFile.ReadText(file, LargestRead), documentOptions: Strict) is not JsonObject values
                 || !values.Any(value => Keys.All.Contains(value.Key)))
                 return null;
 

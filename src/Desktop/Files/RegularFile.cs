@@ -27,6 +27,39 @@ static class RegularFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Moves whatever stands at the path, a folder or a link included, to the first free name of the form
+    /// <paramref name="stem"/>.unreadable-N, where someone may yet rescue it.
+    /// </summary>
+    public static void SetAside(string path, string stem)
+    {
+        string free = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.unreadable-{number}")
+            .First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, free);
+        else
+            File.Move(path, free);
+    }
+
+    /// <summary>Whether a folder, or a link that leads to no file, stands at the path, so that no file opens there.</summary>
+    public static bool BarsAFile(string path)
+    {
+        if (Directory.Exists(path))
+            return true;
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is null)
+            return false;
+        try
+        {
+            return entry.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links in a loop.
+            return true;
+        }
+    }
+
     /// <summary>Opens a file to write, never waiting on a FIFO put in its place.</summary>
     /// <exception cref="IOException">What stands there is no file.</exception>
     public static FileStream OpenToWrite(string path)

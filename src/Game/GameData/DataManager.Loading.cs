@@ -35,7 +35,7 @@ public sealed partial class DataManager
     public Language language { get; private set; } = null!;
     public Audio audio_Json { get; private set; } = null!;
 
-    public bool isRemoveAds => Preferences.GetInt(Keys.key_removeAds) != 0;
+    public bool isRemoveAds => Preferences.GetInt(Keys.key_removeAds) is not (0 or null);
 
     public int maxLevelGame => levelGame_Json.lstLevelGame.Count;
 
@@ -96,5 +96,8 @@ public sealed partial class DataManager
         rateApp = records.Load<RateApp>(Keys.key_rateApp);
         language = records.Load(Keys.key_language, Repair.Apply, firstRun: DeviceLanguage);
         audio_Json = records.Load<Audio>(Keys.key_audio, Repair.Apply);
+
+        // Read where it is needed; a bought one that does not read must not be lost meanwhile.
+        records.LoadInt(Keys.key_removeAds);
     }
 }

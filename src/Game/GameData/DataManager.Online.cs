@@ -51,7 +51,7 @@ public sealed partial class DataManager
 
     void GetUpdateData()
     {
-        oldVersion = Math.Max(Preferences.GetInt(Keys.key_updateVersion), curVersion);
+        oldVersion = Math.Max(records.LoadInt(Keys.key_updateVersion), curVersion);
         Preferences.SetInt(Keys.key_updateVersion, oldVersion);
     }
 

@@ -89,7 +89,8 @@ public sealed partial class DataManager : Component
         if (!Live<DataManager>.KeepFirst(this))
             return;
         LoadData();
-        Node.With(new SaveNotices(records.RestoredARecord, records.LostARecord));
+        Node.With(new SaveNotices(
+            records.RestoredARecord, records.LostARecord, menuComesLate: tutData.curState == TutState.tut_1_gamePlay));
         StartOnlineServices();
     }
 

@@ -9,13 +9,13 @@ public interface IPreferenceStore
     void SetString(string key, string value);
 
     /// <summary>
-    /// What the earlier copy of the data holds under the key, for a record that does not read; empty when there is none.
-    /// The data that held the record is then kept aside, and never becomes the earlier copy.
+    /// What the earlier copy of the data holds under the key, as text, for a value that does not read; empty when there
+    /// is none. The data that held the value is then kept aside, and never becomes the earlier copy.
     /// </summary>
     string GetEarlierString(string key);
 
-    /// <summary>0 when the key is absent.</summary>
-    int GetInt(string key);
+    /// <summary>0 when the key is absent; null when what it holds is no whole number.</summary>
+    int? GetInt(string key);
 
     void SetInt(string key, int value);
 
@@ -32,9 +32,21 @@ public enum StorageNotice
     /// <summary>The data could not be read, and an earlier copy took its place.</summary>
     BackupUsed,
 
+    /// <summary>The data was missing, and an earlier copy took its place.</summary>
+    BackupUsedForMissing,
+
     /// <summary>Neither the data nor its copy could be read.</summary>
     StartedAfresh,
 
-    /// <summary>Writing fails; the store keeps trying.</summary>
+    /// <summary>Writing fails for a cause that is none of those below; the store keeps trying.</summary>
     CannotSave,
+
+    /// <summary>Writing fails for want of space; the store keeps trying.</summary>
+    DiskFull,
+
+    /// <summary>The disk or the folder may not be written; the store keeps trying.</summary>
+    ReadOnly,
+
+    /// <summary>The data has grown too large to be read back, so it is not written; the store keeps trying.</summary>
+    TooLarge,
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Cindermarch.Desktop.Files;
@@ -24,7 +25,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         using var store = new FilePreferenceStore(folder);
         Assert.Equal("""{"userName":"Đức \"<b>\""}""", store.GetString(Key));
-        Assert.Equal((3, 0, ""), (store.GetInt("KeyRemoveAds"), store.GetInt(Key), store.GetString("Absent")));
+        Assert.Equal((3, null, 0, ""),
+            (store.GetInt("KeyRemoveAds"), store.GetInt(Key), store.GetInt("Absent"), store.GetString("Absent")));
         Assert.Contains("Future", File.ReadAllText(SaveFile));
         Assert.Null(store.TakeNotice());
     }
@@ -116,21 +118,142 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_merely_missing_is_not_called_damaged()
+    {
+        Save("older");
+        Save("newer");
+        File.Delete(SaveFile);
+        using var store = new FilePreferenceStore(folder);
+        Assert.Equal(("older", StorageNotice.BackupUsedForMissing), (store.GetString(Key), store.TakeNotice()));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.json.backup", false)]
+    [InlineData("preferences.json.tmp", false)]
+    [InlineData("preferences.lock", false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.json.backup", true)]
+    [InlineData("preferences.json.tmp", true)]
+    public void A_folder_in_place_of_any_file_is_set_aside_and_saving_goes_on(string name, bool whilePlaying)
+    {
+        Save("older");
+        Save("newer");
+        string obstacle = Path.Combine(folder, name);
+        void PutInTheWay()
+        {
+            File.Delete(obstacle);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(obstacle).FullName, "inside"), "kept");
+        }
+        if (!whilePlaying)
+            PutInTheWay();
+
+        using (var store = Open())
+        {
+            Assert.Equal(name == "preferences.json" && !whilePlaying ? "older" : "newer", store.GetString(Key));
+            if (whilePlaying)
+                PutInTheWay();
+            store.SetString(Key, "played");
+            Assert.True(store.Flush());
+            store.SetString(Key, "played on");
+            Assert.True(store.Flush());
+        }
+        using var again = Open();
+        Assert.Equal("played on", again.GetString(Key));
+        string keptAside = (name == "preferences.lock" ? obstacle : SaveFile) + ".unreadable-1";
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(keptAside, "inside")));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("older")]
+    [InlineData("damaged")]
+    public void A_whole_file_left_by_a_write_cut_short_is_the_newest_and_is_what_loads(string file)
+    {
+        Save("oldest");
+        Save("older");
+        File.WriteAllText(SaveFile + ".tmp", new JsonObject { [Key] = "newest" }.ToJsonString());
+        if (file == "missing")
+            File.Delete(SaveFile);
+        if (file == "damaged")
+            File.WriteAllText(SaveFile, "?");
+
+        using (var store = Open())
+            Assert.Equal(("newest", null), (store.GetString(Key), store.TakeNotice()));
+        Assert.Contains(file == "older" ? "older" : "oldest", File.ReadAllText(SaveFile + ".backup"));
+        Assert.Equal(file == "damaged", File.Exists(SaveFile + ".unreadable-1"));
+
+        // The next write is cut short in its turn, before its file is whole.
+        File.WriteAllText(SaveFile + ".tmp", """{"KeyInitUser""");
+        using var again = Open();
+        Assert.Equal("newest", again.GetString(Key));
+        Assert.True(again.Flush());
+    }
+
+    [Fact]
+    public void What_is_written_reads_back_and_a_save_too_large_for_that_leaves_the_files_alone()
+    {
+        Save("old");
+        using (var store = Open())
+        {
+            store.SetString(Key, new string('a', 1000 * 1000));
+            Assert.True(store.Flush());
+        }
+        using (var store = Open())
+            Assert.Equal(1000 * 1000, store.GetString(Key).Length);
+
+        // Small enough to read, but each of its numbers takes a line of its own when written.
+        File.WriteAllText(SaveFile, $$"""{"{{Key}}":"old","Future":[{{string.Join(',', Enumerable.Repeat(0, 300_000))}}]}""");
+        string before = File.ReadAllText(SaveFile), backup = File.ReadAllText(SaveFile + ".backup");
+        using (var store = Open())
+        {
+            Assert.Equal("old", store.GetString(Key));
+            store.SetString(Key, "new");
+            Assert.False(store.Flush());
+            Assert.False(store.Flush());
+            Assert.Equal((StorageNotice.TooLarge, null), (store.TakeNotice(), store.TakeNotice()));
+        }
+        Assert.Equal((before, backup), (File.ReadAllText(SaveFile), File.ReadAllText(SaveFile + ".backup")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
+    public void An_unreadable_backup_is_kept_aside_though_the_file_reads(bool fileReads) =>
+        AssertKeptAside(fileReads, backup =>
+        {
+            File.WriteAllBytes(backup, new byte[100]);
+            return new byte[100];
+        });
+
+    [FactUnlessRoot]
+    [UnsupportedOSPlatform("windows")]
+    public void A_backup_that_may_not_be_read_is_kept_aside() =>
+        AssertKeptAside(fileReads: false, backup =>
+        {
+            byte[] held = File.ReadAllBytes(backup);
+            File.SetUnixFileMode(backup, UnixFileMode.None);
+            return held;
+        });
+
+    [Fact]
     public void A_disk_that_refuses_keeps_the_old_file_and_is_reported_once_and_tried_again()
     {
         Save("old");
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
         using var store = new FilePreferenceStore(folder);
         store.SetString(Key, "new");
 
+        string away = BlockTheFolder();
         Assert.False(store.Flush());
         Assert.False(store.Flush());
         Assert.Equal(StorageNotice.CannotSave, store.TakeNotice());
         Assert.Null(store.TakeNotice());
         Assert.True(store.LastWriteFailed);
-        Assert.Contains("old", File.ReadAllText(SaveFile));
+        Assert.Contains("old", File.ReadAllText(Path.Combine(away, "preferences.json")));
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.Move(away, folder);
         Assert.True(store.Flush());
         Assert.False(store.LastWriteFailed);
         Assert.Contains("new", File.ReadAllText(SaveFile));
@@ -140,14 +263,16 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public void A_folder_that_refuses_is_found_soon_after_the_start_though_nothing_has_changed()
     {
         Save("old");
-        Directory.CreateDirectory(SaveFile + ".tmp");
         using var store = new FilePreferenceStore(folder);
         Assert.False(store.LastWriteFailed);
 
+        string away = BlockTheFolder();
         store.Tick(TimeSpan.FromSeconds(0.5));
         Assert.False(store.Flush());
         Assert.Equal(StorageNotice.CannotSave, store.TakeNotice());
         Assert.True(store.LastWriteFailed);
+        File.Delete(folder);
+        Directory.Move(away, folder);
     }
 
     [Fact]
@@ -155,6 +280,39 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         using var first = new FilePreferenceStore(folder);
         Assert.Contains(folder, Assert.Throws<SaveFolderInUseException>(() => new FilePreferenceStore(folder)).Message);
+    }
+
+    // Even root cannot write into a folder that has become a file.
+    string BlockTheFolder()
+    {
+        string away = folder + "-away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        return away;
+    }
+
+    // At the second write the file of the first would take the backup's place.
+    [UnsupportedOSPlatform("windows")]
+    void AssertKeptAside(bool fileReads, Func<string, byte[]> spoil)
+    {
+        Save("older");
+        Save("newer");
+        byte[] spoiled = spoil(SaveFile + ".backup");
+        if (!fileReads)
+            File.WriteAllText(SaveFile, "?");
+
+        using (var store = Open())
+        {
+            Assert.Equal(fileReads ? "newer" : "", store.GetString(Key));
+            store.SetString(Key, "played");
+            Assert.True(store.Flush());
+            store.SetString(Key, "played on");
+            Assert.True(store.Flush());
+        }
+        string[] keptAside = Directory.GetFiles(folder, "preferences.json.unreadable-*");
+        foreach (string file in keptAside)
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Contains(keptAside, file => File.ReadAllBytes(file).SequenceEqual(spoiled));
     }
 
     // A store that waited on a FIFO would hang the tests rather than fail them.

@@ -48,6 +48,28 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_save_folder_that_is_a_link_to_nothing_or_a_loop_is_called_so()
+    {
+        string links = Directory.CreateTempSubdirectory("cindermarch").FullName;
+        try
+        {
+            string nowhere = Path.Combine(links, "nowhere"), loop = Path.Combine(links, "loop");
+            File.CreateSymbolicLink(nowhere, Path.Combine(links, "gone"));
+            File.CreateSymbolicLink(loop, loop);
+            foreach (var (folder, said) in new[]
+            {
+                (nowhere, $"'{nowhere}' is a link to '{Path.Combine(links, "gone")}', which does not exist"),
+                (Path.Combine(loop, "save"), $"'{loop}' is a link that leads round in a loop"),
+            })
+                Assert.Contains(said, AssertRefused(["--save-dir", folder]));
+        }
+        finally
+        {
+            Directory.Delete(links, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(120)]
@@ -98,10 +120,12 @@ public sealed class WindowTests
         }
     }
 
-    static void AssertRefused(string[] args)
+    static string AssertRefused(string[] args)
     {
         var errors = new StringWriter();
         Assert.Equal(Options.BadUsage, Options.Run(args, _ => 0, errors));
-        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        string line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(args[0], line);
+        return line;
     }
 }

@@ -167,6 +167,50 @@ public sealed class SavingTests : RulesTest
         Assert.Equal(damage, RecordIn(SaveFile + ".unreadable-1", Keys.key_survivalInfo));
     }
 
+    [Theory]
+    [InlineData(Keys.key_removeAds, "\"yes\"", false)]
+    [InlineData(Keys.key_removeAds, "1e400", false)]
+    [InlineData(Keys.key_updateVersion, "{\"v\":7}", false)]
+    [InlineData(Keys.key_removeAds, "null", true)]
+    [InlineData(Keys.key_updateVersion, "7.5", true)]
+    public void A_number_that_does_not_read_is_taken_from_the_backup_and_the_player_is_told(
+        string key, string damage, bool inBoth)
+    {
+        LaunchOnFiles();
+        Manager.ChangeSaveTutState(TutState.outTut);
+        Manager.SetBuyAdsSuccess();
+        files!.SetInt(Keys.key_updateVersion, 7);
+        SaveTwice();
+        foreach (string file in inBoth ? new[] { SaveFile, Backup } : [SaveFile])
+        {
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            values[key] = JsonNode.Parse(damage);
+            File.WriteAllText(file, values.ToJsonString());
+        }
+
+        LaunchOnFiles();
+        Assert.Equal((!inBoth || key != Keys.key_removeAds, inBoth && key == Keys.key_updateVersion ? 1 : 7),
+            (Manager.isRemoveAds, Manager.oldVersion));
+        Game.EnterMainMenu();
+        Game.Wait(2);
+        Assert.Equal(Localisation.Get(inBoth ? "Save/record_lost" : "Save/backup_used"), TakeToast());
+        Assert.True(files!.Flush());
+        Assert.Equal(damage, ValueIn(SaveFile + ".unreadable-1", key));
+    }
+
+    [Fact]
+    public void A_new_game_for_want_of_a_readable_save_is_told_on_the_title()
+    {
+        LaunchOnFiles();
+        Assert.True(files!.Flush());
+        File.WriteAllText(SaveFile, "?");
+        LaunchOnFiles();
+
+        Assert.Equal(SceneIndex.Launch, Game.Stage.SceneIndex);
+        Game.Wait(0.5f);
+        Assert.Equal(Localisation.Get("Save/started_afresh"), TakeToast());
+    }
+
     [Fact]
     public void The_player_is_told_of_a_record_taken_from_the_backup()
     {
@@ -326,6 +370,8 @@ public sealed class SavingTests : RulesTest
     }
 
     static string RecordIn(string file, string key) => (string)JsonNode.Parse(File.ReadAllText(file))![key]!;
+
+    static string ValueIn(string file, string key) => JsonNode.Parse(File.ReadAllText(file))![key]?.ToJsonString() ?? "null";
 
     static Game_Json GameIn(string file) => RecordJson.Read<Game_Json>(RecordIn(file, Keys.key_game))!;
 

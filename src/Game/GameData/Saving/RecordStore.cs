@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cindermarch.Game.GameData.Saving;
 
 /// <summary>Loads records from the preference store and writes each back, whole, under the key it came from.</summary>
@@ -24,6 +26,18 @@ public sealed class RecordStore(IPreferenceStore preferences)
         return record;
     }
 
+    /// <summary>The whole number under the key, 0 when it is absent; one that does not read is mended at once.</summary>
+    public int LoadInt(string key)
+    {
+        if (preferences.GetInt(key) is { } stored)
+            return stored;
+        bool found = int.TryParse(
+            preferences.GetEarlierString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number);
+        Tell(found);
+        preferences.SetInt(key, number);
+        return number;
+    }
+
     public void Save(object record) => preferences.SetString(keys[record], RecordJson.Write(record));
 
     public void SaveAll()
@@ -36,10 +50,13 @@ public sealed class RecordStore(IPreferenceStore preferences)
     T? Restore<T>(string key) where T : class
     {
         var record = RecordJson.Read<T>(preferences.GetEarlierString(key));
-        if (record is null)
-            LostARecord = true;
-        else
-            RestoredARecord = true;
+        Tell(record is not null);
         return record;
+    }
+
+    void Tell(bool restored)
+    {
+        RestoredARecord |= restored;
+        LostARecord |= !restored;
     }
 }

@@ -2,11 +2,11 @@ namespace Cindermarch.Game.GameData.Saving;
 
 /// <summary>
 /// Tells the player about trouble with the saved game in the main menu, where there is time to read it.
-/// A save that fails is told on the title as well.
+/// A save that fails is told on the title as well, and so is everything when the tutorial's battle comes first.
 /// </summary>
-sealed class SaveNotices(bool restoredARecord, bool lostARecord) : Component
+sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesLate) : Component
 {
-    readonly Queue<StorageNotice> forTheMenu = [];
+    readonly List<StorageNotice> held = [];
 
     protected override void OnUpdate()
     {
@@ -14,48 +14,46 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord) : Component
             return;
         string? term = Stage.Current.SceneIndex switch
         {
-            SceneIndex.MainMenu => TakeTerm(),
+            SceneIndex.MainMenu => TakeTerm(everything: true),
             // A new player meets the menu only after the tutorial's battle, which would be played for nothing.
-            SceneIndex.Launch => TakeCannotSave(),
+            SceneIndex.Launch => TakeTerm(everything: menuComesLate),
             _ => null,
         };
         if (term is not null)
             toast.ShowNotice(Localisation.Get(term));
     }
 
-    string? TakeCannotSave()
+    string? TakeTerm(bool everything)
     {
         while (Host.Current.Preferences.TakeNotice() is { } notice)
-        {
-            if (notice == StorageNotice.CannotSave)
-                return TermOf(notice);
-            forTheMenu.Enqueue(notice);
-        }
-        return null;
-    }
-
-    string? TakeTerm()
-    {
-        if (restoredARecord)
+            held.Add(notice);
+        if (everything && restoredARecord)
         {
             restoredARecord = false;
             return "Save/backup_used";
         }
-        if (lostARecord)
+        if (everything && lostARecord)
         {
             lostARecord = false;
             return "Save/record_lost";
         }
-        if (forTheMenu.TryDequeue(out var held))
-            return TermOf(held);
-        return Host.Current.Preferences.TakeNotice() is { } notice ? TermOf(notice) : null;
+        int next = held.FindIndex(notice => everything || notice
+            is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge);
+        if (next < 0)
+            return null;
+        var taken = held[next];
+        held.RemoveAt(next);
+        return TermOf(taken);
     }
 
-    static string? TermOf(StorageNotice notice) => notice switch
+    static string TermOf(StorageNotice notice) => notice switch
     {
         StorageNotice.BackupUsed => "Save/backup_used",
+        StorageNotice.BackupUsedForMissing => "Save/backup_for_missing",
         StorageNotice.StartedAfresh => "Save/started_afresh",
-        StorageNotice.CannotSave => "Save/cannot_save",
-        _ => null,
+        StorageNotice.DiskFull => "Save/disk_full",
+        StorageNotice.ReadOnly => "Save/read_only",
+        StorageNotice.TooLarge => "Save/too_large",
+        _ => "Save/cannot_save",
     };
 }

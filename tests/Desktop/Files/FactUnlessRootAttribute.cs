@@ -1,0 +1,11 @@
+namespace Cindermarch.Tests.Desktop.Files;
+
+/// <summary>A fact about files that root cannot try, since root may read and write any of them.</summary>
+sealed class FactUnlessRootAttribute : FactAttribute
+{
+    public FactUnlessRootAttribute()
+    {
+        if (Environment.IsPrivilegedProcess)
+            Skip = "Root may read a file that others may not; tools/save-trials tries it as another user.";
+    }
+}
