@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Cindermarch.Engine.Ui;
 
 /// <summary>
-/// Texts that a view writes again and again, such as damage, health and cooldowns. The same letters give back the same
-/// string, so a fight that keeps showing the same few numbers makes no garbage. Numbers are written without culture.
+/// Texts that views write again and again, mostly numbers. The same letters give back the same string, so showing the
+/// same few numbers over and over makes no garbage. Numbers are written without culture.
 /// </summary>
 public static class Spelt
 {
