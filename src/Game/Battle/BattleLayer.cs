@@ -7,7 +7,9 @@ public static class BattleLayer
     public const int Shadows = 2;
     public const int Portals = 3;
 
-    public const int Troopers = 11;
+    /// <summary>Behind every enemy and the hero, so that a helper never hides whom it fights.</summary>
+    public const int Troopers = 7;
+
     public const int Hero = 12;
 
     /// <summary>An enemy in the middle of an attack, which nobody may hide.</summary>

@@ -9,12 +9,15 @@ namespace Cindermarch.Game.Enemies;
 public abstract partial class EnemyFighter : AIFighter
 {
     // The first wait is short, since every enemy has first to walk up from a portal that opens clear of the hero.
-    const float FirstWait = 0.8f, Period = 2;
+    const float FirstWait = 0.8f;
 
     protected EnemyFighter(string rig, params float[] percentAtk) : base(rig, percentAtk) => countTimeAttack_AI = FirstWait;
 
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
+
+    /// <summary>The seconds between its attacks, about which each life draws its own.</summary>
+    protected float Period { get; init; } = 2;
 
     /// <summary>Is drawn in front of the hero while it attacks, so that its wind-up is never hidden.</summary>
     protected bool StepsForward { get; init; } = true;
@@ -36,12 +39,23 @@ public abstract partial class EnemyFighter : AIFighter
     protected override void OnUpdate()
     {
         UpdateFindTarget();
-        if (CheckIsAIOrAcceptCoolDown())
+        if (_Game.IsBossEntering)
+            HoldForEntrance();
+        else if (CheckIsAIOrAcceptCoolDown())
             CoolDownAttack_AI();
+        if (!IsKnockedDown)
+            KeepApart();
         Node.Layer = StepsForward && IsInAIAttack ? BattleLayer.Striking : Rank;
     }
 
     protected virtual void BeginLife() { }
+
+    // Neither waits nor hunts, so that its next blow comes no sooner for the entrance.
+    void HoldForEntrance()
+    {
+        if (heroState == HeroState.move)
+            ChangeState(HeroState.idle);
+    }
 
     protected override void Attack_AI()
     {

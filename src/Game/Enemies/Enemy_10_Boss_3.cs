@@ -17,7 +17,8 @@ public sealed class Enemy_10_Boss_3 : Boss
     readonly AttackRange[] ranges = new AttackRange[Attacks.Length];
     AI_State ai_State;
 
-    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.2f, 0.7f, 0.8f) => IsDisciplined = true;
+    // Its breath and eruption are milder than its blade, since nobody can get behind it out of their way.
+    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.2f, 0.55f, 0.6f) => IsDisciplined = true;
 
     enum AI_State { atk_1, atk_2, atk_3 }
 

@@ -1,3 +1,4 @@
+using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Enemies;
 using Cindermarch.Tests.Game.Battle;
 
@@ -31,5 +32,65 @@ public sealed class BossOpeningTests
             return Clock.Step >= end;
         });
         Assert.Equal(hp.maxHP, hp.curHP);
+    }
+
+    [Theory, MemberData(nameof(BossLevels))]
+    public void A_hero_who_walks_and_dashes_on_into_the_boss_is_stopped_at_its_body(int level)
+    {
+        using var game = InLastRoom(level);
+        game.Stage.Input.KeyDown(Key.D);
+        game.WaitUntil(() => game.LivingEnemies.Any(enemy => enemy is Boss));
+        var boss = game.LivingEnemies.Single(enemy => enemy is Boss);
+        Assert.InRange(Math.Abs(boss.Node.X - game.Player.Node.X), 5.9f, float.MaxValue);
+
+        game.Stage.Input.KeyUp(Key.D);
+        game.Player._HP.SetImmortal(true);
+        var toward = boss.Node.X > game.Player.Node.X ? Key.D : Key.A;
+        float side = MathF.Sign(boss.Node.X - game.Player.Node.X), nearest = float.MaxValue;
+        game.Stage.Input.KeyDown(toward);
+        long end = Clock.Step + (long)(Opening * Clock.StepsPerSecond);
+        game.WaitUntil(() =>
+        {
+            if (Clock.Step % 40 == 0)
+                game.Press(Key.L);
+            Assert.Equal(side, MathF.Sign(boss.Node.X - game.Player.Node.X));
+            nearest = Math.Min(nearest, game.Player.ClearGroundTo(boss));
+            return Clock.Step >= end;
+        });
+        Assert.InRange(nearest, Fights.Apart - 0.01f, Fights.Apart + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(18)]
+    public void Its_escort_holds_its_blows_while_the_boss_makes_its_entrance(int level)
+    {
+        using var game = InLastRoom(level);
+        var hp = game.Player._HP;
+        game.WalkIntoWave().WaitUntil(() => game.LivingEnemies.Any(enemy => enemy is Boss), 30);
+        var boss = game.LivingEnemies.Single(enemy => enemy is Boss);
+        game.WaitUntil(() => game.LivingEnemies.Count > 1);
+        Assert.Equal(HeroState.intro, boss.heroState);
+        var escort = game.LivingEnemies.Single(enemy => enemy != boss);
+        escort.Node.X = game.Player.Node.X + 1.5f;
+        hp.BuffFullHP();
+
+        bool struck = false;
+        game.WaitUntil(() =>
+        {
+            struck |= escort.heroState is HeroState.attackOfEnemy_1 && escort._ZBox.IsOn;
+            return boss.heroState != HeroState.intro;
+        });
+        Assert.Equal((hp.maxHP, false), (hp.curHP, struck));
+        game.WaitUntil(() => hp.curHP < hp.maxHP, 6);
+    }
+
+    /// <summary>The boss's room, entered with a hero strong enough to clear those before it.</summary>
+    static TestGame InLastRoom(int level)
+    {
+        var game = TestGame.InBattle(level, hero: 2, TestGame.Trained(level));
+        for (int room = 1; room < game.Manager.CurrentLevel.lstWaveGame.Count; room++)
+            game.ClearRoom();
+        return game.WaitUntil(() => game.Battle._Player is not null);
     }
 }

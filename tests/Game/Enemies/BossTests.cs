@@ -99,6 +99,7 @@ public sealed class BossTests : EnemyTest
             Assert.Equal(boss.WithinRoom(boss.Node.X), boss.Node.X);
             Assert.True(view.Grown(-new Vec2(1.5f, 0)).Contains(boss.Node.Position), $"{boss.Node.X} is out of view");
             sides.Add(Math.Sign(gap));
+            Game.Dispatch((EnemyFighter)boss);
         }
         Assert.Equal(heroX == 0 ? 2 : 1, sides.Count);
     }
@@ -110,6 +111,7 @@ public sealed class BossTests : EnemyTest
     public void A_fire_burns_once_a_second_and_only_within_its_zone(float ahead, int burns)
     {
         var king = (Enemy_10_Boss_3)Game.Summon(CinderKing, 4);
+        Game.WaitUntil(() => king.heroState != HeroState.intro);
         king.HeroFlipX(true);
         king.Enabled = false;
         Hero.Node.X = king.Node.X - ahead;

@@ -122,16 +122,17 @@ public sealed class EnemyLoopTests : EnemyTest
     }
 
     [Theory]
-    [InlineData(Frog, 3.2f, 4.7f)]
-    [InlineData(CinderKing, 2, 3.8f)]
-    public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(int id, float min, float max)
+    [InlineData(Frog, 3.2f, 4.7f, 2.3f)]
+    [InlineData(CinderKing, 2, 3.8f, 2.7f)]
+    public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(
+        int id, float min, float max, float period)
     {
         Draws.Fraction = 1;
         Game.Dispatch(Game.Summon(id, 9));
         var reused = Game.Summon(id, 9);
         Assert.Equal(min, reused.Range.minDistanceAttack_AI, 0.001f);
         Assert.Equal(max, reused.Range.distanceAttack_AI, 0.001f);
-        Assert.Equal(2.3f, reused.maxTimeAttack_AI, 0.001f);
+        Assert.Equal(period, reused.maxTimeAttack_AI, 0.001f);
     }
 
     [Theory]

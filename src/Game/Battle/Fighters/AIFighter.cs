@@ -64,9 +64,14 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
             return Footing.InRange;
 
         float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
-        if (gap < range.minDistanceAttack_AI && roomBehind <= range.minDistanceAttack_AI)
+        // Whoever stands in the way back hems it in as a wall would; whoever stands in the way on is waited for.
+        bool tooClose = gap < range.minDistanceAttack_AI, hemmed = !IsTrooper && IsQueuedBehind(tooClose ? -toward.X : toward.X);
+        if (tooClose && (roomBehind <= range.minDistanceAttack_AI || hemmed))
             return Footing.Cornered;
-        HeroMove(gap > range.distanceAttack_AI ? toward : -toward);
+        if (hemmed)
+            ChangeState(HeroState.idle);
+        else
+            HeroMove(tooClose ? -toward : toward);
         return Footing.Walking;
     }
 

@@ -59,7 +59,7 @@ public sealed partial class AnimManager
     /// <summary>Grows the figure out of its portal.</summary>
     public void Emerge() => anim.Scaled(EmergeScale).TweenScale(1, EmergeTime).Eased(Ease.OutBack);
 
-    /// <summary>Slides sideways, never out of the room. A slide already under way goes on.</summary>
+    /// <summary>Slides sideways, never out of the room, nor the hero through a solid body. A slide already under way goes on.</summary>
     public void HeroDoMoveX(float a_value, float a_duration, Ease a_ease = Ease.OutQuad, Action? a_callBack = null)
     {
         var node = _Hero.Node;
@@ -85,7 +85,7 @@ public sealed partial class AnimManager
 
     void RunDoMove(float x)
     {
-        _Hero.Node.X = _Hero.WithinRoom(x);
+        _Hero.Node.X = _Hero.Reachable(x);
         _Hero.ShowPlayerInRoad();
     }
 }

@@ -35,8 +35,7 @@ public abstract partial class PlayerHero
             return;
 
         HeroFlipX(isLeftFace);
-        Node.X += Facing * speed * Clock.Delta;
-        ClampHeroInRoom();
+        Node.X = Reachable(Node.X + Facing * speed * Clock.Delta);
         ShowPlayerInRoad();
     }
 

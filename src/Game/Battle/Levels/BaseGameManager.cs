@@ -35,6 +35,15 @@ public abstract class BaseGameManager : Component
 
     public readonly NumberStack Numbers = new();
 
+    /// <summary>Where a dead enemy stands: on no level with anyone.</summary>
+    static readonly Rect Gone = new(float.NaN, float.NaN, 0, 0);
+
+    static readonly Predicate<HeroControl> IsEntering = static enemy => enemy is Boss { IsAlive: true, heroState: HeroState.intro };
+
+    readonly List<Rect> enemyBodies = [];
+    long enemyBodiesStep = -1, bossEnteringStep = -1;
+    bool bossEntering;
+
     readonly EnemySpawnPoint enemySpawnPoint_Left = new(), enemySpawnPoint_Right = new();
     bool _rightSpawn;
 
@@ -48,6 +57,36 @@ public abstract class BaseGameManager : Component
     public int round { get; protected set; }
 
     public int countExp { get; private set; }
+
+    /// <summary>A boss is making its entrance, and its grace holds for the whole field.</summary>
+    public bool IsBossEntering
+    {
+        get
+        {
+            // Asked by every enemy in every step, so looked up once a step.
+            if (bossEnteringStep != Clock.Step)
+                (bossEntering, bossEnteringStep) = (lstEnemy.Exists(IsEntering), Clock.Step);
+            return bossEntering;
+        }
+    }
+
+    /// <summary>
+    /// Where each of <see cref="lstEnemy"/> stood as this step began. Measured once for the crowd, since each of them
+    /// keeps apart from all the others.
+    /// </summary>
+    public List<Rect> EnemyBodies
+    {
+        get
+        {
+            if (enemyBodiesStep == Clock.Step && enemyBodies.Count == lstEnemy.Count)
+                return enemyBodies;
+            enemyBodies.Clear();
+            foreach (var enemy in lstEnemy)
+                enemyBodies.Add(enemy.IsAlive ? enemy._XBox.Footprint : Gone);
+            enemyBodiesStep = Clock.Step;
+            return enemyBodies;
+        }
+    }
 
     protected static DataManager Manager => DataManager.instance;
 
@@ -122,20 +161,26 @@ public abstract class BaseGameManager : Component
         SpawnFxSpawnEnemy(pos);
     }
 
-    /// <summary>A boss comes in out of reach but in view, on the side that is due if it fits there.</summary>
+    /// <summary>A boss comes in out of reach, on the side that is due if it fits there, and in view where it can.</summary>
     float BossArrival(HeroControl hero)
     {
         var view = Rect.Around(Stage.Current.Camera.Position, Camera.ViewSize).Grown(-new Vec2(BossViewMargin, 0));
         float x = hero.Node.X;
-        float Room(bool right) => right
-            ? Math.Min(hero.WithinRoom(float.MaxValue), view.Max.X) - x
-            : x - Math.Max(hero.WithinRoom(float.MinValue), view.Min.X);
+        float Wall(bool right) => right ? hero.WithinRoom(float.MaxValue) - x : x - hero.WithinRoom(float.MinValue);
+        float Room(bool right) => Math.Min(Wall(right), right ? view.Max.X - x : x - view.Min.X);
 
         bool right = _rightSpawn;
         _rightSpawn = !_rightSpawn;
-        if (Room(right) < BossArrivalGap && Room(!right) > Room(right))
+
+        // Bosses bar the way, so a second one joins the first rather than walls the hero in between them.
+        if (lstEnemy.Find(static enemy => enemy is Boss { IsAlive: true }) is { } first)
+            right = first.Node.X > x;
+        if (Wall(right) < BossArrivalGap
+            || Room(right) < BossArrivalGap && Room(!right) > Room(right) && Wall(!right) >= BossArrivalGap)
             right = !right;
-        float room = Room(right), gap = Dice.Range(Math.Min(BossArrivalGap, room), room);
+
+        // Its distance comes before the view, which the camera makes up as the hero turns to it.
+        float gap = Dice.Range(BossArrivalGap, Math.Max(BossArrivalGap, Room(right)));
         return x + (right ? gap : -gap);
     }
 

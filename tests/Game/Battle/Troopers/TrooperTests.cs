@@ -141,6 +141,22 @@ public sealed class TrooperTests
         Assert.False(game.Shows<HPChest>());
     }
 
+    [Fact]
+    public void It_is_drawn_behind_the_enemies_and_the_hero()
+    {
+        using var game = TestGame.InArena(dice, Sparring.Alchemist);
+        var dummy = Enemy(game, 2);
+        var trooper = Summon(game);
+        (trooper.Node.X, dummy.Node.X) = (0.5f, 1);
+        var drawn = new DrawList(new HalfEmFont());
+        game.Step().Stage.Draw(drawn);
+        var names = drawn.Commands.ToArray().Select(command => command.Picture?.Name ?? "").ToList();
+
+        int trooperLast = names.FindLastIndex(name => name.StartsWith("troopers/"));
+        Assert.InRange(trooperLast, 0, names.FindIndex(name => name.StartsWith("enemies/boar/")));
+        Assert.InRange(trooperLast, 0, names.FindIndex(name => name.StartsWith("heroes/alchemist/")));
+    }
+
     static Trooper Summon(TestGame game)
     {
         Trooper? Find() => game.Stage.World.Children.Where(node => node.Active)

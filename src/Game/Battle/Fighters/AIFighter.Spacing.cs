@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Cindermarch.Game.Battle.Fighters;
+
+// Keeping bodies apart, so that every fighter and whom it hits can be told in a crowd.
+public abstract partial class AIFighter
+{
+    /// <summary>The most of the narrower of two bodies that the other may hide.</summary>
+    const float HiddenShare = 1 / 3f;
+
+    /// <summary>How far apart two fighters' feet may be and both still stand on the ground.</summary>
+    const float FootBand = 0.5f;
+
+    /// <summary>How fast a fighter edges out of a crush, for each unit that it stands too close.</summary>
+    const float Shuffle = 14;
+
+    /// <summary>Slower than a walk, so that edging out of a crush reads as a shuffle.</summary>
+    const float ShuffleSpeed = 3;
+
+    /// <summary>Edges out of the hero's body, and an enemy out of other enemies' too.</summary>
+    protected void KeepApart()
+    {
+        if (!checkIsLife || IsSolid || IsInAIAttack || heroState is HeroState.intro or HeroState.hit or HeroState.fall)
+            return;
+
+        var body = _XBox.Footprint;
+        var hero = _Game._Player;
+        float push = hero is { IsAlive: true } ? Crowding(body, hero._XBox.Footprint, hero) : 0;
+        if (!IsTrooper)
+        {
+            var bodies = CollectionsMarshal.AsSpan(_Game.EnemyBodies);
+            for (int i = 0; i < bodies.Length; i++)
+            {
+                if (Touch(body, bodies[i]) && _Game.lstEnemy[i] != this)
+                    push += Crowding(body, bodies[i], _Game.lstEnemy[i]);
+            }
+        }
+        // In proportion to the crush, so that two pressed the same way by those around still part.
+        if (push != 0)
+            Node.X = WithinRoom(Node.X + Math.Clamp(push * Shuffle, -ShuffleSpeed, ShuffleSpeed) * Clock.Delta);
+    }
+
+    /// <summary>Another enemy stands so close that a step this way would take this one into it.</summary>
+    protected bool IsQueuedBehind(float way)
+    {
+        var body = _XBox.Footprint;
+        float step = speed * Clock.Delta;
+        var bodies = CollectionsMarshal.AsSpan(_Game.EnemyBodies);
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            ref readonly var theirs = ref bodies[i];
+            float ahead = (theirs.Center.X - body.Center.X) * way;
+            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && _Game.lstEnemy[i] != this)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far, and which way, this one must go to stand clear of another.</summary>
+    float Crowding(Rect body, Rect theirs, HeroControl other)
+    {
+        if (!Level(body, theirs))
+            return 0;
+        float apart = body.Center.X - theirs.Center.X, overlap = Least(body, theirs) - Math.Abs(apart);
+        if (overlap <= 0)
+            return 0;
+        return overlap * (apart != 0 ? MathF.Sign(apart) : TieBreak(other));
+    }
+
+    // Most of a crowd is nowhere near, and this is all that it costs to pass them over.
+    static bool Touch(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X;
+
+    // Two on one spot part by the order they came in; one on the hero backs away from where it faces.
+    float TieBreak(HeroControl other) =>
+        other.CheckIsPlayer() ? -Facing : _Game.lstEnemy.IndexOf(this) > _Game.lstEnemy.IndexOf(other) ? 1 : -1;
+
+    /// <summary>The nearest that two bodies' middles may be.</summary>
+    static float Least(Rect one, Rect other) => (one.Width + other.Width) / 2 - HiddenShare * Math.Min(one.Width, other.Width);
+
+    // A fighter in a jump, or a bat on the wing, hides nobody on the ground.
+    static bool Level(Rect one, Rect other) => Math.Abs(one.Min.Y - other.Min.Y) < FootBand;
+}
