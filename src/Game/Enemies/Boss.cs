@@ -12,7 +12,7 @@ public abstract class Boss : EnemyFighter
     const float FirstWait = 1;
 
     /// <summary>Longer than others', since nobody can get behind a boss, out of the way of its blows.</summary>
-    const float BossPeriod = 2.4f;
+    const float BossPeriod = 2.2f;
 
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
     {
