@@ -1,4 +1,3 @@
-using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Enemies;
 using Cindermarch.Tests.Game.Battle;
 
@@ -58,31 +57,6 @@ public sealed class BossOpeningTests
             return Clock.Step >= end;
         });
         Assert.InRange(nearest, Fights.Apart - 0.01f, Fights.Apart + 0.05f);
-    }
-
-    [Theory]
-    [InlineData(6)]
-    [InlineData(18)]
-    public void Its_escort_holds_its_blows_while_the_boss_makes_its_entrance(int level)
-    {
-        using var game = InLastRoom(level);
-        var hp = game.Player._HP;
-        game.WalkIntoWave().WaitUntil(() => game.LivingEnemies.Any(enemy => enemy is Boss), 30);
-        var boss = game.LivingEnemies.Single(enemy => enemy is Boss);
-        game.WaitUntil(() => game.LivingEnemies.Count > 1);
-        Assert.Equal(HeroState.intro, boss.heroState);
-        var escort = game.LivingEnemies.Single(enemy => enemy != boss);
-        escort.Node.X = game.Player.Node.X + 1.5f;
-        hp.BuffFullHP();
-
-        bool struck = false;
-        game.WaitUntil(() =>
-        {
-            struck |= escort.heroState is HeroState.attackOfEnemy_1 && escort._ZBox.IsOn;
-            return boss.heroState != HeroState.intro;
-        });
-        Assert.Equal((hp.maxHP, false), (hp.curHP, struck));
-        game.WaitUntil(() => hp.curHP < hp.maxHP, 6);
     }
 
     /// <summary>The boss's room, entered with a hero strong enough to clear those before it.</summary>

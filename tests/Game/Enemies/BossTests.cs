@@ -105,6 +105,18 @@ public sealed class BossTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void While_a_boss_makes_its_entrance_no_other_blow_lands(float comesAfter)
+    {
+        Game.Summon(Goblin, 1.5f);
+        var boss = Game.Wait(comesAfter).Summon(Warden, -9);
+        Assert.Equal(0, BlowsUntil(() => boss.heroState != HeroState.intro));
+        long end = Clock.Step + 3 * Clock.StepsPerSecond;
+        Assert.InRange(BlowsUntil(() => Clock.Step >= end), 1, int.MaxValue);
+    }
+
+    [Theory]
     [InlineData(4, 4)]
     [InlineData(-0.6f, 0)]
     [InlineData(6.6f, 0)]

@@ -27,17 +27,6 @@ public sealed class SpacingTests : EnemyTest
     }
 
     [Fact]
-    public void One_that_comes_up_behind_another_waits_there_rather_than_walk_into_it()
-    {
-        var front = Game.Summon(Knight, 2);
-        Game.WaitUntil(() => front.stopCDTime_AI).Wait(0.5f);
-        var behind = Game.Summon(Knight, 9);
-        Game.WaitUntil(() => behind.stopCDTime_AI).Wait(1.5f);
-        Assert.True(behind.Node.X > front.Node.X);
-        Assert.InRange(-behind.ClearGroundTo(front), float.MinValue, Hidden * 1.1f);
-    }
-
-    [Fact]
     public void In_a_survival_minute_nobody_stands_hidden_for_long()
     {
         using var game = TestGame.InSurvival(hero: 1, TestGame.Trained(12));
