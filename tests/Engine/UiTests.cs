@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cindermarch.Tests.Engine;
 
 public sealed class UiTests : EngineTest
@@ -75,6 +77,27 @@ public sealed class UiTests : EngineTest
         Localisation.Language = "de";
 
         Assert.Equal(("Ja", "No"), (Localisation.Get("yes"), Localisation.Get("no")));
+    }
+
+    [Fact]
+    public void A_text_spelt_again_is_the_same_string_and_its_numbers_are_written_without_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            string health = Spelt.Of($"{1200} / {1500}"), cooldown = Spelt.Of($"{2.25f:0.0}");
+            Assert.Equal(("1200 / 1500", "2.3"), (health, cooldown));
+            Assert.Same(health, Spelt.Of($"{1200} / {1500}"));
+
+            // These two share a place, and each must still come back as itself.
+            string[] clashing = ["Ab", "BC", "Ab"];
+            Assert.Equal(clashing, clashing.Select(text => Spelt.Of($"{text}")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     Button MakeButton(string name) => new Button(name, () => Log.Add(name)).Sized(100);

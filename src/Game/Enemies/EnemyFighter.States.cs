@@ -7,7 +7,14 @@ public abstract partial class EnemyFighter
 {
     const float FallLean = 30, FallHop = 0.7f;
 
+    static readonly string[] Dazed = ["dazed"];
+
     Tween tumble;
+    float tumbleLean, tumbleHop;
+
+    // Made once, so that a fall leaves no garbage.
+    Action? getUp;
+    Action<float>? showTumble;
 
     bool IsKnockedDown => tumble.IsRunning;
 
@@ -36,7 +43,7 @@ public abstract partial class EnemyFighter
 
         float away = target?.Node.X > Node.X ? -1 : 1;
         _Anim.SetAnimIdle();
-        _Anim.HeroDoMoveX(away * fallValue, durationFall, Ease.OutQuad, GetUp);
+        _Anim.HeroDoMoveX(away * fallValue, durationFall, Ease.OutQuad, getUp ??= GetUp);
         Tumble(-away * Facing * FallLean);
     }
 
@@ -69,14 +76,17 @@ public abstract partial class EnemyFighter
     // For show only: it is thrown off its feet, bounces once, and skids upright.
     void Tumble(float lean)
     {
+        tumbleLean = lean;
+        tumbleHop = notBeHit ? FallHop / 3 : FallHop;
+        _Anim.anim.SetSkins(Dazed);
+        tumble = _Anim.anim.TweenValue(1, 0, durationFall, showTumble ??= ShowTumble).Eased(Ease.Linear);
+    }
+
+    void ShowTumble(float left)
+    {
         var figure = _Anim.anim;
-        float hop = notBeHit ? FallHop / 3 : FallHop;
-        figure.SetSkins("dazed");
-        tumble = figure.TweenValue(1, 0, durationFall, left =>
-        {
-            figure.Y = hop * left * left * MathF.Abs(MathF.Sin(left * 3 * MathF.PI));
-            figure.Rotation = lean * Ease.InOutSine.At(left);
-        }).Eased(Ease.Linear);
+        figure.Y = tumbleHop * left * left * MathF.Abs(MathF.Sin(left * 3 * MathF.PI));
+        figure.Rotation = tumbleLean * Ease.InOutSine.At(left);
     }
 
     void GetUp()

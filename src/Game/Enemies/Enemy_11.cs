@@ -7,6 +7,10 @@ public sealed class Enemy_11 : EnemyFighter
 {
     const float timeAttack = 0.4f, timeMoveBackAfterAttack = 0.2f;
 
+    // Where the dive set out from. Made once, like the callbacks, so that a dive leaves no garbage.
+    Vec2 perch;
+    Action? flitBack, rest;
+
     public Enemy_11() : base("enemies/bat", 1)
     {
         speed = 4;
@@ -40,12 +44,10 @@ public sealed class Enemy_11 : EnemyFighter
     protected override void State_AttackOfEnemy_1()
     {
         base.State_AttackOfEnemy_1();
-        var perch = Node.Position;
+        perch = Node.Position;
 
         // The ease draws it back before the dive, which is all the warning there is.
-        _Anim.HeroDoMoveDir(target!._XBox.Position, timeAttack, FlitBack, Ease.InBack);
-
-        void FlitBack() => _Anim.HeroDoMoveDir(perch, timeMoveBackAfterAttack, Rest);
+        _Anim.HeroDoMoveDir(target!._XBox.Position, timeAttack, flitBack ??= FlitBack, Ease.InBack);
     }
 
     protected override void State_Dead()
@@ -53,4 +55,7 @@ public sealed class Enemy_11 : EnemyFighter
         base.State_Dead();
         _Anim.StopHeroDoMoveDir();
     }
+
+    // A new dive stops the last one, so only one perch is ever waited for.
+    void FlitBack() => _Anim.HeroDoMoveDir(perch, timeMoveBackAfterAttack, rest ??= Rest);
 }

@@ -35,7 +35,7 @@ public sealed class AudioManager : Component
         if (!Saved.isMusicOn)
             return;
         output.StopMusic();
-        if (Clips.ByState.TryGetValue(state, out string? track))
+        if (Clips.Of(state) is { } track)
             output.PlayMusic(track);
     }
 
@@ -53,9 +53,9 @@ public sealed class AudioManager : Component
         SetMusicValue();
     }
 
-    void Play(Enum state)
+    void Play<TState>(TState state) where TState : struct, Enum
     {
-        if (Saved.isSoundOn && Clips.ByState.TryGetValue(state, out string? clip))
+        if (Saved.isSoundOn && Clips.Of(state) is { } clip)
             output.PlayEffect(clip);
     }
 }

@@ -69,4 +69,15 @@ public static class Clips
         [MusicState.main] = "menu",
         [MusicState.fighting] = "battle",
     };
+
+    /// <summary>The clip of a state, looked up without boxing it, since a fight plays many a second.</summary>
+    public static string? Of<TState>(TState state) where TState : struct, Enum =>
+        OfKind<TState>.ByState.TryGetValue(state, out string? clip) ? clip : null;
+
+    static class OfKind<TState> where TState : struct, Enum
+    {
+        public static readonly Dictionary<TState, string> ByState = Clips.ByState
+            .Where(pair => pair.Key is TState)
+            .ToDictionary(pair => (TState)pair.Key, pair => pair.Value);
+    }
 }

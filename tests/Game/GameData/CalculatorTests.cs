@@ -45,7 +45,9 @@ public sealed class CalculatorTests : RulesTest
             Calculator.ReturnPlayerDamageSkill(1, 75, 6));
         Manager.gameInfo.isWatchVideoIncreaseDamage = true;
         Assert.Equal([1320], Calculator.ReturnPlayerDamageNormalAtk(75, [1.2f]));
-        Assert.Equal([90], Calculator.ReturnEnemyDamage(75, [1.2f]));
+        int[] enemy = new int[1];
+        Calculator.ReturnEnemyDamage(75, [1.2f], enemy);
+        Assert.Equal([90], enemy);
     }
 
     [Fact]

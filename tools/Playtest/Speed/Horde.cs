@@ -1,10 +1,11 @@
+using Cindermarch.Driver.Fakes;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Playtest.Speed;
 
 /// <summary>Holds a survival run at a number of living enemies, evenly mixed, and keeps the hero on its feet.</summary>
-sealed class Horde(SurvivalManager run, int size) : Component
+sealed class Horde(SurvivalManager run, int size, FakeAudio audio) : Component
 {
     const int HeroLevel = 40, Rehearsals = 3;
 
@@ -16,7 +17,7 @@ sealed class Horde(SurvivalManager run, int size) : Component
     {
         var game = TestGame.InSurvival(hero, TestGame.Trained(HeroLevel), new TestDevice(seed)).WaitForHero();
         game.Battle._Cam.SetActiveCheckBoxSpawnEnemy(false);
-        game.Stage.Add(new Horde((SurvivalManager)game.Battle, size));
+        game.Stage.Add(new Horde((SurvivalManager)game.Battle, size, game.Device.Audio));
 
         // Replacing the fallen at once takes far more bodies than a real run ever pools, so they are made beforehand.
         for (int i = 0; i < Rehearsals; i++)
@@ -39,6 +40,9 @@ sealed class Horde(SurvivalManager run, int size) : Component
             ranks[place] = run.lstEnemy[^1];
         }
         run.StopSequences();
+
+        // The fake device lists every sound it is given, and that list is no cost of the game's.
+        audio.Effects.Clear();
 
         // It goes on earning levels but keeps none, or it would soon kill each newcomer in the step it arrives.
         DataManager.instance.CurrentHero.levelHero = HeroLevel;

@@ -11,9 +11,6 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
     const float durationScale = 0.3f, FullScale = 1.5f, FadeShare = 0.3f, Tilt = 5;
     const float DigitEms = 0.54f;
 
-    /// <summary>The texts of recent numbers, each at the place its value picks. A fight repeats the same few.</summary>
-    static readonly (string Sign, int Value, string Text)[] Spelt = new (string, int, string)[2048];
-
     static readonly Color WoundRed = Color.Hex(0xFF6673);
 
     Vec2 start, travel;
@@ -34,7 +31,7 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
         travel = reach * new Vec2(side, 1);
         Age = 0;
         flightTime = DrawFlightTime();
-        txtValue.Text = Spell(a_value);
+        txtValue.Text = Spelt.Of($"{sign}{a_value}");
         txtValue.Tint = Color.White;
         Node.Rotation = Tilt - side * Tilt;
         Node.Teleport(a_pos);
@@ -61,14 +58,6 @@ public abstract class TxtFly(Label txtValue, string sign, Vec2 reach) : Componen
             Show();
         else
             Pool.Despawn(Node);
-    }
-
-    string Spell(int value)
-    {
-        ref var known = ref Spelt[(uint)value % Spelt.Length];
-        if (known.Sign != sign || known.Value != value)
-            known = (sign, value, $"{sign}{value}");
-        return known.Text;
     }
 
     void Show()

@@ -23,7 +23,9 @@ public sealed class AtkManager(HeroControl _Hero, float[] percentAtk)
         if (_Hero.heroType == HeroType.enemy)
         {
             atk = _Hero._Game.StatsOfEnemy(_Hero.idHero).atk;
-            damageAtk = Calculator.ReturnEnemyDamage(atk, percentAtk);
+            if (damageAtk.Length != percentAtk.Length)
+                damageAtk = new int[percentAtk.Length];
+            Calculator.ReturnEnemyDamage(atk, percentAtk, damageAtk);
         }
         else if (_Hero.CheckIsPlayer())
         {

@@ -15,6 +15,9 @@ public abstract partial class PlayerHero
     /// <summary>The velocity that a jump starts with.</summary>
     protected Vec2 jumpDir = new(0, 13);
 
+    // Made once, so that a dash leaves no garbage.
+    Action? endDashProtection;
+
     public override void HeroMove(Vec2 a_dir)
     {
         if (a_dir.X == 0)
@@ -55,7 +58,7 @@ public abstract partial class PlayerHero
     protected override void State_MoveToForward()
     {
         _HP.SetImmortal(true);
-        Dash(then: EndDashProtection);
+        Dash(then: endDashProtection ??= EndDashProtection);
     }
 
     protected override void State_JumpToMoveForward()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cindermarch.Game.Battle.Hud;
 
 /// <summary>A round button for one of the hero's moves, with its key, its cooldown and its lock.</summary>
@@ -53,7 +51,7 @@ public sealed class ActionButton : MyButton
     public void CoolDownSkill(float remaining, float fill)
     {
         objCoolDownSkill.Fill = fill;
-        txtCoolDownSkill.Text = Math.Max(0, remaining).ToString("0.0", CultureInfo.InvariantCulture);
+        txtCoolDownSkill.Text = Spelt.Of($"{Math.Max(0, remaining):0.0}");
     }
 
     public void EndCoolDownSkill()

@@ -30,12 +30,11 @@ public abstract class CoolDownTimeGame : Component
     /// </summary>
     static bool IsHeld => PopupManager.instance.TakesControls || TutManager.instance.IsShading;
 
-    /// <summary>A second of game time in which the player could fight.</summary>
-    protected static IEnumerable<Wait> OneSecond()
-    {
-        for (double left = 1; left > SecondDone; left -= IsHeld ? 0 : Clock.Delta)
-            yield return Wait.NextStep;
-    }
+    /// <summary>The game time of this step in which the player could fight.</summary>
+    protected static double Lapse => IsHeld ? 0 : Clock.Delta;
+
+    /// <summary>Whether a second that has this much left is over.</summary>
+    protected static bool IsOver(double left) => left <= SecondDone;
 
     protected void Show(int seconds)
     {
@@ -63,8 +62,9 @@ public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDown
         Show(maxTime);
         while (curTime > 0)
         {
-            foreach (var wait in OneSecond())
-                yield return wait;
+            // Counted here rather than in an iterator of its own, which would be garbage every second.
+            for (double left = 1; !IsOver(left); left -= Lapse)
+                yield return Wait.NextStep;
             Show(curTime - 1);
             if (curTime <= LastSeconds)
                 txtTime.Colored(Palette.Rose).Scaled(1.3f).TweenScale(1, 0.3f);
@@ -83,8 +83,8 @@ public sealed class CoolDownTimeGame_Survival : CoolDownTimeGame
         for (int seconds = 0; ; seconds++)
         {
             Show(seconds);
-            foreach (var wait in OneSecond())
-                yield return wait;
+            for (double left = 1; !IsOver(left); left -= Lapse)
+                yield return Wait.NextStep;
         }
     }
 }

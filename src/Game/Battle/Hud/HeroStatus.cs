@@ -26,5 +26,5 @@ public sealed class HeroStatus : Node
     public Gauge imgHP2 { get; } = new("battle/hud/hp-trail", 360);
     public Gauge imgExp { get; } = new("battle/hud/exp-fill", 322);
 
-    public void ShowHP(int hp, int maxHP) => txtHP.Text = $"{Math.Max(0, hp)} / {maxHP}";
+    public void ShowHP(int hp, int maxHP) => txtHP.Text = Spelt.Of($"{Math.Max(0, hp)} / {maxHP}");
 }

@@ -30,7 +30,7 @@ public sealed class UIHit : Node
     public void ShowUIHit(int a_numHit)
     {
         countHit += a_numHit;
-        txtHit.Text = countHit.ToString();
+        txtHit.Text = Spelt.Of($"{countHit}");
         caption.Term = countHit == 1 ? "Battle/hit" : "Battle/hits";
         Active = true;
         tween.Kill();

@@ -9,12 +9,15 @@ public enum ItemType { atkSpeed, weapon, armor, shoes, gloves }
 /// <summary>An equipment fragment, or the offer of faster attacks for a video.</summary>
 public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8, delayTimeDeSpawn: 10)
 {
+    // The skin of each type, named as the type is, and made once so that a drop leaves no garbage.
+    static readonly string[][] Skins = [.. Enum.GetNames<ItemType>().Select(name => new[] { name })];
+
     public ItemType itemType { get; private set; }
 
     public void Init(BaseGameManager game, ItemType type, Vec2 pos)
     {
         itemType = type;
-        anim.SetSkins(type.ToString());
+        anim.SetSkins(Skins[(int)type]);
         Drop(game, pos);
     }
 

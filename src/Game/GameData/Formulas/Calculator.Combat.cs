@@ -25,7 +25,8 @@ public static partial class Calculator
         return WithDamageVideo(damage);
     }
 
-    public static int[] ReturnEnemyDamage(int atk, float[] percentAtk) => Multiples(atk, percentAtk);
+    /// <summary>Written into the enemy's own array, which serves it life after life.</summary>
+    public static void ReturnEnemyDamage(int atk, float[] percentAtk, Span<int> damage) => Multiply(atk, percentAtk, damage);
 
     /// <summary>The HP that a hit takes off after defence: always at least 1.</summary>
     public static int ReturnDamageEnd(int damage, int def) =>
@@ -56,9 +57,14 @@ public static partial class Calculator
     static int[] Multiples(int atk, float[] shares)
     {
         int[] damage = new int[shares.Length];
+        Multiply(atk, shares, damage);
+        return damage;
+    }
+
+    static void Multiply(int atk, float[] shares, Span<int> damage)
+    {
         for (int i = 0; i < damage.Length; i++)
             damage[i] = Round(shares[i] * atk);
-        return damage;
     }
 
     static int[] SkillDamage(int atk) =>
