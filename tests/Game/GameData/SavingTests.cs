@@ -271,7 +271,8 @@ public sealed class SavingTests : RulesTest
         LaunchWith(Keys.key_game, """
             {"gold":77,"idHeroNow":9,"levelGame":999,"items":null,"lstLevelInfo":[{"star":2},null],
              "lstHeroInfo":[{"levelHero":500,"maxExp":90,"attack":{"level":-4},"skillTree":{"skill":[99]},
-                             "isShowTutUnlockedSkill":[true],"equipments":{"armor":{"level":40}}}]}
+                             "isShowTutUnlockedSkill":[true],"equipments":{"armor":{"level":40}}},
+                            {"levelHero":3,"pointSkillTree":50}]}
             """);
 
         Assert.Equal((77, 0, 60, 5), (Saved.gold, Saved.idHeroNow, Saved.levelGame, Saved.stamina));
@@ -282,9 +283,11 @@ public sealed class SavingTests : RulesTest
         Assert.Equal((0, Calculator.ReturnExpPlayer(Manager.MaxLevelHero)), (Hero.curExp, Hero.maxExp));
         Assert.Equal(ProductId.ShoesFragment, Saved.items.shoesFragment.idProduct);
 
+        // No hero holds more skill points than levels, since play could pass any other cap.
+        Assert.Equal((3, 3), (Saved.lstHeroInfo[1].levelHero, Saved.lstHeroInfo[1].pointSkillTree));
+
         // The heroes that the record lacked start as on a first run.
-        Assert.Equal([(1, 1, false), (1, 1, false)],
-            Saved.lstHeroInfo.Skip(1).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
+        Assert.Equal([(1, 1, false)], Saved.lstHeroInfo.Skip(2).Select(h => (h.levelHero, h.pointSkillTree, h.IsOwned)));
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public sealed class UpgradePopupTests
     [Fact]
     public void Learning_a_skill_opens_the_next_and_the_crown_needs_both_boughs()
     {
-        using var game = TestGame.InMainMenu(Gold(1000) + (manager => manager.CurrentHero.pointSkillTree = 5));
+        using var game = TestGame.InMainMenu(Gold(1000) + TestGame.Trained(6) + (manager => manager.CurrentHero.pointSkillTree = 5));
         game.Tap("Skills").Wait(1).Tap("Skill1");
         Assert.Equal(["Burning Edge"], game.Texts("SkillName"));
 

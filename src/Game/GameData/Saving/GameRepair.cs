@@ -48,8 +48,9 @@ public sealed class GameRepair(List<Hero> heroes, List<LevelExp> experience, int
         hero.curExp = Math.Clamp(hero.curExp, 0, hero.maxExp - 1);
         hero.levelHeroTrial = Math.Clamp(hero.levelHeroTrial, 1, experience.Count);
 
-        // Each level brings one point, so there can never be more.
-        hero.pointSkillTree = Math.Clamp(hero.pointSkillTree, 0, experience.Count);
+        // Each level brings one point, so there can never be more than the hero's level; a cap that play can pass would
+        // take back on the next launch a point that was fairly won.
+        hero.pointSkillTree = Math.Clamp(hero.pointSkillTree, 0, level);
 
         foreach (var stat in Enum.GetValues<StatsState>())
             hero.Stat(stat).level = Math.Clamp(hero.Stat(stat).level, 1, experience.Count);
