@@ -43,6 +43,18 @@ public sealed partial class ContentTests
         static IEnumerable<string> Marks(string text) => Mark().Matches(text).Select(match => match.Value).Order();
     }
 
+    [Fact]
+    public void A_range_of_numbers_stays_on_one_line() => NoFaults(
+        from language in Content.Names("text", ".txt")
+        from entry in Content.Terms(language)
+        from range in Range().Matches(entry.Value)
+        where range.Value.Contains(' ')
+        select $"{language}.txt: {entry.Key} may break '{range.Value}' across two lines");
+
+    // Such as "6 bis 18", whose words may stand in a colour.
+    [GeneratedRegex(@"\d+(</color>)?[ \u00A0](<color=#[0-9A-F]{6}>)?\p{L}{1,4}[ \u00A0](<color=#[0-9A-F]{6}>)?\d+")]
+    private static partial Regex Range();
+
     // A blank, or either tag of a colour that is both opened and closed.
     [GeneratedRegex(@"\{\d\}|<color=#[0-9A-F]{6}>(?=[^<]+</color>)|(?<=<color=#[0-9A-F]{6}>[^<]+)</color>")]
     private static partial Regex Mark();

@@ -69,7 +69,7 @@ public sealed class Assets(string folder)
                 continue;
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var term, var text])
                 throw new ContentException(file, $"'{line}' is not of the form term = text");
-            if (!terms.TryAdd(term, text.Replace("\\n", "\n").Replace("\\s", " ")))
+            if (!terms.TryAdd(term, text.Replace("\\n", "\n").Replace("\\s", " ").Replace("\\_", "\u00A0")))
                 throw new ContentException(file, $"'{term}' is there twice");
         }
         return terms;

@@ -7,7 +7,7 @@ public static class BattleLayer
     public const int Shadows = 2;
     public const int Portals = 3;
 
-    /// <summary>Behind every enemy and the hero, so that a helper never hides whom it fights.</summary>
+    /// <summary>Behind every enemy and the hero, so that a trooper never hides whom it fights.</summary>
     public const int Troopers = 7;
 
     public const int Hero = 12;
