@@ -74,6 +74,13 @@ public sealed partial class DataManager
         return progress.countPosList == 0 && Data.dailyMissions[MissionId.PassLevel].CanClaim(progress);
     }
 
+    /// <summary>
+    /// Whether a harder mode is open and can be played on the first level, which is where its guide leads.
+    /// Hard mode waits there for a win on normal.
+    /// </summary>
+    public bool CanLearnMode(ModeState mode) =>
+        game_Json.levelGame > Data.levelUnlockMode.LevelOf(mode) && game_Json.lstLevelInfo[0].IsPass(mode - 1);
+
     public bool CheckClaimRewardTut_19() => CanClaimAchievement(AchievementId.PassNormal);
     public bool CheckClaimRewardTut_20() => CanClaimAchievement(AchievementId.PassHard);
 

@@ -29,7 +29,7 @@ public sealed partial class TutManager
 
     static bool CanFight(ModeState mode) =>
         Manager.game_Json.stamina >= Data.mode_Data[(int)mode].staminaValue
-        && (mode == ModeState.easy || Manager.game_Json.lstLevelInfo[0].IsPass(mode - 1));
+        && (mode == ModeState.easy || Manager.CanLearnMode(mode));
 
     static bool CanSweep() =>
         Manager.game_Json.levelGame > 1 && Manager.game_Json.ticket >= Data.mode_Data[(int)ModeState.easy].ticketValue;

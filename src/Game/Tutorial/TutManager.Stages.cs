@@ -38,24 +38,32 @@ public sealed partial class TutManager
         ],
         tut_8_upgradeSkill => [MainMenu, If(CanLearnSkill, Show(0)), Show(1), Highlight, HighlightAndSave, Finish],
         tut_9_material => [MainMenu, If(MaterialWaits, Show(0)), Tell(1), Show(2), Highlight, HighlightAndSave, Finish],
-        tut_10_quest => [MainMenu, If(Manager.CheckPassLvOfTut_10, Show(0)), Highlight, Highlight, HighlightAndSave, Finish],
+        tut_10_quest =>
+        [
+            MainMenu, If(Manager.CheckPassLvOfTut_10, Show(0) + Do(Manager.SetShowTut_10)),
+            Highlight, Highlight, HighlightAndSave, Finish,
+        ],
         tut_11_sweep => [MainMenu, If(CanSweep, Highlight), Highlight, Show(0), Highlight, HighlightAndSave, Finish],
         tut_12_unlockedSkill_1 or tut_13_unlockedSkill_2 or tut_14_unlockedSkill_3 =>
             [Show(0), Do(() => EndSkillGuide(stage - tut_12_unlockedSkill_1))],
         tut_15_trialAlchemist => [Nothing, Highlight, Finish],
-        tut_16_unlockNormalMap => NewModeSteps(ModeState.normal),
-        tut_17_unlockHardMap => NewModeSteps(ModeState.hard),
+        tut_16_unlockNormalMap => NewModeSteps(ModeState.normal, Manager.SetShowTut_16_NormalMap),
+        tut_17_unlockHardMap => NewModeSteps(ModeState.hard, Manager.SetShowTut_17_HardMap),
         tut_18_upgradeEquipment => [MainMenu + Do(() => GameUi.Current.Reopen(ScreenState.inventory)), Show(0), Finish],
-        tut_19_firstRewardNormal => FirstRewardSteps(Manager.CheckClaimRewardTut_19),
-        tut_20_firstRewardHard => FirstRewardSteps(Manager.CheckClaimRewardTut_20),
+        tut_19_firstRewardNormal => FirstRewardSteps(Manager.CheckClaimRewardTut_19, Manager.SetShowTut_19_FirstRewardNormal),
+        tut_20_firstRewardHard => FirstRewardSteps(Manager.CheckClaimRewardTut_20, Manager.SetShowTut_20_FirstRewardHard),
         _ => [],
     };
 
-    Step[] NewModeSteps(ModeState mode) =>
-        [MainMenu, If(() => CanFight(mode), Show(0)), Highlight, Highlight, Highlight, Highlight, Finish];
+    // A guide that a win leads to counts as seen once its text shows in the camp, not when the win points there.
+    Step[] NewModeSteps(ModeState mode, Action markSeen) =>
+        [MainMenu, If(() => CanFight(mode), Show(0) + Do(markSeen)), Highlight, Highlight, Highlight, Highlight, Finish];
 
-    Step[] FirstRewardSteps(Func<bool> canClaim) =>
-        [MainMenu, If(canClaim, Show(0, tut_10_quest)), Highlight, Highlight, Highlight, HighlightAndSave, Finish];
+    Step[] FirstRewardSteps(Func<bool> canClaim, Action markSeen) =>
+    [
+        MainMenu, If(canClaim, Show(0, tut_10_quest) + Do(markSeen)),
+        Highlight, Highlight, Highlight, HighlightAndSave, Finish,
+    ];
 
     /// <summary>The opening runs on from stage to stage; of the later guides only the missions lead to another.</summary>
     static TutState StageAfter(TutState stage) => stage is < tut_9_material or tut_10_quest ? stage + 1 : outTut;

@@ -51,7 +51,16 @@ public sealed record Mode_Data(
     string name, int staminaValue, int ticketValue, float goldBuff, float expBuff, float hpBuff, float atkBuff);
 
 /// <summary>The story levels to pass before the harder modes open.</summary>
-public sealed record LevelUnlockMode_Data(int levelUnlockNormalMode, int levelUnlockHardMode);
+public sealed record LevelUnlockMode_Data(int levelUnlockNormalMode, int levelUnlockHardMode)
+{
+    /// <summary>The story level to win before a mode can be chosen anywhere.</summary>
+    public int LevelOf(ModeState mode) => mode switch
+    {
+        ModeState.normal => levelUnlockNormalMode,
+        ModeState.hard => levelUnlockHardMode,
+        _ => 0,
+    };
+}
 
 /// <summary>What the attack-speed pickup adds to the hero's animation speed.</summary>
 public sealed record ItemDrop_Data(float attackSpeed);

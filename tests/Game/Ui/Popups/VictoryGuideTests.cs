@@ -12,17 +12,42 @@ public sealed class VictoryGuideTests
     {
         using var game = Won(level, manager =>
         {
-            manager.tutData.isShowTut_16_NormalMap = manager.tutData.isShowTut_17_HardMap = false;
+            (mode == ModeState.normal ? ref manager.tutData.isShowTut_16_NormalMap : ref manager.tutData.isShowTut_17_HardMap) =
+                false;
             manager.game_Json.lstLevelInfo[0].isPassModeNormal = true;
             manager.game_Json.stamina = 0;
         });
         Assert.Equal((guide, stamina), (game.Manager.tutData.saveState, game.Saved.stamina));
-        var shown = game.Manager.tutData;
-        Assert.True(mode == ModeState.normal ? shown.isShowTut_16_NormalMap : shown.isShowTut_17_HardMap);
+        Assert.False(SeenModeGuide(game, mode));
 
         Assert.Equal(["Home", "Fight", "Level1", mode == ModeState.normal ? "Normal" : "Hard", "Fight"], Follow(game));
         Assert.Equal(
             (SceneIndex.Story, 1, mode), (game.Stage.SceneIndex, game.Manager.curLevelGame, game.Manager.modeState));
+        Assert.True(SeenModeGuide(game, mode));
+    }
+
+    [Fact]
+    public void Hard_mode_is_shown_once_the_first_level_can_be_played_on_it()
+    {
+        static void Unseen(DataManager manager) =>
+            (manager.tutData.isShowTut_17_HardMap, manager.game_Json.stamina) = (false, 0);
+
+        // 5-1 opens hard mode, but 1-1 was never won on normal: nothing points home, and the guide waits.
+        using (var game = Won(25, HeroesOffered + Unseen))
+        {
+            Assert.Equal((TutState.outTut, 0), (game.Manager.tutData.saveState, game.Saved.stamina));
+            Assert.Null(TutManager.instance.Target);
+            Assert.False(game.Relaunch().Manager.tutData.isShowTut_17_HardMap);
+        }
+
+        // The win on normal 1-1 makes it playable, and the guide runs from there.
+        using (var game = Won(1, TestGame.Reached(26) + HeroesOffered + Unseen, ModeState.normal))
+        {
+            Assert.Equal((TutState.tut_17_unlockHardMap, 3), (game.Manager.tutData.saveState, game.Saved.stamina));
+            Assert.Equal("Home", Follow(game, until: "Fight")[0]);
+            Assert.Contains(game.Texts(), text => text.Contains("Hard mode"));
+            Assert.True(game.Relaunch(killed: true).Manager.tutData.isShowTut_17_HardMap);
+        }
     }
 
     [Theory]
@@ -125,14 +150,22 @@ public sealed class VictoryGuideTests
         return game.Wait(5);
     }
 
-    /// <summary>Taps whatever the tutorial points at until it lets go, and returns what that was.</summary>
-    static List<string> Follow(TestGame game)
+    static bool SeenModeGuide(TestGame game, ModeState mode) =>
+        mode == ModeState.normal ? game.Manager.tutData.isShowTut_16_NormalMap : game.Manager.tutData.isShowTut_17_HardMap;
+
+    /// <summary>
+    /// Taps whatever the tutorial points at until it lets go, or until it points at a target of a name,
+    /// and returns what it pointed at.
+    /// </summary>
+    static List<string> Follow(TestGame game, string? until = null)
     {
         List<string> tapped = [];
         while (game.WaitUntil(() => !game.Manager.IsTut || Target() is not null).Manager.IsTut)
         {
             var target = Target()!;
             tapped.Add(target.Name);
+            if (target.Name == until)
+                break;
             game.Wait(0.5f).TapAt(target.WorldPosition).Wait(0.1f);
         }
         return tapped;

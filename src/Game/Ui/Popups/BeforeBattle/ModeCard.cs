@@ -29,13 +29,7 @@ public sealed class ModeCard : UIButton
 
     Mode_Data Row => Data.mode_Data[(int)Mode];
 
-    /// <summary>The story level to win before this mode can be chosen anywhere.</summary>
-    int UnlockLevel => Mode switch
-    {
-        ModeState.normal => Data.levelUnlockMode.levelUnlockNormalMode,
-        ModeState.hard => Data.levelUnlockMode.levelUnlockHardMode,
-        _ => 0,
-    };
+    int UnlockLevel => Data.levelUnlockMode.LevelOf(Mode);
 
     public bool IsUnlocked => DataManager.instance.game_Json.levelGame > UnlockLevel;
 

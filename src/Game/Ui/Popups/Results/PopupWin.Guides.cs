@@ -26,18 +26,17 @@ public sealed partial class PopupWin
     {
         var shown = Manager.tutData;
         var shownLater = Manager.tutData_Update_1;
-        var unlock = Data.levelUnlockMode;
         var mode = Manager.modeState;
         if (TutManager.instance.CheckIsTut(tut_6_gamePlay))
             TutManager.instance.UpdateTut(objButtonUpgrade, true);
-        else if (LevelWon == unlock.levelUnlockNormalMode && !shown.isShowTut_16_NormalMap)
-            GuideToMode(tut_16_unlockNormalMap, NormalModeStamina, Manager.SetShowTut_16_NormalMap);
-        else if (LevelWon == unlock.levelUnlockHardMode && !shown.isShowTut_17_HardMap)
-            GuideToMode(tut_17_unlockHardMap, HardModeStamina, Manager.SetShowTut_17_HardMap);
+        else if (!shown.isShowTut_16_NormalMap && Manager.CanLearnMode(ModeState.normal))
+            GuideToMode(tut_16_unlockNormalMap, NormalModeStamina);
+        else if (!shown.isShowTut_17_HardMap && Manager.CanLearnMode(ModeState.hard))
+            GuideToMode(tut_17_unlockHardMap, HardModeStamina);
         else if (mode == ModeState.normal && !shownLater.isShowTut_19_FirstRewardNormal && Manager.CheckClaimRewardTut_19())
-            GuideHome(tut_19_firstRewardNormal, Manager.SetShowTut_19_FirstRewardNormal);
+            GuideHome(tut_19_firstRewardNormal);
         else if (mode == ModeState.hard && !shownLater.isShowTut_20_FirstRewardHard && Manager.CheckClaimRewardTut_20())
-            GuideHome(tut_20_firstRewardHard, Manager.SetShowTut_20_FirstRewardHard);
+            GuideHome(tut_20_firstRewardHard);
         else if (IsEquipmentGiftDue())
             GiveEquipmentGift();
         else if (!shown.isShowTut_10 && Manager.CheckPassLvOfTut_10())
@@ -77,21 +76,18 @@ public sealed partial class PopupWin
         a_isTut: true,
         Manager.heroInfo.lstHero[idHero].pathUI);
 
-    void GuideHome(TutState guide, Action markShown)
-    {
-        TutManager.instance.UpdateNewTut_ShowTutNow(guide, objButtonHome, true);
-        markShown();
-    }
+    // The guide marks itself seen once it shows in the camp.
+    void GuideHome(TutState guide) => TutManager.instance.UpdateNewTut_ShowTutNow(guide, objButtonHome, true);
 
-    void GuideToMode(TutState guide, int stamina, Action markShown)
+    void GuideToMode(TutState guide, int stamina)
     {
-        GuideHome(guide, markShown);
+        GuideHome(guide);
         Manager.SetReward(ProductId.Stamina, stamina);
     }
 
     void GuideToMissions()
     {
-        GuideHome(tut_10_quest, Manager.SetShowTut_10);
+        GuideHome(tut_10_quest);
         CheckAcceptUnlockNewHero();
     }
 
