@@ -15,6 +15,7 @@ sealed class ResultViews : IViewSet
         new("PopupWin-counting", () => Over(15, 1, () => PopupWin.Show(1200, 340, 2, Items)).Wait(1.6f)),
         new("PopupWin-gems", () => Over(24, 2, () => PopupWin.Show(128_450, 12_340, 1, [])).Wait(5)),
         new("PopupWin-new-hero", NewHero),
+        new("PopupWin-equipment-gift", EquipmentGift),
         new("PopupLose", () => Over(20, 0, () => PopupLose.Show(430, 85, Items[..1])).Wait(5)),
         new("PopupGameOverSurvival", RunOver),
     ];
@@ -24,6 +25,15 @@ sealed class ResultViews : IViewSet
         var game = TestGame.InBattle(6, prepare: TestGame.Trained(12) + (manager =>
             manager.game_Json.lstHeroInfo[1].acceptUnlockHero = false));
         return game.FightUntil(game.Shows<PopupDirectional>).Wait(1.5f);
+    }
+
+    // The first win from level 7 on with a bare weapon.
+    static TestGame EquipmentGift()
+    {
+        var game = Over(7, 0, () => { });
+        game.Manager.tutData.isShowTut_18_UpgradeEquipment = false;
+        PopupWin.Show(300, 80, 3, []);
+        return game.WaitUntil(game.Shows<PopupReceiveReward>).Wait(1.5f);
     }
 
     static TestGame RunOver()

@@ -5,10 +5,11 @@ namespace Cindermarch.Game.Ui.Popups.Results;
 // The one-time guides and offers that may follow a win. Only the first that is due runs.
 public sealed partial class PopupWin
 {
-    const int NormalModeStamina = 2, HardModeStamina = 3, EquipmentGiftGold = 2000;
+    const int NormalModeStamina = 2, HardModeStamina = 3;
 
+    // Listed whole, the gold too, so that nothing is granted unseen.
     static readonly Reward[] EquipmentGift =
-        [new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
+        [new(ProductId.Gold, 2000), new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
 
     // The win has already moved the current level on.
     static int LevelWon => Manager.curLevelGame - 1;
@@ -93,7 +94,6 @@ public sealed partial class PopupWin
 
     void GiveEquipmentGift()
     {
-        Manager.SetReward(ProductId.Gold, EquipmentGiftGold);
         foreach (var reward in EquipmentGift)
             Manager.SetReward(reward.idProduct, reward.number);
         Manager.SetShowTut_18_UpgradeEquipment();
