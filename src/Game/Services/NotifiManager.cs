@@ -10,7 +10,11 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumera
     const float timeDelayHideNotifi = 0.4f;
     const float NoticeSeconds = 4, GapBelow = 12;
 
+    // Longer than a popup takes to scale in or out, on real time.
+    const float SettleSeconds = 0.3f;
+
     readonly Vec2 home = objNotifi.Position;
+    float unsettled;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
 
@@ -35,9 +39,16 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumera
 
     protected override void OnCreate() => Live<NotifiManager>.Instance = this;
 
-    // A popup may still be scaling in, so the toast follows it down; it never climbs back while it shows.
+    /// <summary>Something that a toast keeps clear of has come or gone, and may still be scaling into place.</summary>
+    public void KeepClearOfChanged() => unsettled = SettleSeconds;
+
+    // Only while the screen changes: finding the spot walks the whole tree. It follows a popup that is still scaling
+    // in down, and never climbs back while it shows.
     protected override void OnUpdate()
     {
+        if (unsettled <= 0)
+            return;
+        unsettled -= Clock.RealDelta;
         if (!isShow)
             return;
         var spot = ClearSpot();

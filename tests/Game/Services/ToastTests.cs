@@ -28,6 +28,33 @@ public sealed class ToastTests
         Assert.False(game.Wait(0.75f).Shows("Toast"));
     }
 
+    [Fact]
+    public void A_toast_on_show_in_a_steady_battle_allocates_nothing_from_step_to_step()
+    {
+        const int Steps = 180;
+        using var game = TestGame.InBattle(3).WaitForHero().Wait(1);
+        int quiet = AllocatingSteps(game);
+
+        Toasts.ShowNotice("Your progress could not be saved.");
+        int withToast = AllocatingSteps(game.Wait(0.5f));
+
+        Assert.True(Toasts.isShow);
+        // Each new second of the clock is spelt once, with or without a toast.
+        Assert.True(withToast <= quiet, $"{withToast} of {Steps} steps allocated with a toast on show, {quiet} without.");
+
+        static int AllocatingSteps(TestGame game)
+        {
+            int allocating = 0;
+            for (int step = 0; step < Steps; step++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Stage.Step();
+                allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            }
+            return allocating;
+        }
+    }
+
     [Theory]
     [InlineData(6, true, "1-6", "Normal")]
     [InlineData(13, false, "3-1", "Hard")]

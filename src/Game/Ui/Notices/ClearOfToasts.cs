@@ -7,4 +7,8 @@ public sealed class ClearOfToasts(Func<Rect>? area = null) : Component
         Stage.Current.Ui.GetAll<ClearOfToasts>().Where(mark => mark.IsRunning).Select(mark => mark.Area);
 
     Rect Area => area?.Invoke() ?? Node.ScreenArea;
+
+    protected override void OnEnable() => Live<NotifiManager>.Instance?.KeepClearOfChanged();
+
+    protected override void OnDisable() => Live<NotifiManager>.Instance?.KeepClearOfChanged();
 }
