@@ -67,7 +67,11 @@ public partial class Node
             child.LayoutOffset = new Vec2(margins.Left - margins.Right, margins.Top - margins.Bottom) / 2;
             child.Arrange();
         }
+        OnArranged();
     }
+
+    /// <summary>Runs at each layout once the node's size is known, for a node that places itself by its size.</summary>
+    protected virtual void OnArranged() { }
 
     /// <summary>Places the children that take room, once their sizes are known.</summary>
     private protected virtual void PlaceChildren()

@@ -44,6 +44,6 @@ public sealed class PopupDailyReward : BasePopup<PopupDailyReward>
         var weeks = lstDayItemReward.Chunk(DayDailyReward.DaysInWeek).Select(week => Kit.Row(CellGap, week));
         return Kit.Dialog("DailyReward/ui_title", Kit.Row(
             new Showcase("ui/daily/presents", "DailyReward/ui_note", Height),
-            Kit.Column(CellGap, weeks)), ButtonClose);
+            Kit.Column(CellGap, weeks)), ButtonClose).BelowBalances();
     }
 }

@@ -5,9 +5,6 @@ namespace Cindermarch.Game.Progression.Missions;
 /// <summary>The daily missions and the achievements, on two tabs.</summary>
 public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
 {
-    // Low enough that the ribbon leaves the camp's tickets and gold in view, so that a claim is seen to pay.
-    const float BelowBalances = 52;
-
     DailyMissionState dailyMissionState;
     Tabs tabs = null!;
     MissionPage objDailyMission = null!, objAchievement = null!;
@@ -91,7 +88,7 @@ public sealed class PopupDailyMission : BasePopup<PopupDailyMission>
             objDailyMission = new MissionPage(this, MissionBook.Daily, "ui/daily/signpost", "MissionDaily/ui_note_daily", 3),
             objAchievement = new MissionPage(
                 this, MissionBook.Achievements, "ui/daily/cup", "MissionDaily/ui_note_achievements", 3.6f)), ButtonClose)
-            .Lowered(BelowBalances);
+            .BelowBalances();
     }
 
     static void PointAt(Node? target) =>

@@ -100,7 +100,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
                 Kit.Piece("panel").Sized(380, 160).With(Kit.Column(10, txtState, txtTime)),
                 btnCollect = Kit.Button(
                     "Collect", "Material/btn_collect", ButtonCollect, Tone.Confirm, "ui/products/material", 400, 140))),
-            ButtonClose);
+            ButtonClose).BelowBalances();
     }
 
     protected override void OnEnable() => TutManager.instance.actTutState.Subscribe(this, TutAction);

@@ -42,7 +42,7 @@ public sealed class PopupShopIAP : BasePopup<PopupShopIAP>
 
     protected override Node Build() => Kit.Dialog("Main/btn_shop", Kit.Column(16,
         Kit.Row(40, Purse.Select(type => Kit.Balance(type))),
-        Kit.Row(28, Stall(), Kit.Column(14, tabs, Kit.Grid(3, 14, iAPItems)))), Dissmiss);
+        Kit.Row(28, Stall(), Kit.Column(14, tabs, Kit.Grid(3, 14, iAPItems)))), Dissmiss).BelowBalances();
 
     Node Stall() => new Image("ui/shop/stall").With(
         new Sprite("ui/shop/merchant-body").At(0, -14).Bobbing(2, 3),

@@ -23,5 +23,6 @@ public sealed class PopupShopVip : BasePopup<PopupShopVip>
     }
 
     protected override Node Build() => Kit.Dialog(
-        "Main/btn_vip", Kit.Row(28, Data.vipShop_Data.Select(tier => new VIPItem(tier, () => Buy(tier.tier)))), Dissmiss);
+        "Main/btn_vip", Kit.Row(28, Data.vipShop_Data.Select(tier => new VIPItem(tier, () => Buy(tier.tier)))), Dissmiss)
+        .BelowBalances();
 }

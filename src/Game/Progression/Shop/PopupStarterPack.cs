@@ -13,7 +13,7 @@ public sealed class PopupStarterPack : BasePopup<PopupStarterPack>
         new Image("ui/shop/hoard").With(new Sprite("ui/shop/treasure").At(0, 10), Kit.Sparkles(700, 280)),
         Kit.Text("StarterPack/ui_des", 1100, 32).Colored(Palette.Parchment),
         Kit.Plate(Kit.Piece("well"), 16, Kit.Row(12, Data.staterPack_Datas.Select(Gift))),
-        Kit.Button("Buy", "Shop/btn_get", ButtonBuy, Tone.Confirm, "gift", width: 360)), Dissmiss);
+        Kit.Button("Buy", "Shop/btn_get", ButtonBuy, Tone.Confirm, "gift", width: 360)), Dissmiss).BelowBalances();
 
     static Node Gift(Pack_Data row) => Kit.Column(14,
         new ItemReward(150).Init(row.idProduct, row.number),

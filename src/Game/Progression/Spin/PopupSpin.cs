@@ -91,7 +91,7 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
             Kit.Column(26,
                 Kit.Balance(BalanceType.gem),
                 Kit.Parchment(Kit.Text("Spin/ui_note", 400, 30, lines: 4).Inked()),
-                _SpinReward).At(362, 20)), ButtonClose);
+                _SpinReward).At(362, 20)), ButtonClose).BelowBalances();
         return Kit.Overlay(dialog, objPanel);
     }
 
