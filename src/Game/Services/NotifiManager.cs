@@ -2,9 +2,11 @@ namespace Cindermarch.Game.Services;
 
 /// <summary>
 /// Shows one short message at a time over the scene. One asked for while another shows is dropped.
-/// It hangs below whatever it would cover of what it must keep clear of.
+/// It hangs below whatever it would cover of what it must keep clear of. Where that leaves no room, it sits at the foot
+/// of the spot that a dialog keeps for it, as wide as the spot allows.
 /// </summary>
-public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumerable<Rect>> keepClearOf) : Component
+public sealed class NotifiManager(
+    Node objNotifi, Label txtNotifi, Func<IEnumerable<Rect>> keepClearOf, Func<Rect?> spareSpot) : Component
 {
     const float duration = 0.25f;
     const float timeDelayHideNotifi = 0.4f;
@@ -13,7 +15,7 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumera
     // Longer than a popup takes to scale in or out, on real time.
     const float SettleSeconds = 0.3f;
 
-    readonly Vec2 home = objNotifi.Position;
+    readonly Vec2 home = objNotifi.Position, fullSize = objNotifi.Size, fullText = txtNotifi.Size;
     float unsettled;
 
     public static NotifiManager instance => Live<NotifiManager>.Instance!;
@@ -90,15 +92,26 @@ public sealed class NotifiManager(Node objNotifi, Label txtNotifi, Func<IEnumera
     /// <summary>Its own place, or else below each thing that it would cover there; on the screen either way.</summary>
     Vec2 ClearSpot()
     {
-        var size = objNotifi.Size;
-        var spot = Rect.Around(objNotifi.ScreenArea.Center + home - objNotifi.Position, size);
+        Widen(fullSize.X);
+        var spot = Rect.Around(objNotifi.ScreenArea.Center + home - objNotifi.Position, fullSize);
         foreach (var area in keepClearOf().OrderBy(area => area.Min.Y))
         {
             if (spot.Overlaps(area))
-                spot = Rect.Around(new Vec2(area.Center.X, area.Max.Y + GapBelow + size.Y / 2), size);
+                spot = Rect.Around(new Vec2(area.Center.X, area.Max.Y + GapBelow + fullSize.Y / 2), fullSize);
         }
-        var room = Stage.Screen.Grown(-size / 2);
-        return Vec2.Clamp(spot.Center, room.Min, room.Max);
+        var room = Stage.Screen.Grown(-fullSize / 2);
+        if (room.Contains(spot.Center) || spareSpot() is not { } spare)
+            return Vec2.Clamp(spot.Center, room.Min, room.Max);
+        // At its foot, where a picture shows feet and floor rather than faces.
+        Widen(Math.Min(fullSize.X, spare.Width));
+        return new Vec2(spare.Center.X, spare.Max.Y - fullSize.Y / 2);
+    }
+
+    // A narrower toast wraps its text onto more lines.
+    void Widen(float width)
+    {
+        objNotifi.Size = fullSize with { X = width };
+        txtNotifi.Size = fullText with { X = fullText.X - fullSize.X + width };
     }
 
     void MoveTo(Vec2 center) => objNotifi.Teleport(objNotifi.Position + center - objNotifi.ScreenArea.Center);

@@ -80,30 +80,43 @@ public sealed class ToastTests
 
     public static IEnumerable<object[]> Placings =>
         from language in ContentTests.Languages.Cast<object[]>()
-        from place in (string[])["Name", "Gate", "Cap", "Title"]
+        from place in (string[])["Name", "Gate", "Cap", "Soon", "Title"]
         select (object[])[language[0], place];
 
+    /// <summary>Over a dialog that leaves no room below, it sits on a picture and covers no text and no button.</summary>
     [Theory, MemberData(nameof(Placings))]
     public void A_toast_hangs_below_the_title_or_the_logo_that_it_would_cover(string language, string place)
     {
         var device = new TestDevice { Language = language };
         using var game = place == "Title" ? TestGame.Launch(device) : TestGame.InMainMenu(
-            place switch { "Name" => AtTheName, "Gate" => Gated, _ => null }, device);
+            place switch { "Name" => AtTheName, "Gate" => Gated, "Soon" => TestGame.Reached(31), _ => null }, device);
         if (place == "Title")
             game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
         else if (place == "Name")
             game.WaitUntil(game.Shows<UIShopHero>).Type("Ash").Press(Key.Enter);
+        else if (place == "Soon")
+            game.Tap("Survival").Wait(1).Tap("BossTab");
         else
             game.Tap("Upgrade").Wait(1).Tap("Attack/Buy");
         game.WaitUntil(() => Toasts.isShow).Wait(0.3f);
 
-        var toast = game.FindAll("Toast").Single().ScreenArea;
+        var pill = game.FindAll("Toast").Single();
+        var toast = pill.ScreenArea;
         var kept = place == "Title"
             ? game.All<Image>().Single(image => image.Picture?.Name == "ui/logo/logo").ScreenArea
             : game.All<Dialog>().Single().Ribbon.ScreenArea;
         Assert.False(toast.Overlaps(kept), $"The toast at {toast} covers {kept}.");
         var screen = Stage.Screen.Grown(Vec2.One);
         Assert.True(toast.Min.Y > kept.Max.Y && screen.Contains(toast.Min) && screen.Contains(toast.Max), $"{toast}");
+
+        // Off the dialog, or within its frame, but never on the frame's edge.
+        Assert.All(game.All<Dialog>().Select(dialog => dialog.ScreenArea), frame => Assert.True(
+            !frame.Overlaps(toast) || frame.Contains(toast.Min) && frame.Contains(toast.Max), $"{toast} on {frame}"));
+        var covered = game.All<Dialog>().SelectMany(dialog => dialog.GetAll<Node>())
+            .Where(node => node.ActiveInHierarchy && !node.IsWithin(pill)
+                && (node is UIButton || node is Label { Text.Length: > 0 }) && node.ScreenArea.Overlaps(toast));
+        Assert.Empty(covered.Select(node => node is Label label ? label.Text : node.Name));
+        Assert.All(game.All<Label>().Where(label => label.IsWithin(pill)), label => Assert.Null(Legibility.FaultOf(label)));
     }
 
     static void AtTheName(DataManager manager) =>

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>The forge, where gold raises the equipped hero's attack, defence and HP a level at a time.</summary>
@@ -63,7 +65,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
             .Aligned(Anchor.Left).At(Anchor.Left, 8),
         Kit.Balance(BalanceType.gold).At(Anchor.Right));
 
-    Node Forge() => new Image("ui/smithy/forge").With(
+    Node Forge() => new Image("ui/smithy/forge").With(new ToastSpot()).With(
         Kit.Cropped(6,
             heroEffect.At(0, 50).Scaled(1.8f),
             new Node().At(-22, 236).Scaled(1.34f).With(hero)),

@@ -11,6 +11,6 @@ public static class Toast
             text);
         // The tutorial's text box makes room for it, as it does for a hero: for all of it, as it pops in and out.
         pill.Add(new KeptInView(always: true, () => Rect.Around(pill.ScreenArea.Center, pill.Size)));
-        stage.AddUi(new NotifiManager(pill, text, ClearOfToasts.Areas), UiLayer.Toasts);
+        stage.AddUi(new NotifiManager(pill, text, ClearOfToasts.Areas, ToastSpot.Area), UiLayer.Toasts);
     }
 }

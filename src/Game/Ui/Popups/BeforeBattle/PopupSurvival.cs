@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Ui.Popups.BeforeBattle;
 
 /// <summary>The tabs of the survival popup. The boss mode is only announced.</summary>
@@ -58,7 +60,8 @@ public sealed class PopupSurvival : BasePopup<PopupSurvival>
                 hero.At(-360, Ground),
                 .. Horde.Select(Foe),
                 objBoss = Kit.Button("StartBoss", "PopupSurvival/btn_start", ButtonStartBoss, Tone.Danger, "skull"),
-                Kit.Caption(txtBest).At(Anchor.TopLeft, 44, 22).With(Kit.Icon("trophy", 76).At(Anchor.Left, -30))])),
+                Kit.Caption(txtBest).At(Anchor.TopLeft, 44, 22).With(Kit.Icon("trophy", 76).At(Anchor.Left, -30))])
+                .With(new ToastSpot())),
         Kit.Text("PopupSurvival/ui_des", Width - 80, 32, lines: 2).Colored(Palette.Parchment),
         Kit.Box(Width, 124,
             Kit.Column(10, txtSurvivalTicket.Named("Tickets"), imgGem.Named("Price"), txtPrice).At(Anchor.Left),
