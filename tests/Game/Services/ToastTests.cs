@@ -80,7 +80,7 @@ public sealed class ToastTests
 
     public static IEnumerable<object[]> Placings =>
         from language in ContentTests.Languages.Cast<object[]>()
-        from place in (string[])["Name", "Gate", "Cap", "Soon", "Title"]
+        from place in (string[])["Name", "Gate", "Cap", "Soon", "Points", "Title"]
         select (object[])[language[0], place];
 
     /// <summary>Over a dialog that leaves no room below, it sits on a picture and covers no text and no button.</summary>
@@ -89,13 +89,19 @@ public sealed class ToastTests
     {
         var device = new TestDevice { Language = language };
         using var game = place == "Title" ? TestGame.Launch(device) : TestGame.InMainMenu(
-            place switch { "Name" => AtTheName, "Gate" => Gated, "Soon" => TestGame.Reached(31), _ => null }, device);
+            place switch
+            {
+                "Name" => AtTheName, "Gate" => Gated, "Soon" => TestGame.Reached(31),
+                "Points" => manager => manager.CurrentHero.pointSkillTree = 0, _ => null,
+            }, device);
         if (place == "Title")
             game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
         else if (place == "Name")
             game.WaitUntil(game.Shows<UIShopHero>).Type("Ash").Press(Key.Enter);
         else if (place == "Soon")
             game.Tap("Survival").Wait(1).Tap("BossTab");
+        else if (place == "Points")
+            game.Tap("Skills").Wait(1).Tap("Learn");
         else
             game.Tap("Upgrade").Wait(1).Tap("Attack/Buy");
         game.WaitUntil(() => Toasts.isShow).Wait(0.3f);

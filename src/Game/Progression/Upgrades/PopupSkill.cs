@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Progression.Upgrades;
 
 /// <summary>The equipped hero's skill tree, where a point and some gold raise a passive skill by a level.</summary>
@@ -62,7 +64,7 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
     protected override Node Build() => Kit.Dialog("SkillTree/ui_title", Kit.Row(28, tree, Kit.Column(16,
         Kit.Row(24, txtPoint, Kit.Balance(BalanceType.gold)),
         Kit.Panel(
-            Kit.Column(8, Kit.Box(500, 156, Kit.Glow(300), picture), txtSkillName, levelBar),
+            Kit.Column(8, Kit.Box(500, 156, Kit.Glow(300), picture).With(new ToastSpot()), txtSkillName, levelBar),
             Kit.Plate(Kit.Piece("well"), 12, Kit.Column(0, txtSkillDes, txtRate)),
             Kit.Row(32, pointPrice, txtPriceGold),
             btnUpgradeSkillTree),

@@ -17,6 +17,8 @@ sealed class ShopViews : IViewSet
         new("PopupSkill-tutorial", () => Pupil(TutState.tut_8_upgradeSkill).Tap("Skills").Wait(3)),
         new("PopupSkill-new", () => TestGame.InMainMenu().Tap("Skills").Wait(1)),
         new("PopupSkill", () => Veteran(0, 5, 2, 0, 3, 3).Tap("Skills").Wait(1).Tap("Skill4").Wait(1)),
+        new("PopupSkill-no-points", () => TestGame.InMainMenu(manager => manager.CurrentHero.pointSkillTree = 0)
+            .Tap("Skills").Wait(1).Tap("Learn").Wait(0.3f)),
         new("PopupSkill-max", () => Veteran(0, 19, 8, 4, 12, 3, 1).Tap("Skills").Wait(1).Tap("Learn").Wait(0.25f)),
         new("PopupShopIAP-gold", () => Veteran().Tap("Shop").Wait(1)),
         new("PopupShopIAP-item", () => Veteran().Tap("Ticket").Wait(1)),
