@@ -91,8 +91,11 @@ public sealed class ToastTests
         using var game = place == "Title" ? TestGame.Launch(device) : TestGame.InMainMenu(
             place switch
             {
-                "Name" => AtTheName, "Gate" => Gated, "Soon" => TestGame.Reached(31),
-                "Points" => manager => manager.CurrentHero.pointSkillTree = 0, _ => null,
+                "Name" => AtTheName,
+                "Gate" => Gated,
+                "Soon" => TestGame.Reached(31),
+                "Points" => manager => manager.CurrentHero.pointSkillTree = 0,
+                _ => null,
             }, device);
         if (place == "Title")
             game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
