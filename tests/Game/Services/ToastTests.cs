@@ -80,7 +80,7 @@ public sealed class ToastTests
 
     public static IEnumerable<object[]> Placings =>
         from language in ContentTests.Languages.Cast<object[]>()
-        from place in (string[])["Name", "Gate", "Cap", "Soon", "Points", "Title"]
+        from place in (string[])["Name", "Gate", "Cap", "Soon", "Points", "Mine", "Title"]
         select (object[])[language[0], place];
 
     /// <summary>Over a dialog that leaves no room below, it sits on a picture and covers no text and no button.</summary>
@@ -105,6 +105,8 @@ public sealed class ToastTests
             game.Tap("Survival").Wait(1).Tap("BossTab");
         else if (place == "Points")
             game.Tap("Skills").Wait(1).Tap("Learn");
+        else if (place == "Mine")
+            game.Tap("Material").Wait(1).Tap("Unlock0").Wait(0.5f).Tap("Yes");
         else
             game.Tap("Upgrade").Wait(1).Tap("Attack/Buy");
         game.WaitUntil(() => Toasts.isShow).Wait(0.3f);

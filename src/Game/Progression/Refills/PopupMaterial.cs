@@ -1,3 +1,5 @@
+using Cindermarch.Game.Ui.Notices;
+
 namespace Cindermarch.Game.Progression.Refills;
 
 /// <summary>The material collector, which fills a slot every hour until the player empties it.</summary>
@@ -91,7 +93,7 @@ public sealed class PopupMaterial : BasePopup<PopupMaterial>
     {
         Node.Add(countdown);
         return Kit.Dialog("Material/ui_title", Kit.Column(
-            new Image("ui/mine/cave").With(mine).With(
+            new Image("ui/mine/cave").With(new ToastSpot()).With(mine).With(
                 Kit.Column(Kit.Balance(BalanceType.material).At(Anchor.Left), Kit.Balance(BalanceType.gem))
                     .Scaled(0.9f).At(Anchor.TopLeft, 90, 14)),
             Kit.Row(

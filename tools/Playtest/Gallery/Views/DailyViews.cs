@@ -19,6 +19,7 @@ sealed class DailyViews : IViewSet
         new("PopupMaterial-working", () => Open("Material", PartlyFilled)),
         new("PopupMaterial-empty", () => Open("Material").Tap("Collect").Tap("Claim").Wait(1)),
         new("PopupBuy", () => Open("Material").Tap("Unlock0").Wait(1)),
+        new("PopupMaterial-no-gems", () => Open("Material").Tap("Unlock0").Wait(0.5f).Tap("Yes").Wait(0.5f)),
     ];
 
     static TestGame Open(string button, Action<DataManager>? prepare = null) =>
