@@ -44,8 +44,8 @@ public sealed class NotifiManager(
     /// <summary>Something that a toast keeps clear of has come or gone, and may still be scaling into place.</summary>
     public void KeepClearOfChanged() => unsettled = SettleSeconds;
 
-    // Only while the screen changes: finding the spot walks the whole tree. It follows a popup that is still scaling
-    // in down, and never climbs back while it shows.
+    // Only while the screen changes, since finding the spot walks the whole tree. It follows a popup down as it scales
+    // in, and never climbs back while it shows.
     protected override void OnUpdate()
     {
         if (unsettled <= 0)

@@ -1,7 +1,7 @@
 namespace Cindermarch.Game.Ui.Notices;
 
 /// <summary>
-/// Where a toast may sit in a dialog that leaves it no room below: a picture that holds no text and no button.
+/// Where a toast may sit in a dialog that leaves it no room below: a picture whose foot holds no text and no button.
 /// </summary>
 public sealed class ToastSpot : Component
 {
