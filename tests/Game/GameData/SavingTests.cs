@@ -1,7 +1,9 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Cindermarch.Desktop.Files;
 using Cindermarch.Game.GameData.Saving;
+using Cindermarch.Tests.Desktop.Files;
 
 namespace Cindermarch.Tests.Game.GameData;
 
@@ -245,6 +247,29 @@ public sealed class SavingTests : RulesTest
         Assert.Equal(Localisation.Get("Save/backup_used"), TakeToast());
         Game.Wait(2);
         Assert.Null(TakeToast());
+    }
+
+    [TheoryUnlessRoot]
+    [InlineData(false, "Save/backup_for_unreadable")]
+    [InlineData(true, "Save/cannot_read")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_may_not_be_read_is_called_so(bool backupToo, string term)
+    {
+        LaunchOnFiles();
+        Manager.ChangeSaveTutState(TutState.outTut);
+        SaveTwice();
+        foreach (string file in backupToo ? new[] { SaveFile, Backup } : [SaveFile])
+            File.SetUnixFileMode(file, UnixFileMode.None);
+        LaunchOnFiles();
+        // As the first write soon after the launch does.
+        Assert.Equal(!backupToo, files!.Flush());
+
+        // Where nothing reads, a new game leads into the tutorial, and the title has to say it all.
+        if (!backupToo)
+            Game.EnterMainMenu();
+        Game.Wait(2);
+        Assert.Equal(Localisation.Get(term), TakeToast());
+        Assert.Equal(backupToo, files.LastWriteFailed);
     }
 
     [Fact]
