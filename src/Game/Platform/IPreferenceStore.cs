@@ -44,7 +44,9 @@ public enum StorageNotice
     /// <summary>Neither the data nor its copy could be read.</summary>
     StartedAfresh,
 
-    /// <summary>No copy could be read, and one that may not be read is kept as it is: nothing is written this time.</summary>
+    /// <summary>
+    /// No copy could be read, and one that may not be read is kept as it is: nothing is written until a relaunch.
+    /// </summary>
     CannotRead,
 
     /// <summary>Writing fails for a cause that is none of those below; the store keeps trying.</summary>
