@@ -64,6 +64,8 @@ public sealed class TestDevice(int seed = 1) : IDevice, IWallClock, IPreferenceS
 
     public string GetString(string key) => Stored.GetValueOrDefault(key) as string ?? "";
 
+    public bool Has(string key) => Stored.ContainsKey(key);
+
     public void SetString(string key, string value) => Stored[key] = value;
 
     public int? GetInt(string key) => Stored.GetValueOrDefault(key) switch

@@ -35,6 +35,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public string GetString(string key) => TextOf(values[key]);
 
+    public bool Has(string key) => values.ContainsKey(key);
+
     public string GetEarlierString(string key) => TextOf(file.Recover()?[key]);
 
     public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
@@ -111,7 +113,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (failure is not null && failure != failing)
             notices.Enqueue(failure.Value);
         failing = failure;
-        // A save too large stays so until something changes, and making its text again would only slow the frames.
-        unsaved |= failure is not (null or StorageNotice.TooLarge);
+        // These stay so until something changes, if not for good, and making the text again would only slow the frames.
+        unsaved |= failure is not (null or StorageNotice.TooLarge or StorageNotice.CannotRead);
     }
 }

@@ -9,7 +9,7 @@ namespace Cindermarch.Desktop.Files;
 sealed class PreferenceFile(string folder) : IDisposable
 {
     // A real save is some kilobytes. Both limits are far more, and keep every text in it short of what JSON can write.
-    // Nothing larger than the first is written, so that whatever is written reads back.
+    // The game may add at most the first to what the file held, and never write past the second, so that it reads back.
     const int LargestWrite = 1 << 20;
     const int LargestRead = 4 << 20;
 
@@ -30,6 +30,10 @@ sealed class PreferenceFile(string folder) : IDisposable
     readonly HashSet<string> damaged = [];
     string? source;
     JsonObject? earlier;
+    int largestWrite = LargestWrite;
+
+    // Nothing was read, and something was there that may not be: it is written over by no launch that cannot read it.
+    bool keepsUnread;
 
     string Backup => path + ".backup";
 
@@ -44,24 +48,31 @@ sealed class PreferenceFile(string folder) : IDisposable
         // A folder that cannot be written can still be played from; the first save will say so.
         Attempt(folderLock.Take);
 
-        (string Name, JsonObject? Values)[] copies =
-            [.. new[] { Temporary, path, Backup }.Select(name => (name, Read(name)))];
-        foreach (var (name, values) in copies.Skip(1))
+        Copy[] copies = [.. new[] { Temporary, path, Backup }.Select(Read)];
+        foreach (var copy in copies.Skip(1))
         {
-            if (values is null && Path.Exists(name))
-                damaged.Add(name);
+            if (copy.Values is null && (copy.Refused || Path.Exists(copy.Name)))
+                damaged.Add(copy.Name);
         }
         if (copies.Where(copy => copy.Values is not null).ToList() is not [var opened, .. var older])
-            return ([], damaged.Count > 0 ? StorageNotice.StartedAfresh : null);
+        {
+            // What may not be read may be the only good copy, and a later launch may be let in.
+            keepsUnread = copies.Any(copy => copy.Refused);
+            return ([], damaged.Count > 0 && !keepsUnread ? StorageNotice.StartedAfresh : null);
+        }
 
         source = opened.Name;
         earlier = older is [var next, ..] ? next.Values : null;
+        // The game's own records grow a save by little; what else the file held is carried along, if it reads back.
+        largestWrite = (int)Math.Min(LargestRead, LargestWrite + opened.Bytes);
         // Until it is in place, the next write could not begin without losing it.
         if (source == Temporary)
             Attempt(PutInPlace);
         if (source != Backup)
             return (opened.Values!, null);
-        return (opened.Values!, damaged.Contains(path) ? StorageNotice.BackupUsed : StorageNotice.BackupUsedForMissing);
+        var main = copies[1];
+        return (opened.Values!, main.Refused ? StorageNotice.BackupUsedForUnreadable
+            : damaged.Contains(path) ? StorageNotice.BackupUsed : StorageNotice.BackupUsedForMissing);
     }
 
     /// <summary>
@@ -82,9 +93,11 @@ sealed class PreferenceFile(string folder) : IDisposable
     /// <summary>Null when the snapshot is on the disk; otherwise why not, and the files are then as they were.</summary>
     public StorageNotice? Write(string snapshot)
     {
+        if (keepsUnread)
+            return StorageNotice.CannotRead;
         byte[] bytes = Encoding.UTF8.GetBytes(snapshot);
         // The next launch would find it damaged, and the launch after would lose the good backup to it.
-        if (bytes.Length > LargestWrite)
+        if (bytes.Length > largestWrite)
             return StorageNotice.TooLarge;
         try
         {
@@ -159,22 +172,27 @@ sealed class PreferenceFile(string folder) : IDisposable
 
     void SetAside(string file) => RegularFile.SetAside(file, path);
 
-    static JsonObject? Read(string file)
+    static Copy Read(string file)
     {
         try
         {
+            string text = RegularFile.ReadText(file, LargestRead);
             // Valid JSON that holds none of the game's keys is no save, and the backup must not give way to it.
-            if (JsonNode.Parse(RegularFile.ReadText(file, LargestRead), documentOptions: Strict) is not JsonObject values
+            if (JsonNode.Parse(text, documentOptions: Strict) is not JsonObject values
                 || !values.Any(value => Keys.All.Contains(value.Key)))
-                return null;
+                return new(file);
 
             // Texts are decoded only when used, and an escape for half a letter must not wait until then to throw.
             values.ToJsonString();
-            return values;
+            return new(file, values, Encoding.UTF8.GetByteCount(text));
         }
-        catch (Exception error) when (IsRefusal(error) || error is JsonException or InvalidOperationException)
+        catch (UnauthorizedAccessException)
         {
-            return null;
+            return new(file, Refused: true);
+        }
+        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
+        {
+            return new(file);
         }
     }
 
@@ -192,4 +210,7 @@ sealed class PreferenceFile(string folder) : IDisposable
     }
 
     static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>One of the files a save may be in, and what it held, if it could be read.</summary>
+    readonly record struct Copy(string Name, JsonObject? Values = null, long Bytes = 0, bool Refused = false);
 }

@@ -6,6 +6,9 @@ public interface IPreferenceStore
     /// <summary>Empty when the key is absent.</summary>
     string GetString(string key);
 
+    /// <summary>Whether anything at all, even a null or an empty text, is stored under the key.</summary>
+    bool Has(string key);
+
     void SetString(string key, string value);
 
     /// <summary>
@@ -29,14 +32,22 @@ public interface IPreferenceStore
 /// <summary>What can go wrong with the stored data without stopping the game.</summary>
 public enum StorageNotice
 {
-    /// <summary>The data could not be read, and an earlier copy took its place.</summary>
+    /// <summary>The data was damaged, and an earlier copy took its place.</summary>
     BackupUsed,
 
     /// <summary>The data was missing, and an earlier copy took its place.</summary>
     BackupUsedForMissing,
 
+    /// <summary>The data may not be read, and an earlier copy took its place.</summary>
+    BackupUsedForUnreadable,
+
     /// <summary>Neither the data nor its copy could be read.</summary>
     StartedAfresh,
+
+    /// <summary>
+    /// No copy could be read, and one that may not be read is kept as it is: nothing is written until a relaunch.
+    /// </summary>
+    CannotRead,
 
     /// <summary>Writing fails for a cause that is none of those below; the store keeps trying.</summary>
     CannotSave,
@@ -47,6 +58,6 @@ public enum StorageNotice
     /// <summary>The disk or the folder may not be written; the store keeps trying.</summary>
     ReadOnly,
 
-    /// <summary>The data has grown too large to be read back, so it is not written; the store keeps trying.</summary>
+    /// <summary>The data would be too large to be read back, so it is not written; the store keeps trying.</summary>
     TooLarge,
 }

@@ -202,6 +202,19 @@ public sealed class FilePreferenceStoreTests : IDisposable
         using (var store = Open())
             Assert.Equal(1000 * 1000, store.GetString(Key).Length);
 
+        // A save that came this large, with records of a later version say, is carried along as it came.
+        string future = new('f', 3 << 20);
+        File.WriteAllText(SaveFile, new JsonObject { [Key] = "old", ["Future"] = future }.ToJsonString());
+        using (var store = Open())
+        {
+            store.SetString(Key, "new");
+            Assert.True(store.Flush());
+            Assert.Null(store.TakeNotice());
+        }
+        using (var store = Open())
+            Assert.Equal("new", store.GetString(Key));
+        Assert.Equal(future, (string)JsonNode.Parse(File.ReadAllText(SaveFile))!["Future"]!);
+
         // Small enough to read, but each of its numbers takes a line of its own when written.
         File.WriteAllText(SaveFile, $$"""{"{{Key}}":"old","Future":[{{string.Join(',', Enumerable.Repeat(0, 300_000))}}]}""");
         string before = File.ReadAllText(SaveFile), backup = File.ReadAllText(SaveFile + ".backup");
@@ -230,12 +243,72 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [FactUnlessRoot]
     [UnsupportedOSPlatform("windows")]
     public void A_backup_that_may_not_be_read_is_kept_aside() =>
-        AssertKeptAside(fileReads: false, backup =>
+        AssertKeptAside(fileReads: true, backup =>
         {
             byte[] held = File.ReadAllBytes(backup);
             File.SetUnixFileMode(backup, UnixFileMode.None);
             return held;
         });
+
+    [FactUnlessRoot]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_that_may_not_be_read_is_called_so_and_its_older_copy_loads()
+    {
+        Save("older");
+        Save("newer");
+        File.SetUnixFileMode(SaveFile, UnixFileMode.None);
+
+        using (var store = Open())
+        {
+            Assert.Equal(("older", StorageNotice.BackupUsedForUnreadable), (store.GetString(Key), store.TakeNotice()));
+            store.SetString(Key, "played");
+            Assert.True(store.Flush());
+        }
+        string keptAside = SaveFile + ".unreadable-1";
+        File.SetUnixFileMode(keptAside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Contains("newer", File.ReadAllText(keptAside));
+        Assert.Contains("older", File.ReadAllText(SaveFile + ".backup"));
+    }
+
+    [TheoryUnlessRoot]
+    [InlineData("the folder")]
+    [InlineData("the file and its backup")]
+    [InlineData("the backup of a damaged file")]
+    [UnsupportedOSPlatform("windows")]
+    public void What_may_not_be_read_is_never_written_over_and_loads_once_it_may(string barred)
+    {
+        Save("older");
+        Save("newer");
+        if (barred == "the backup of a damaged file")
+            File.WriteAllText(SaveFile, "?");
+        var before = FilesInFolder();
+        string[] paths = barred switch
+        {
+            "the folder" => [folder],
+            "the file and its backup" => [SaveFile, SaveFile + ".backup"],
+            _ => [SaveFile + ".backup"],
+        };
+        foreach (string path in paths)
+            File.SetUnixFileMode(path, UnixFileMode.None);
+
+        using (var store = Open())
+        {
+            Assert.Equal("", store.GetString(Key));
+            store.SetString(Key, "a new game");
+            Assert.False(store.Flush());
+            Assert.Equal((StorageNotice.CannotRead, null), (store.TakeNotice(), store.TakeNotice()));
+            Assert.True(store.LastWriteFailed);
+
+            // The player mends it while playing.
+            foreach (string path in paths)
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            store.SetString(Key, "played on");
+            Assert.False(store.Flush());
+        }
+        Assert.Equal(before, FilesInFolder());
+        using var mended = Open();
+        Assert.Equal(barred == "the backup of a damaged file" ? "older" : "newer", mended.GetString(Key));
+    }
 
     [Fact]
     public void A_disk_that_refuses_keeps_the_old_file_and_is_reported_once_and_tried_again()
@@ -314,6 +387,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Assert.Contains(keptAside, file => File.ReadAllBytes(file).SequenceEqual(spoiled));
     }
+
+    SortedDictionary<string, string> FilesInFolder() =>
+        new(Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllText));
 
     // A store that waited on a FIFO would hang the tests rather than fail them.
     FilePreferenceStore Open()

@@ -1,12 +1,17 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Cindermarch.Desktop.Files;
 using Cindermarch.Game.GameData.Saving;
+using Cindermarch.Tests.Desktop.Files;
 
 namespace Cindermarch.Tests.Game.GameData;
 
 public sealed class SavingTests : RulesTest
 {
+    // Marks a record taken out of the file.
+    const string Absent = "absent";
+
     readonly string folder = Directory.CreateTempSubdirectory("cindermarch").FullName;
     FilePreferenceStore? files;
 
@@ -130,13 +135,22 @@ public sealed class SavingTests : RulesTest
     [InlineData("\"lstHeroInfo\":", "\"lstHeroInfo\":{},\"was\":")]
     [InlineData("\"skill\":[0,", "\"skill\":[null,")]
     [InlineData("", "5")]
+    [InlineData("", "null")]
+    [InlineData("", "\"\"")]
+    [InlineData("", "\"{}\"")]
+    [InlineData("", "\"{\\\"was\\\":50}\"")]
+    [InlineData("", Absent)]
+    [InlineData("\"gold\":50", "\"gold\":null")]
     public void A_record_that_does_not_read_is_taken_from_the_backup_which_its_file_never_replaces(
         string find, string damage)
     {
         LaunchOnFiles();
         Manager.AddGold(50);
         SaveTwice();
-        Damage(SaveFile, Keys.key_game, text => find == "" ? JsonNode.Parse(damage) : text.Replace(find, damage));
+        if (damage == Absent)
+            Edit(SaveFile, values => values.Remove(Keys.key_game));
+        else
+            Damage(SaveFile, Keys.key_game, text => find == "" ? JsonNode.Parse(damage) : text.Replace(find, damage));
         string damaged = File.ReadAllText(SaveFile);
 
         LaunchOnFiles();
@@ -148,6 +162,8 @@ public sealed class SavingTests : RulesTest
 
     [Theory]
     [InlineData("{\"ticket\":")]
+    [InlineData("")]
+    [InlineData("{}")]
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"ticket":"many"}""")]
@@ -212,19 +228,48 @@ public sealed class SavingTests : RulesTest
     }
 
     [Fact]
-    public void The_player_is_told_of_a_record_taken_from_the_backup()
+    public void The_player_is_told_once_of_the_records_taken_from_the_backup_and_play_goes_on_from_them()
     {
         LaunchOnFiles();
         Manager.ChangeSaveTutState(TutState.outTut);
+        Manager.AddGold(50);
         SaveTwice();
-        Damage(SaveFile, Keys.key_game, _ => 5);
+        Edit(SaveFile, values =>
+        {
+            foreach (string key in values.Select(value => value.Key).ToList())
+                values[key] = null;
+        });
         LaunchOnFiles();
+        Assert.Equal((50, TutState.outTut), (Saved.gold, Manager.tutData.curState));
         Game.EnterMainMenu();
 
         Game.Wait(2);
         Assert.Equal(Localisation.Get("Save/backup_used"), TakeToast());
         Game.Wait(2);
         Assert.Null(TakeToast());
+    }
+
+    [TheoryUnlessRoot]
+    [InlineData(false, "Save/backup_for_unreadable")]
+    [InlineData(true, "Save/cannot_read")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_may_not_be_read_is_called_so(bool backupToo, string term)
+    {
+        LaunchOnFiles();
+        Manager.ChangeSaveTutState(TutState.outTut);
+        SaveTwice();
+        foreach (string file in backupToo ? new[] { SaveFile, Backup } : [SaveFile])
+            File.SetUnixFileMode(file, UnixFileMode.None);
+        LaunchOnFiles();
+        // As the first write soon after the launch does.
+        Assert.Equal(!backupToo, files!.Flush());
+
+        // Where nothing reads, a new game leads into the tutorial, and the title has to say it all.
+        if (!backupToo)
+            Game.EnterMainMenu();
+        Game.Wait(2);
+        Assert.Equal(Localisation.Get(term), TakeToast());
+        Assert.Equal(backupToo, files.LastWriteFailed);
     }
 
     [Fact]
@@ -269,7 +314,7 @@ public sealed class SavingTests : RulesTest
     public void A_game_record_with_gaps_and_wild_indexes_is_completed_and_brought_into_range()
     {
         LaunchWith(Keys.key_game, """
-            {"gold":77,"idHeroNow":9,"levelGame":999,"items":null,"lstLevelInfo":[{"star":2},null],
+            {"gold":77,"idHeroNow":9,"levelGame":999,"lstLevelInfo":[{"star":2},{}],
              "lstHeroInfo":[{"levelHero":500,"maxExp":90,"attack":{"level":-4},"skillTree":{"skill":[99]},
                              "isShowTutUnlockedSkill":[true],"equipments":{"armor":{"level":40}}},
                             {"levelHero":3,"pointSkillTree":50}]}
@@ -367,8 +412,14 @@ public sealed class SavingTests : RulesTest
 
     static void Damage(string file, string key, Func<string, JsonNode?> change)
     {
+        string record = RecordIn(file, key);
+        Edit(file, values => values[key] = change(record));
+    }
+
+    static void Edit(string file, Action<JsonObject> change)
+    {
         var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        values[key] = change(RecordIn(file, key));
+        change(values);
         File.WriteAllText(file, values.ToJsonString());
     }
 

@@ -11,14 +11,20 @@ public static class RecordJson
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), RecordTypes.Default);
 
-    /// <summary>The record, with first-run values for the members it lacks; null if the text is unreadable.</summary>
+    /// <summary>
+    /// The record, with first-run values for the members it lacks; null if the text is unreadable, or holds nothing of
+    /// the record, or a null: the game never writes either, so they can only be damage.
+    /// </summary>
     public static T? Read<T>(string text) where T : class
     {
         try
         {
             var json = JsonNode.Parse(text, documentOptions: Strict);
-            DropNulls(json);
-            return (T?)json.Deserialize(typeof(T), RecordTypes.Default);
+            var info = RecordTypes.Default.GetTypeInfo(typeof(T))!;
+            if (json is not JsonObject members || HoldsANull(json)
+                || !info.Properties.Any(member => members.ContainsKey(member.Name)))
+                return null;
+            return (T?)json.Deserialize(info);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -27,25 +33,13 @@ public static class RecordJson
         }
     }
 
-    // No member of a record may be null, so a null counts as absent.
-    static void DropNulls(JsonNode? node)
+    static bool HoldsANull(JsonNode? node) => node switch
     {
-        if (node is JsonObject members)
-        {
-            foreach (var (name, value) in members.ToList())
-            {
-                if (value is null)
-                    members.Remove(name);
-                else
-                    DropNulls(value);
-            }
-        }
-        else if (node is JsonArray items)
-        {
-            for (int i = 0; i < items.Count; i++)
-                DropNulls(items[i] ??= new JsonObject());
-        }
-    }
+        null => true,
+        JsonObject members => members.Any(member => HoldsANull(member.Value)),
+        JsonArray items => items.Any(HoldsANull),
+        _ => false,
+    };
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]

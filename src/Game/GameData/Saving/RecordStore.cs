@@ -7,6 +7,9 @@ public sealed class RecordStore(IPreferenceStore preferences)
 {
     readonly Dictionary<object, string> keys = [];
 
+    // Every launch writes every record, so where any key is stored an absent record has been lost, not never made.
+    readonly bool holdsASave = Keys.All.Any(preferences.Has);
+
     /// <summary>Whether a stored record that did not read was taken from the earlier copy.</summary>
     public bool RestoredARecord { get; private set; }
 
@@ -18,7 +21,7 @@ public sealed class RecordStore(IPreferenceStore preferences)
     public T Load<T>(string key, Action<T>? repair = null, Func<T>? firstRun = null) where T : class, new()
     {
         string text = preferences.GetString(key);
-        var record = text == "" ? null : RecordJson.Read<T>(text) ?? Restore<T>(key);
+        var record = text == "" && !holdsASave ? null : RecordJson.Read<T>(text) ?? Restore<T>(key);
         record ??= firstRun?.Invoke() ?? new T();
         repair?.Invoke(record);
         keys[record] = key;

@@ -38,7 +38,8 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
             return "Save/record_lost";
         }
         int next = held.FindIndex(notice => everything || notice
-            is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge);
+            is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge
+            or StorageNotice.CannotRead);
         if (next < 0)
             return null;
         var taken = held[next];
@@ -50,7 +51,9 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
     {
         StorageNotice.BackupUsed => "Save/backup_used",
         StorageNotice.BackupUsedForMissing => "Save/backup_for_missing",
+        StorageNotice.BackupUsedForUnreadable => "Save/backup_for_unreadable",
         StorageNotice.StartedAfresh => "Save/started_afresh",
+        StorageNotice.CannotRead => "Save/cannot_read",
         StorageNotice.DiskFull => "Save/disk_full",
         StorageNotice.ReadOnly => "Save/read_only",
         StorageNotice.TooLarge => "Save/too_large",
