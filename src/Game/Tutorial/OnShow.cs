@@ -21,7 +21,7 @@ public sealed class OnShow
                 continue;
             if (node is Label { Text.Length: > 0 } label)
                 labels.Add(label);
-            else if (node is Button)
+            else if (node is Control and not ScrollList)
                 buttons.Add(node);
             if (node.Get<KeptInView>() is { IsRunning: true } kept)
                 heroesAndPanels.Add(kept);

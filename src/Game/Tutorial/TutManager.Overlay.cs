@@ -101,8 +101,8 @@ public sealed partial class TutManager
             // A hand must reach into the panel that holds its target.
             if (handTut.Active)
             {
-                keepClear.Add(handTut.PointAt(
-                    area, [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
+                keepClear.Add(handTut.PointAt(TutorialHand.AimWithin(target).ScreenArea,
+                    [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
             }
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;

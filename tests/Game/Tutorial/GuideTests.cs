@@ -45,16 +45,35 @@ public sealed class GuideTests
         Assert.True(Guides[stage].Done(game.Manager));
     }
 
-    [Theory]
-    [MemberData(nameof(EachGuide))]
-    public void A_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(TutState stage)
+    /// <summary>Every later guide, the three new skills' among them, in every language.</summary>
+    public static TheoryData<string, string> EachGuideInEachLanguage()
     {
-        // Each guide in the next language, so that together they see all five.
-        string[] languages = [.. ContentTests.Languages];
-        using var game = AfterTheWinThatStarts(stage, languages[Guides.Keys.ToList().IndexOf(stage) % languages.Length]);
+        var guides = new TheoryData<string, string>();
+        foreach (string guide in Guides.Keys.Select(stage => stage.ToString()).Concat(NewSkills.Select(skill => $"skill {skill}")))
+        {
+            foreach (string language in ContentTests.Languages)
+                guides.Add(guide, language);
+        }
+        return guides;
+    }
 
-        Tutorials.FollowLookingAtTheGuide(game);
-        Assert.True(Guides[stage].Done(game.Manager));
+    [Theory]
+    [MemberData(nameof(EachGuideInEachLanguage))]
+    public void A_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(string guide, string language)
+    {
+        if (Enum.TryParse<TutState>(guide, out var stage))
+        {
+            using var game = AfterTheWinThatStarts(stage, language);
+            Tutorials.FollowLookingAtTheGuide(game);
+            Assert.True(Guides[stage].Done(game.Manager));
+        }
+        else
+        {
+            int skill = int.Parse(guide[^1..]);
+            using var game = AtTheNoticeOfANewSkill(skill, language);
+            Tutorials.FollowLookingAtTheGuide(game.Tap("PopupDirectional/Go"));
+            Assert.True(game.Relaunch().Manager.CurrentHero.isShowTutUnlockedSkill[skill]);
+        }
     }
 
     [Theory]
@@ -71,8 +90,7 @@ public sealed class GuideTests
     [InlineData(2, Key.O)]
     public void A_new_skill_is_introduced_once_and_its_key_ends_the_guide(int skill, Key key)
     {
-        using var game = TestGame.InBattle(prepare: TestGame.Trained(20)
-            + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
+        using var game = AtTheNoticeOfANewSkill(skill);
         game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Press(Key.J);
         Assert.True(TutManager.instance.IsShading);
         Assert.NotEqual(0, Tutorials.AssertGuideLeavesInView(game.Wait(1)));
@@ -111,6 +129,12 @@ public sealed class GuideTests
         Assert.Equal(TutState.tut_9_material, game.Manager.tutData.saveState);
         Assert.Empty(PopupManager.instance.activePopups);
     }
+
+    static readonly int[] NewSkills = [0, 1, 2];
+
+    static TestGame AtTheNoticeOfANewSkill(int skill, string language = Localisation.English) => TestGame.InBattle(
+        prepare: TestGame.Trained(20) + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false),
+        device: new TestDevice { Language = language });
 
     static TestGame AfterTheWinThatStarts(TutState stage, string language = Localisation.English)
     {

@@ -53,8 +53,8 @@ static class Tutorials
     static readonly (string What, Func<TestGame, Node, IEnumerable<Rect>> Find)[] KeptFromTheHand =
     [
         ("a label", (game, _) => game.All<Label>().Where(label => label.Text.Length > 0 && IsShown(game, label))
-            .Select(Letters)),
-        ("its target", (_, target) => [target.ScreenArea.Grown(-target.ScreenArea.Size / 4)]),
+            .Select(Letters).Where(letters => letters.Width * letters.Height > 0)),
+        ("its target", (_, target) => [target.ScreenArea.Grown(-target.ScreenArea.Size / 3)]),
     ];
 
     /// <summary>Fails if the box hides the step's target or anything that it leaves in view, or the hand a label.</summary>
@@ -66,7 +66,7 @@ static class Tutorials
         // As large as it grows, from the moment it shows.
         var covers = Rect.Around(box.ScreenArea.Center, box.Size);
         var target = TutManager.instance.Target is { ActiveInHierarchy: true } shown ? shown : null;
-        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target}";
+        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target} at {target?.ScreenArea}";
         if (target is not null)
             Assert.False(covers.Overlaps(target.ScreenArea), $"The text box covers its target in {step}.");
         foreach (var (what, find) in KeptFromTheBox)
@@ -80,10 +80,36 @@ static class Tutorials
             foreach (var (what, find) in KeptFromTheHand)
             {
                 foreach (var area in find(game, target))
-                    Assert.False(hand.Covers.Overlaps(area), $"The hand covers {what} at {area} in {step}.");
+                    Assert.False(hand.Covers.Overlaps(area), $"The hand at {hand.Covers} covers {what} at {area} in {step}.");
             }
+            AssertHandPointsAt(game, hand, target, step);
         }
         return KeptFromTheBox[..2].Sum(kept => kept.Find(game).Count());
+    }
+
+    /// <summary>Fails unless the hand shows whole, with its fingertip inside its target, deeper in it than it is near
+    /// any other button, and leaves the middle of every other button in view.</summary>
+    static void AssertHandPointsAt(TestGame game, TutorialHand hand, Node target, string step)
+    {
+        var (screen, aim, tip) = (Stage.Screen, TutorialHand.AimWithin(target).ScreenArea, hand.Tip);
+        Assert.True(screen.Contains(hand.Covers), $"The hand at {hand.Covers} is cut by the screen in {step}.");
+        Assert.True(aim.Grown(-aim.Size / 20).Contains(tip), $"The fingertip at {tip} is not on its target at {aim} in {step}.");
+        foreach (var other in OtherButtons(game, target))
+        {
+            Assert.True(TutorialHand.IsNearest(tip, aim, [other]),
+                $"The fingertip at {tip} is nearer a button at {other} than the rim of its target at {aim} in {step}.");
+            Assert.False(hand.Covers.Overlaps(other.Grown(-other.Size / 4)),
+                $"The hand at {hand.Covers} covers the middle of a button at {other} in {step}.");
+        }
+    }
+
+    // Buttons on show besides the target and what holds it, as large as a button can be and not a backdrop.
+    static IEnumerable<Rect> OtherButtons(TestGame game, Node target)
+    {
+        float screen = Stage.Screen.Width * Stage.Screen.Height;
+        return game.All<Control>().Where(button => button is not ScrollList && IsShown(game, button) && button.Opacity > 0)
+            .Where(button => !button.IsWithin(target) && !target.IsWithin(button))
+            .Select(button => button.ScreenArea).Where(area => area.Width * area.Height is > 0 and var size && size < screen / 4);
     }
 
     // Letters stand a little inside the box of a label, capitals fill the middle of a line, and a key's cap is as
@@ -93,7 +119,8 @@ static class Tutorials
         if (label.Size.X == 0 || label.Size.Y == 0)
             return label.Parent!.ScreenArea;
         var area = label.ScreenArea;
-        return area.Grown(-new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y));
+        var margin = new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y);
+        return Rect.Around(area.Center, Vec2.Max(area.Size - 2 * margin, Vec2.Zero));
     }
 
     static IEnumerable<Rect> Shown<T>(TestGame game, IEnumerable<T> nodes) where T : Node =>
