@@ -59,12 +59,15 @@ public sealed class GuideBox : Node
     }
 
     /// <summary>
-    /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts on show,
-    /// nearest the target: below or above it, or beside it, when that is clear. Only where the whole box cannot leave
-    /// the target and the rest in view, it grows narrower. Stays put while no better place opens.
+    /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts and
+    /// buttons on show, then of the portraits that the steps have done with, nearest the target: below or above it,
+    /// or beside it, when that is clear. Where the whole box cannot leave the target, the rest and the texts in view,
+    /// it grows narrower and taller. Stays put while no better place opens.
     /// </summary>
     /// <param name="target">The target and the hand that points at it.</param>
-    public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts)
+    /// <param name="portraits">What the box covers only where nothing else leaves it room.</param>
+    public void StandClearOf(
+        IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> portraits)
     {
         var near = target.Count > 0 ? target[0].Center : Stage.Screen.Center;
         var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
@@ -83,8 +86,8 @@ public sealed class GuideBox : Node
         }
         settled = true;
 
-        Cover CoverOf(Rect box) => new(Hidden(box, target), Hidden(box, kept), FullWidth - box.Width,
-            Hidden(box, texts), (int)(Vec2.Distance(box.Center, near) / Gap));
+        Cover CoverOf(Rect box) => new(Hidden(box, target), Hidden(box, kept), Hidden(box, texts),
+            FullWidth - box.Width, Hidden(box, portraits), (int)(Vec2.Distance(box.Center, near) / Gap));
     }
 
     void Shape(Vec2 size)
@@ -149,12 +152,13 @@ public sealed class GuideBox : Node
 
     /// <summary>What a place hides, in order of weight: the target's cover outweighs any other, which a box so large
     /// cannot always avoid, and a narrower box is taken only where it hides nothing that is kept.</summary>
-    readonly record struct Cover(int Target, int Kept, float Narrowing, int Texts, int Distance) : IComparable<Cover>
+    readonly record struct Cover(int Target, int Kept, int Texts, float Narrowing, int Portraits, int Distance)
+        : IComparable<Cover>
     {
         public bool IsClear => Target == 0 && Kept == 0;
 
-        public int CompareTo(Cover other) => (Target, Kept, Narrowing, Texts, Distance)
-            .CompareTo((other.Target, other.Kept, other.Narrowing, other.Texts, other.Distance));
+        public int CompareTo(Cover other) => (Target, Kept, Texts, Narrowing, Portraits, Distance)
+            .CompareTo((other.Target, other.Kept, other.Texts, other.Narrowing, other.Portraits, other.Distance));
 
         /// <summary>Enough to move for: hiding more of what is kept, not merely standing further off.</summary>
         public bool HidesMore(Cover other) => (Target, Kept).CompareTo((other.Target, other.Kept)) > 0;

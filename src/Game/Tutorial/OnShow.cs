@@ -12,9 +12,11 @@ public sealed class OnShow
     readonly List<KeptInView> heroesAndPanels = [];
     readonly List<Node> landmarks = [], buttons = [];
     readonly List<Label> labels = [];
+    readonly Node? popup;
 
     OnShow()
     {
+        popup = PopupManager.instance.activePopups is [.., var top] ? top.Node : null;
         foreach (var node in Roots().SelectMany(root => root.Subtree()))
         {
             if (!node.ActiveInHierarchy || node.Opacity <= 0)
@@ -40,10 +42,27 @@ public sealed class OnShow
         var panels = new[] { target, before }.Select(pointed => pointed?.Parent?.GetInParents<KeptInView>());
         return
         [
-            .. heroesAndPanels.Where(shown => shown.Always || panels.Contains(shown)).Select(shown => shown.Area),
+            .. heroesAndPanels.Where(shown => (shown.Always && !IsPortrait(shown)) || panels.Contains(shown))
+                .Select(shown => shown.Area),
             .. Node.ScreenAreasOf(landmarks),
+            .. Node.ScreenAreasOf(BalancesBeneath()),
         ];
     }
+
+    /// <summary>Every panel on show, such as a row of stats that no step points into yet.</summary>
+    public List<Rect> Panels() => [.. heroesAndPanels.Where(shown => !shown.Always).Select(shown => shown.Area)];
+
+    /// <summary>What the box may cover where a popup leaves it no other room: a hero's portrait in the popup, which
+    /// its steps have done with.</summary>
+    public List<Rect> Portraits() => [.. heroesAndPanels.Where(IsPortrait).Select(shown => shown.Area)];
+
+    bool IsPortrait(KeptInView shown) => shown.Always && popup is not null && shown.Node.IsWithin(popup);
+
+    // A popup leaves the balances of the screen beneath it in view, and what it pays or costs shows there.
+    IEnumerable<Node> BalancesBeneath() => popup is null || Live<ScreenManager>.Instance?.CurrentScreen is not { } screen
+        ? []
+        : screen.GetAll<BalanceText>().Select(balance => balance.Node.Parent).OfType<UIButton>()
+            .Where(pill => pill.ActiveInHierarchy && pill.Get<Landmark>() is not null);
 
     /// <summary>Every text on show. The box leaves as many as it can in view, and the hand all of them.</summary>
     public List<Rect> Texts()
@@ -54,10 +73,10 @@ public sealed class OnShow
     }
 
     /// <summary>The buttons on show that are neither the target nor around it.</summary>
-    public List<Rect> ButtonsBeside(Node target)
+    public List<Rect> ButtonsBeside(Node? target)
     {
         float largest = LargestButtonShare * Stage.Screen.Width * Stage.Screen.Height;
-        var beside = buttons.Where(button => !button.IsWithin(target) && !target.IsWithin(button));
+        var beside = buttons.Where(button => target is null || (!button.IsWithin(target) && !target.IsWithin(button)));
         return [.. Node.ScreenAreasOf(beside).Where(area => area.Width * area.Height is > 0 and var size && size < largest)];
     }
 

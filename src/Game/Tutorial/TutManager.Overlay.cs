@@ -92,7 +92,9 @@ public sealed partial class TutManager
         var shown = OnShow.Now();
         var (kept, texts) = (shown.Kept(tempObjHadCanvas, objBefore), shown.Texts());
         var keepClear = new List<Rect>();
-        if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
+        var target = tempObjHadCanvas is { ActiveInHierarchy: true } lifted ? lifted : null;
+        var buttons = shown.ButtonsBeside(target);
+        if (target is not null)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
             var area = target.ScreenArea;
@@ -102,12 +104,12 @@ public sealed partial class TutManager
             if (handTut.Active)
             {
                 keepClear.Add(handTut.PointAt(TutorialHand.AimWithin(target).ScreenArea,
-                    [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
+                    [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], buttons));
             }
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)
-            _BGBlackTut.objContent.StandClearOf(keepClear, kept, texts);
+            _BGBlackTut.objContent.StandClearOf(keepClear, kept, [.. texts, .. buttons, .. shown.Panels()], shown.Portraits());
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
     }
 }

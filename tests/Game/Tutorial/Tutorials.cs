@@ -33,16 +33,18 @@ static class Tutorials
     static readonly (string What, Func<TestGame, IEnumerable<Rect>> Find)[] KeptFromTheBox =
     [
         ("a hero", game => game.All<KeptInView>().Where(hero => hero is { Always: true, IsRunning: true })
-            .Where(hero => IsOnShow(game, hero.Node)).Select(hero => hero.Area)),
+            .Where(hero => IsOnShow(game, hero.Node) && !IsPortrait(hero.Node)).Select(hero => hero.Area)),
         ("the panel it points into", game => TutManager.instance.Target?.Parent?.GetInParents<KeptInView>()
             is { Always: false } panel ? [panel.Area] : []),
         ("a balance", game => Shown<Node>(game, game.All<BalanceText>().Select(text => text.Node)
-            .Where(label => label.Parent is UIButton).Concat(game.All<Amount>()))),
+            .Where(label => label.Parent is UIButton).Concat(game.All<Amount>()))
+            .Concat(BalancesUnderThePopup(game))),
         ("a title", game => Shown(game, game.All<Dialog>().Select(dialog => dialog.Title)
             .Concat(game.All<Label>().Where(label => label.Term?.EndsWith("/ui_title") == true)))),
         ("a rule", game => Shown(game, game.All<Label>().Where(label => label.Term?.EndsWith("/ui_note") == true))),
-        ("a star", game => Shown(game, game.All<Dialog>().SelectMany(dialog => dialog.Ribbon.GetAll<Image>())
-            .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true))),
+        ("a star", game => Shown(game, game.All<Image>()
+            .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true && image.Opacity > 0))),
+        ("a mode's card", game => Shown(game, game.All<ModeCard>())),
         ("the attack just raised, while defence is taught", game => game.Manager.tutData is { curTut: 3 } tut
             && tut.curState == TutState.tut_7_upgradeHero ? Shown(game, game.All<StatRow>().Where(row => row.Name == "Attack")) : []),
         ("the clock", game => Shown(game, game.All<CoolDownTimeGame>().Select(clock => clock.Node))),
@@ -122,6 +124,16 @@ static class Tutorials
         var margin = new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y);
         return Rect.Around(area.Center, Vec2.Max(area.Size - 2 * margin, Vec2.Zero));
     }
+
+    // A hero in a popup is a portrait, which the box may cover where the popup leaves it no room.
+    static bool IsPortrait(Node hero) => PopupManager.instance.activePopups is [.., var top] && hero.IsWithin(top.Node);
+
+    // The top bar's balances show past a popup, which pays or costs them.
+    static IEnumerable<Rect> BalancesUnderThePopup(TestGame game) =>
+        PopupManager.instance.activePopups.Count > 0 && Live<ScreenManager>.Instance?.CurrentScreen is { } screen
+            ? screen.GetAll<BalanceText>().Select(text => text.Node.Parent).OfType<UIButton>()
+                .Where(pill => pill.ActiveInHierarchy).Select(pill => pill.ScreenArea)
+            : [];
 
     static IEnumerable<Rect> Shown<T>(TestGame game, IEnumerable<T> nodes) where T : Node =>
         nodes.Where(node => IsShown(game, node)).Select(node => node.ScreenArea);
