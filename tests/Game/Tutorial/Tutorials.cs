@@ -74,7 +74,7 @@ static class Tutorials
         foreach (var (what, find) in KeptFromTheBox)
         {
             foreach (var area in find(game))
-                Assert.False(covers.Overlaps(area), $"The text box covers {what} at {area} in {step}.");
+                Assert.False(covers.Overlaps(area), $"The text box at {covers} covers {what} at {area} in {step}.");
         }
 
         if (game.All<TutorialHand>().SingleOrDefault() is { ActiveInHierarchy: true, Opacity: > 0 } hand && target is not null)
