@@ -21,7 +21,7 @@ public sealed class GuideBox : Node
     const float LetterWidth = 0.58f;
 
     /// <summary>The whole box first, then narrower ones, taller by the lines they need, for crowded views.</summary>
-    static readonly float[] Widths = [FullWidth, 760, 640];
+    static readonly float[] Widths = [FullWidth, 760, 640, 560];
 
     static readonly Vec2 ScreenMargin = new(32, 12);
 
@@ -61,8 +61,8 @@ public sealed class GuideBox : Node
     /// <summary>
     /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts and
     /// buttons on show, then of the portraits that the steps have done with, nearest the target: below or above it,
-    /// or beside it, when that is clear. Where the whole box cannot leave the target, the rest and the texts in view,
-    /// it grows narrower and taller. Stays put while no better place opens.
+    /// beside it or beside a hero, when that is clear. Where a narrower box, taller by the lines it wraps to, leaves
+    /// more in view than the whole one, it takes that. Stays put while no better place opens.
     /// </summary>
     /// <param name="target">The target and the hand that points at it.</param>
     /// <param name="portraits">What the box covers only where nothing else leaves it room.</param>
@@ -73,9 +73,9 @@ public sealed class GuideBox : Node
         var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
         if (settled && here.IsClear)
             return;
-        var best = sizes.SelectMany((size, index) => PlacesAt(size, target, near)
+        var best = sizes.SelectMany((size, index) => PlacesAt(size, target, kept, near)
             .Select(center => (Size: size, Center: center, Cover: CoverOf(Rect.Around(center, size))))
-            .Where(place => index == 0 || place.Cover.IsClear))
+            .Where(place => index == 0 || place.Cover.Target == 0))
             .MinBy(place => place.Cover);
 
         // A hero walks, and a box that hopped after it would be hard to read.
@@ -86,8 +86,9 @@ public sealed class GuideBox : Node
         }
         settled = true;
 
-        Cover CoverOf(Rect box) => new(Hidden(box, target), Hidden(box, kept), Hidden(box, texts),
-            FullWidth - box.Width, Hidden(box, portraits), (int)(Vec2.Distance(box.Center, near) / Gap));
+        Cover CoverOf(Rect box) => new(Hidden(box, target), kept.Count(box.Overlaps), Hidden(box, kept),
+            Hidden(box, texts), FullWidth - box.Width, Hidden(box, portraits),
+            (int)(Vec2.Distance(box.Center, near) / Gap));
     }
 
     void Shape(Vec2 size)
@@ -115,10 +116,12 @@ public sealed class GuideBox : Node
         return new Vec2(width, Above + ParchmentHeight + taller + Foot + (prompted ? PromptRoom : 0));
     }
 
-    IEnumerable<Vec2> PlacesAt(Vec2 size, IReadOnlyList<Rect> target, Vec2 near)
+    // Beside the target first, then beside each thing kept in view, such as a hero, then anywhere.
+    IEnumerable<Vec2> PlacesAt(Vec2 size, IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, Vec2 near)
     {
         var room = Stage.Screen.Grown(-size / 2 - ScreenMargin);
-        return PlacesBeside(target, size, room).Concat(PlacesAcross(room)).Prepend(Clamped(near, room));
+        return PlacesBeside(target, size, room).Concat(kept.SelectMany(area => PlacesBeside([area], size, room)))
+            .Concat(PlacesAcross(room)).Prepend(Clamped(near, room));
     }
 
     static Vec2 Clamped(Vec2 center, Rect room) => Vec2.Clamp(center, room.Min, room.Max);
@@ -151,16 +154,20 @@ public sealed class GuideBox : Node
     });
 
     /// <summary>What a place hides, in order of weight: the target's cover outweighs any other, which a box so large
-    /// cannot always avoid, and a narrower box is taken only where it hides nothing that is kept.</summary>
-    readonly record struct Cover(int Target, int Kept, int Texts, float Narrowing, int Portraits, int Distance)
+    /// cannot always avoid; then how many of the things kept in view it touches, since a player misses each one whole
+    /// however little of it is hidden; and a narrower box is taken only where it leaves the target clear.</summary>
+    readonly record struct Cover(
+        int Target, int KeptTouched, int Kept, int Texts, float Narrowing, int Portraits, int Distance)
         : IComparable<Cover>
     {
         public bool IsClear => Target == 0 && Kept == 0;
 
-        public int CompareTo(Cover other) => (Target, Kept, Texts, Narrowing, Portraits, Distance)
-            .CompareTo((other.Target, other.Kept, other.Texts, other.Narrowing, other.Portraits, other.Distance));
+        public int CompareTo(Cover other) => (Target, KeptTouched, Kept, Texts, Narrowing, Portraits, Distance)
+            .CompareTo((other.Target, other.KeptTouched, other.Kept, other.Texts, other.Narrowing, other.Portraits,
+                other.Distance));
 
         /// <summary>Enough to move for: hiding more of what is kept, not merely standing further off.</summary>
-        public bool HidesMore(Cover other) => (Target, Kept).CompareTo((other.Target, other.Kept)) > 0;
+        public bool HidesMore(Cover other) => (Target, KeptTouched, Kept)
+            .CompareTo((other.Target, other.KeptTouched, other.Kept)) > 0;
     }
 }

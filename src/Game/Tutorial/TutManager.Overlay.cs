@@ -100,6 +100,10 @@ public sealed partial class TutManager
             var area = target.ScreenArea;
             keepClear.Add(area);
 
+            // What a step points into is what it speaks of, and the box leaves it in view before anything else.
+            if (target.Parent?.GetInParents<KeptInView>() is { Always: false } panel)
+                keepClear.Add(panel.Area);
+
             // A hand must reach into the panel that holds its target.
             if (handTut.Active)
             {

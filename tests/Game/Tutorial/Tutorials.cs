@@ -41,7 +41,8 @@ static class Tutorials
             .Concat(BalancesUnderThePopup(game))),
         ("a title", game => Shown(game, game.All<Dialog>().Select(dialog => dialog.Title)
             .Concat(game.All<Label>().Where(label => label.Term?.EndsWith("/ui_title") == true)))),
-        ("a rule", game => Shown(game, game.All<Label>().Where(label => label.Term?.EndsWith("/ui_note") == true))),
+        ("a rule", game => Shown(game, game.All<Label>()
+            .Where(label => label.Term?.EndsWith("/ui_note") == true || label.Term?.EndsWith("/ui_hint") == true))),
         ("a star", game => Shown(game, game.All<Image>()
             .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true && image.Opacity > 0))),
         ("a mode's card", game => Shown(game, game.All<ModeCard>())),
