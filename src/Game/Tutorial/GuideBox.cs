@@ -31,6 +31,9 @@ public sealed class GuideBox : Node
     readonly Skeleton flame = new("ui/guide");
 
     bool settled;
+
+    // What the box hid where it last chose its place; it looks again only once it hides more.
+    Cover placed;
     float promptRoom = PromptRoom;
     Vec2[] sizes = [];
 
@@ -62,16 +65,18 @@ public sealed class GuideBox : Node
     /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts and
     /// buttons on show, then of the portraits that the steps have done with, nearest the target: below or above it,
     /// beside it or beside a hero, when that is clear. Where a narrower box, taller by the lines it wraps to, leaves
-    /// more in view than the whole one, it takes that. Stays put while no better place opens.
+    /// more in view than the whole one, it takes that. Stays put until its place hides more, as when a hero walks
+    /// under it.
     /// </summary>
     /// <param name="target">The target and the hand that points at it.</param>
+    /// <param name="shown">The texts, buttons and panels on show.</param>
     /// <param name="portraits">What the box covers only where nothing else leaves it room.</param>
-    public void StandClearOf(
-        IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> portraits)
+    public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept,
+        IReadOnlyList<IReadOnlyList<Rect>> shown, IReadOnlyList<Rect> portraits)
     {
         var near = target.Count > 0 ? target[0].Center : Stage.Screen.Center;
         var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
-        if (settled && here.IsClear)
+        if (settled && (here.IsClear || !here.HidesMore(placed)))
             return;
         var best = sizes.SelectMany((size, index) => PlacesAt(size, target, kept, near)
             .Select(center => (Size: size, Center: center, Cover: CoverOf(Rect.Around(center, size))))
@@ -83,11 +88,12 @@ public sealed class GuideBox : Node
         {
             Shape(best.Size);
             Teleport(best.Center - Stage.Screen.Center);
+            here = best.Cover;
         }
-        settled = true;
+        (settled, placed) = (true, here);
 
-        Cover CoverOf(Rect box) => new(Hidden(box, target), kept.Count(box.Overlaps), Hidden(box, kept),
-            Hidden(box, texts), FullWidth - box.Width, Hidden(box, portraits),
+        Cover CoverOf(Rect box) => new(Hidden(box, target), Touched(box, kept), Hidden(box, kept),
+            shown.Sum(areas => Hidden(box, areas)), FullWidth - box.Width, Hidden(box, portraits),
             (int)(Vec2.Distance(box.Center, near) / Gap));
     }
 
@@ -147,11 +153,24 @@ public sealed class GuideBox : Node
         }
     }
 
-    static int Hidden(Rect box, IReadOnlyList<Rect> areas) => (int)areas.Sum(area =>
+    static int Hidden(Rect box, IReadOnlyList<Rect> areas)
     {
-        var covered = box.Intersect(area);
-        return covered.Width * covered.Height;
-    });
+        float hidden = 0;
+        for (int index = 0; index < areas.Count; index++)
+        {
+            var covered = box.Intersect(areas[index]);
+            hidden += covered.Width * covered.Height;
+        }
+        return (int)hidden;
+    }
+
+    static int Touched(Rect box, IReadOnlyList<Rect> areas)
+    {
+        int touched = 0;
+        for (int index = 0; index < areas.Count; index++)
+            touched += box.Overlaps(areas[index]) ? 1 : 0;
+        return touched;
+    }
 
     /// <summary>What a place hides, in order of weight: the target's cover outweighs any other, which a box so large
     /// cannot always avoid; then how many of the things kept in view it touches, since a player misses each one whole
@@ -166,8 +185,8 @@ public sealed class GuideBox : Node
             .CompareTo((other.Target, other.KeptTouched, other.Kept, other.Texts, other.Narrowing, other.Portraits,
                 other.Distance));
 
-        /// <summary>Enough to move for: hiding more of what is kept, not merely standing further off.</summary>
-        public bool HidesMore(Cover other) => (Target, KeptTouched, Kept)
-            .CompareTo((other.Target, other.KeptTouched, other.Kept)) > 0;
+        /// <summary>Enough to move for: coming over the target, or over more of the things kept in view, not merely
+        /// standing further off, or over a little more of them as a popup grows in.</summary>
+        public bool HidesMore(Cover other) => (Target > 0, KeptTouched).CompareTo((other.Target > 0, other.KeptTouched)) > 0;
     }
 }

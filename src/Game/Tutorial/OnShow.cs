@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cindermarch.Game.Tutorial;
 
 /// <summary>What the shade lies over: the popup on top, or the current screen, the HUD and the field while no popup
@@ -30,9 +32,25 @@ public sealed class OnShow
             if (node.Get<Landmark>() is { IsRunning: true })
                 landmarks.Add(node);
         }
+
+        // A popup leaves the balances of the screen beneath it in view, and what it pays or costs shows there.
+        if (popup is not null && Live<ScreenManager>.Instance?.CurrentScreen is { } screen)
+        {
+            foreach (var pill in balancesOf.GetValue(screen, BalancesOf))
+            {
+                if (pill.ActiveInHierarchy)
+                    landmarks.Add(pill);
+            }
+        }
     }
 
     public static OnShow Now() => new();
+
+    // A screen keeps its balances for as long as it lives, so they are looked for once.
+    static readonly ConditionalWeakTable<Node, List<Node>> balancesOf = [];
+
+    static List<Node> BalancesOf(Node screen) => [.. screen.Subtree().Where(node => node is UIButton
+        && node.Get<Landmark>() is not null && node.Children.Any(part => part.Get<BalanceText>() is not null))];
 
     /// <summary>What the guide's box must leave in view besides its target: the panel that holds the target, and
     /// the one that held the target before, which the step may speak of; the heroes; and the balances, titles, rules
@@ -45,7 +63,6 @@ public sealed class OnShow
             .. heroesAndPanels.Where(shown => (shown.Always && !IsPortrait(shown)) || panels.Contains(shown))
                 .Select(shown => shown.Area),
             .. Node.ScreenAreasOf(landmarks),
-            .. Node.ScreenAreasOf(BalancesBeneath()),
         ];
     }
 
@@ -57,12 +74,6 @@ public sealed class OnShow
     public List<Rect> Portraits() => [.. heroesAndPanels.Where(IsPortrait).Select(shown => shown.Area)];
 
     bool IsPortrait(KeptInView shown) => shown.Always && popup is not null && shown.Node.IsWithin(popup);
-
-    // A popup leaves the balances of the screen beneath it in view, and what it pays or costs shows there.
-    IEnumerable<Node> BalancesBeneath() => popup is null || Live<ScreenManager>.Instance?.CurrentScreen is not { } screen
-        ? []
-        : screen.GetAll<BalanceText>().Select(balance => balance.Node.Parent).OfType<UIButton>()
-            .Where(pill => pill.ActiveInHierarchy && pill.Get<Landmark>() is not null);
 
     /// <summary>Every text on show. The box leaves as many as it can in view, and the hand all of them.</summary>
     public List<Rect> Texts()

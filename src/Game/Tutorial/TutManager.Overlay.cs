@@ -113,7 +113,7 @@ public sealed partial class TutManager
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)
-            _BGBlackTut.objContent.StandClearOf(keepClear, kept, [.. texts, .. buttons, .. shown.Panels()], shown.Portraits());
+            _BGBlackTut.objContent.StandClearOf(keepClear, kept, [texts, buttons, shown.Panels()], shown.Portraits());
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
     }
 }

@@ -21,6 +21,21 @@ public sealed class TutorialHand : Node
     // hand leaves the middle's icon or word in view and the tip is plainly on the target, not between it and the next.
     static readonly float[] TipsFromMiddle = [0.3f, 0.38f, 0.45f];
 
+    /// <summary>Every way the hand can be held, in order of preference, worked out once.</summary>
+    static readonly Pose[] Poses =
+    [
+        .. from size in Sizes
+        from turn in Turns
+        from mirror in Mirrors
+        let placement = Pen.Placement(Vec2.Zero, turn * mirror.X * mirror.Y, mirror * size)
+        let tip = Vector2.Transform(RestingTip, placement)
+        select new Pose(turn * mirror.X * mirror.Y, mirror * size, Vector2.Normalize(-Vector2.TransformNormal(RestingTip, placement)),
+            -tip, Bounds(Outline.Select(point => Vector2.Transform(point, placement) - tip)), size != Sizes[0], turn != 0),
+    ];
+
+    Rect aimedAt;
+    (float Hidden, float Buttons) hiding;
+
     public TutorialHand() : base("Hand") =>
         this.OnLayer(UiLayer.TutorialGuide).With(new Skeleton("ui/hand").Play("tap", loop: true));
 
@@ -41,24 +56,32 @@ public sealed class TutorialHand : Node
     /// <returns>What the hand covers.</returns>
     public Rect PointAt(Rect target, IReadOnlyList<Rect> hidden, IReadOnlyList<Rect> buttons)
     {
+        // A hand that stays on a still target stays where it is, until something comes under it.
+        if (target == aimedAt && (Hides(Covers, hidden), Hides(Covers, buttons)).CompareTo(hiding) <= 0)
+            return Covers;
         var middle = target.Grown(-target.Size / 3);
-        var ways =
-            from size in Sizes
-            from turn in Turns
-            from mirror in Mirrors
-            from reach in TipsFromMiddle
-            let placement = Pen.Placement(Vec2.Zero, turn * mirror.X * mirror.Y, mirror * size)
-            let towards = Vector2.Normalize(Vector2.TransformNormal(-RestingTip, placement))
-            let tip = target.Center - target.Size * reach * towards
-            let origin = tip - Vector2.Transform(RestingTip, placement)
-            let hand = Bounds(Outline.Select(point => origin + Vector2.Transform(point, placement)))
-            select (Tip: tip, Origin: origin, Turn: turn * mirror.X * mirror.Y, Scale: mirror * size, Covers: hand,
-                Cost: (!Stage.Screen.Contains(hand), !IsNearest(tip, target, buttons), Hides(hand, [middle, .. hidden]),
-                    Hides(hand, buttons), size != Sizes[0], turn != 0));
-        var way = ways.MinBy(way => way.Cost);
+        var (best, bestTip, bestCost) = (Poses[0], target.Center, (true, true, float.MaxValue, float.MaxValue, true, true));
+        foreach (var pose in Poses)
+        {
+            foreach (float reach in TipsFromMiddle)
+            {
+                var tip = target.Center - target.Size * reach * pose.Towards;
+                var hand = new Rect(pose.Hand.Min + tip, pose.Hand.Max + tip);
+                var (cut, astray) = (!Stage.Screen.Contains(hand), !IsNearest(tip, target, buttons));
+                // Only a way that could still win is worth adding up what it hides.
+                if ((cut, astray).CompareTo((bestCost.Item1, bestCost.Item2)) > 0)
+                    continue;
+                var cost = (cut, astray, AreaOf(hand, middle) + Hides(hand, hidden), Hides(hand, buttons), pose.Smaller,
+                    pose.Turned);
+                if (cost.CompareTo(bestCost) < 0)
+                    (best, bestTip, bestCost) = (pose, tip, cost);
+            }
+        }
 
-        (Scale, Rotation, Covers, Tip) = (way.Scale, way.Turn, way.Covers, way.Tip);
-        Teleport(way.Origin - Stage.Screen.Center);
+        (Scale, Rotation, Tip) = (best.Scale, best.Turn, bestTip);
+        Covers = new Rect(best.Hand.Min + bestTip, best.Hand.Max + bestTip);
+        (aimedAt, hiding) = (target, (Hides(Covers, hidden), Hides(Covers, buttons)));
+        Teleport(bestTip + best.Origin - Stage.Screen.Center);
         return Covers;
     }
 
@@ -68,16 +91,36 @@ public sealed class TutorialHand : Node
 
     /// <summary>Whether a tip is deeper inside its target than it is near any other button, so that a player cannot
     /// take it for the next one.</summary>
-    public static bool IsNearest(Vec2 tip, Rect target, IEnumerable<Rect> buttons)
+    public static bool IsNearest(Vec2 tip, Rect target, IReadOnlyList<Rect> buttons)
     {
         var inside = Vec2.Min(tip - target.Min, target.Max - tip);
         float depth = MathF.Min(inside.X, inside.Y);
-        return depth > 0 && buttons.All(button => Vec2.Distance(tip, Vec2.Clamp(tip, button.Min, button.Max)) > depth);
+        if (depth <= 0)
+            return false;
+        for (int index = 0; index < buttons.Count; index++)
+        {
+            if (Vec2.Distance(tip, Vec2.Clamp(tip, buttons[index].Min, buttons[index].Max)) <= depth)
+                return false;
+        }
+        return true;
     }
 
-    static float Hides(Rect hand, IReadOnlyList<Rect> areas) => areas.Sum(area =>
+    static float Hides(Rect hand, IReadOnlyList<Rect> areas)
+    {
+        float hidden = 0;
+        for (int index = 0; index < areas.Count; index++)
+            hidden += AreaOf(hand, areas[index]);
+        return hidden;
+    }
+
+    static float AreaOf(Rect hand, Rect area)
     {
         var covered = hand.Intersect(area);
         return covered.Width * covered.Height;
-    });
+    }
+
+    /// <param name="Towards">Which way the finger points.</param>
+    /// <param name="Origin">Where the rig's origin lies from the fingertip.</param>
+    /// <param name="Hand">What the hand covers, from the fingertip.</param>
+    readonly record struct Pose(float Turn, Vec2 Scale, Vec2 Towards, Vec2 Origin, Rect Hand, bool Smaller, bool Turned);
 }
