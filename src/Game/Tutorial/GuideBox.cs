@@ -187,6 +187,7 @@ public sealed class GuideBox : Node
 
         /// <summary>Enough to move for: coming over the target, or over more of the things kept in view, not merely
         /// standing further off, or over a little more of them as a popup grows in.</summary>
-        public bool HidesMore(Cover other) => (Target > 0, KeptTouched).CompareTo((other.Target > 0, other.KeptTouched)) > 0;
+        public bool HidesMore(Cover other) =>
+            (Target > 0, KeptTouched).CompareTo((other.Target > 0, other.KeptTouched)) > 0;
     }
 }

@@ -29,8 +29,9 @@ public sealed class TutorialHand : Node
         from mirror in Mirrors
         let placement = Pen.Placement(Vec2.Zero, turn * mirror.X * mirror.Y, mirror * size)
         let tip = Vector2.Transform(RestingTip, placement)
-        select new Pose(turn * mirror.X * mirror.Y, mirror * size, Vector2.Normalize(-Vector2.TransformNormal(RestingTip, placement)),
-            -tip, Bounds(Outline.Select(point => Vector2.Transform(point, placement) - tip)), size != Sizes[0], turn != 0),
+        select new Pose(turn * mirror.X * mirror.Y, mirror * size,
+            Vector2.Normalize(-Vector2.TransformNormal(RestingTip, placement)), -tip,
+            Bounds(Outline.Select(point => Vector2.Transform(point, placement) - tip)), size != Sizes[0], turn != 0),
     ];
 
     Rect aimedAt;
@@ -60,7 +61,8 @@ public sealed class TutorialHand : Node
         if (target == aimedAt && (Hides(Covers, hidden), Hides(Covers, buttons)).CompareTo(hiding) <= 0)
             return Covers;
         var middle = target.Grown(-target.Size / 3);
-        var (best, bestTip, bestCost) = (Poses[0], target.Center, (true, true, float.MaxValue, float.MaxValue, true, true));
+        var (best, bestTip) = (Poses[0], target.Center);
+        var bestCost = (true, true, float.MaxValue, float.MaxValue, true, true);
         foreach (var pose in Poses)
         {
             foreach (float reach in TipsFromMiddle)
@@ -122,5 +124,6 @@ public sealed class TutorialHand : Node
     /// <param name="Towards">Which way the finger points.</param>
     /// <param name="Origin">Where the rig's origin lies from the fingertip.</param>
     /// <param name="Hand">What the hand covers, from the fingertip.</param>
-    readonly record struct Pose(float Turn, Vec2 Scale, Vec2 Towards, Vec2 Origin, Rect Hand, bool Smaller, bool Turned);
+    readonly record struct Pose(
+        float Turn, Vec2 Scale, Vec2 Towards, Vec2 Origin, Rect Hand, bool Smaller, bool Turned);
 }
