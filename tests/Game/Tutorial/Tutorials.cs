@@ -43,8 +43,8 @@ static class Tutorials
             .Concat(game.All<Label>().Where(label => label.Term?.EndsWith("/ui_title") == true)))),
         ("a rule", game => Shown(game, game.All<Label>()
             .Where(label => label.Term?.EndsWith("/ui_note") == true || label.Term?.EndsWith("/ui_hint") == true))),
-        ("a star", game => Shown(game, game.All<Image>()
-            .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true && image.Opacity > 0))),
+        ("a star", game => Shown(game, game.All<Image>().Where(image => image.Opacity > 0
+            && image.Picture?.Name is { } name && (name == "ui/icons/star" || name.StartsWith("ui/icons/star-"))))),
         ("a mode's card", game => Shown(game, game.All<ModeCard>())),
         ("the attack just raised, while defence is taught", game => game.Manager.tutData is { curTut: 3 } tut
             && tut.curState == TutState.tut_7_upgradeHero ? Shown(game, game.All<StatRow>().Where(row => row.Name == "Attack")) : []),
