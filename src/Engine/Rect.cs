@@ -18,6 +18,8 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 

@@ -21,7 +21,7 @@ public sealed class GuideBox : Node
     const float LetterWidth = 0.58f;
 
     /// <summary>The whole box first, then narrower ones, taller by the lines they need, for crowded views.</summary>
-    static readonly float[] Widths = [FullWidth, 760, 640];
+    static readonly float[] Widths = [FullWidth, 760, 640, 560];
 
     static readonly Vec2 ScreenMargin = new(32, 12);
 
@@ -31,6 +31,9 @@ public sealed class GuideBox : Node
     readonly Skeleton flame = new("ui/guide");
 
     bool settled;
+
+    // What the box hid where it last chose its place; it looks again only once it hides more.
+    Cover placed;
     float promptRoom = PromptRoom;
     Vec2[] sizes = [];
 
@@ -59,20 +62,25 @@ public sealed class GuideBox : Node
     }
 
     /// <summary>
-    /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts on show,
-    /// nearest the target: below or above it, or beside it, when that is clear. Only where the whole box cannot leave
-    /// the target and the rest in view, it grows narrower. Stays put while no better place opens.
+    /// Takes the place that covers least of the target, then of what else is kept in view, then of the texts and
+    /// buttons on show, then of the portraits that the steps have done with, nearest the target: below or above it,
+    /// beside it or beside a hero, when that is clear. Where a narrower box, taller by the lines it wraps to, leaves
+    /// more in view than the whole one, it takes that. Stays put until its place hides more, as when a hero walks
+    /// under it.
     /// </summary>
     /// <param name="target">The target and the hand that points at it.</param>
-    public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> texts)
+    /// <param name="shown">The texts, buttons and panels on show.</param>
+    /// <param name="portraits">What the box covers only where nothing else leaves it room.</param>
+    public void StandClearOf(IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept,
+        IReadOnlyList<IReadOnlyList<Rect>> shown, IReadOnlyList<Rect> portraits)
     {
         var near = target.Count > 0 ? target[0].Center : Stage.Screen.Center;
         var here = CoverOf(Rect.Around(Position + Stage.Screen.Center, Size));
-        if (settled && here.IsClear)
+        if (settled && (here.IsClear || !here.HidesMore(placed)))
             return;
-        var best = sizes.SelectMany((size, index) => PlacesAt(size, target, near)
+        var best = sizes.SelectMany((size, index) => PlacesAt(size, target, kept, near)
             .Select(center => (Size: size, Center: center, Cover: CoverOf(Rect.Around(center, size))))
-            .Where(place => index == 0 || place.Cover.IsClear))
+            .Where(place => index == 0 || place.Cover.Target == 0))
             .MinBy(place => place.Cover);
 
         // A hero walks, and a box that hopped after it would be hard to read.
@@ -80,11 +88,13 @@ public sealed class GuideBox : Node
         {
             Shape(best.Size);
             Teleport(best.Center - Stage.Screen.Center);
+            here = best.Cover;
         }
-        settled = true;
+        (settled, placed) = (true, here);
 
-        Cover CoverOf(Rect box) => new(Hidden(box, target), Hidden(box, kept), FullWidth - box.Width,
-            Hidden(box, texts), (int)(Vec2.Distance(box.Center, near) / Gap));
+        Cover CoverOf(Rect box) => new(Hidden(box, target), Touched(box, kept), Hidden(box, kept),
+            shown.Sum(areas => Hidden(box, areas)), FullWidth - box.Width, Hidden(box, portraits),
+            (int)(Vec2.Distance(box.Center, near) / Gap));
     }
 
     void Shape(Vec2 size)
@@ -112,10 +122,12 @@ public sealed class GuideBox : Node
         return new Vec2(width, Above + ParchmentHeight + taller + Foot + (prompted ? PromptRoom : 0));
     }
 
-    IEnumerable<Vec2> PlacesAt(Vec2 size, IReadOnlyList<Rect> target, Vec2 near)
+    // Beside the target first, then beside each thing kept in view, such as a hero, then anywhere.
+    IEnumerable<Vec2> PlacesAt(Vec2 size, IReadOnlyList<Rect> target, IReadOnlyList<Rect> kept, Vec2 near)
     {
         var room = Stage.Screen.Grown(-size / 2 - ScreenMargin);
-        return PlacesBeside(target, size, room).Concat(PlacesAcross(room)).Prepend(Clamped(near, room));
+        return PlacesBeside(target, size, room).Concat(kept.SelectMany(area => PlacesBeside([area], size, room)))
+            .Concat(PlacesAcross(room)).Prepend(Clamped(near, room));
     }
 
     static Vec2 Clamped(Vec2 center, Rect room) => Vec2.Clamp(center, room.Min, room.Max);
@@ -141,22 +153,41 @@ public sealed class GuideBox : Node
         }
     }
 
-    static int Hidden(Rect box, IReadOnlyList<Rect> areas) => (int)areas.Sum(area =>
+    static int Hidden(Rect box, IReadOnlyList<Rect> areas)
     {
-        var covered = box.Intersect(area);
-        return covered.Width * covered.Height;
-    });
+        float hidden = 0;
+        for (int index = 0; index < areas.Count; index++)
+        {
+            var covered = box.Intersect(areas[index]);
+            hidden += covered.Width * covered.Height;
+        }
+        return (int)hidden;
+    }
+
+    static int Touched(Rect box, IReadOnlyList<Rect> areas)
+    {
+        int touched = 0;
+        for (int index = 0; index < areas.Count; index++)
+            touched += box.Overlaps(areas[index]) ? 1 : 0;
+        return touched;
+    }
 
     /// <summary>What a place hides, in order of weight: the target's cover outweighs any other, which a box so large
-    /// cannot always avoid, and a narrower box is taken only where it hides nothing that is kept.</summary>
-    readonly record struct Cover(int Target, int Kept, float Narrowing, int Texts, int Distance) : IComparable<Cover>
+    /// cannot always avoid; then how many of the things kept in view it touches, since a player misses each one whole
+    /// however little of it is hidden; and a narrower box is taken only where it leaves the target clear.</summary>
+    readonly record struct Cover(
+        int Target, int KeptTouched, int Kept, int Texts, float Narrowing, int Portraits, int Distance)
+        : IComparable<Cover>
     {
         public bool IsClear => Target == 0 && Kept == 0;
 
-        public int CompareTo(Cover other) => (Target, Kept, Narrowing, Texts, Distance)
-            .CompareTo((other.Target, other.Kept, other.Narrowing, other.Texts, other.Distance));
+        public int CompareTo(Cover other) => (Target, KeptTouched, Kept, Texts, Narrowing, Portraits, Distance)
+            .CompareTo((other.Target, other.KeptTouched, other.Kept, other.Texts, other.Narrowing, other.Portraits,
+                other.Distance));
 
-        /// <summary>Enough to move for: hiding more of what is kept, not merely standing further off.</summary>
-        public bool HidesMore(Cover other) => (Target, Kept).CompareTo((other.Target, other.Kept)) > 0;
+        /// <summary>Enough to move for: coming over the target, or over more of the things kept in view, not merely
+        /// standing further off, or over a little more of them as a popup grows in.</summary>
+        public bool HidesMore(Cover other) =>
+            (Target > 0, KeptTouched).CompareTo((other.Target > 0, other.KeptTouched)) > 0;
     }
 }

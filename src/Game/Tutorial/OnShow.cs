@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cindermarch.Game.Tutorial;
 
 /// <summary>What the shade lies over: the popup on top, or the current screen, the HUD and the field while no popup
@@ -12,25 +14,43 @@ public sealed class OnShow
     readonly List<KeptInView> heroesAndPanels = [];
     readonly List<Node> landmarks = [], buttons = [];
     readonly List<Label> labels = [];
+    readonly Node? popup;
 
     OnShow()
     {
+        popup = PopupManager.instance.activePopups is [.., var top] ? top.Node : null;
         foreach (var node in Roots().SelectMany(root => root.Subtree()))
         {
             if (!node.ActiveInHierarchy || node.Opacity <= 0)
                 continue;
             if (node is Label { Text.Length: > 0 } label)
                 labels.Add(label);
-            else if (node is Button)
+            else if (node is Control and not ScrollList)
                 buttons.Add(node);
             if (node.Get<KeptInView>() is { IsRunning: true } kept)
                 heroesAndPanels.Add(kept);
             if (node.Get<Landmark>() is { IsRunning: true })
                 landmarks.Add(node);
         }
+
+        // A popup leaves the balances of the screen beneath it in view, and what it pays or costs shows there.
+        if (popup is not null && Live<ScreenManager>.Instance?.CurrentScreen is { } screen)
+        {
+            foreach (var pill in balancesOf.GetValue(screen, BalancesOf))
+            {
+                if (pill.ActiveInHierarchy)
+                    landmarks.Add(pill);
+            }
+        }
     }
 
     public static OnShow Now() => new();
+
+    // A screen keeps its balances for as long as it lives, so they are looked for once.
+    static readonly ConditionalWeakTable<Node, List<Node>> balancesOf = [];
+
+    static List<Node> BalancesOf(Node screen) => [.. screen.Subtree().Where(node => node is UIButton
+        && node.Get<Landmark>() is not null && node.Children.Any(part => part.Get<BalanceText>() is not null))];
 
     /// <summary>What the guide's box must leave in view besides its target: the panel that holds the target, and
     /// the one that held the target before, which the step may speak of; the heroes; and the balances, titles, rules
@@ -40,10 +60,20 @@ public sealed class OnShow
         var panels = new[] { target, before }.Select(pointed => pointed?.Parent?.GetInParents<KeptInView>());
         return
         [
-            .. heroesAndPanels.Where(shown => shown.Always || panels.Contains(shown)).Select(shown => shown.Area),
+            .. heroesAndPanels.Where(shown => (shown.Always && !IsPortrait(shown)) || panels.Contains(shown))
+                .Select(shown => shown.Area),
             .. Node.ScreenAreasOf(landmarks),
         ];
     }
+
+    /// <summary>Every panel on show, such as a row of stats that no step points into yet.</summary>
+    public List<Rect> Panels() => [.. heroesAndPanels.Where(shown => !shown.Always).Select(shown => shown.Area)];
+
+    /// <summary>What the box may cover where a popup leaves it no other room: a hero's portrait in the popup, which
+    /// its steps have done with.</summary>
+    public List<Rect> Portraits() => [.. heroesAndPanels.Where(IsPortrait).Select(shown => shown.Area)];
+
+    bool IsPortrait(KeptInView shown) => shown.Always && popup is not null && shown.Node.IsWithin(popup);
 
     /// <summary>Every text on show. The box leaves as many as it can in view, and the hand all of them.</summary>
     public List<Rect> Texts()
@@ -54,10 +84,10 @@ public sealed class OnShow
     }
 
     /// <summary>The buttons on show that are neither the target nor around it.</summary>
-    public List<Rect> ButtonsBeside(Node target)
+    public List<Rect> ButtonsBeside(Node? target)
     {
         float largest = LargestButtonShare * Stage.Screen.Width * Stage.Screen.Height;
-        var beside = buttons.Where(button => !button.IsWithin(target) && !target.IsWithin(button));
+        var beside = buttons.Where(button => target is null || (!button.IsWithin(target) && !target.IsWithin(button)));
         return [.. Node.ScreenAreasOf(beside).Where(area => area.Width * area.Height is > 0 and var size && size < largest)];
     }
 

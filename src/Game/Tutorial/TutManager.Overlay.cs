@@ -92,22 +92,28 @@ public sealed partial class TutManager
         var shown = OnShow.Now();
         var (kept, texts) = (shown.Kept(tempObjHadCanvas, objBefore), shown.Texts());
         var keepClear = new List<Rect>();
-        if (tempObjHadCanvas is { ActiveInHierarchy: true } target)
+        var target = tempObjHadCanvas is { ActiveInHierarchy: true } lifted ? lifted : null;
+        var buttons = shown.ButtonsBeside(target);
+        if (target is not null)
         {
             target.Parent?.GetInParents<ScrollList>()?.Reveal(target);
             var area = target.ScreenArea;
             keepClear.Add(area);
 
+            // What a step points into is what it speaks of, and the box leaves it in view before anything else.
+            if (target.Parent?.GetInParents<KeptInView>() is { Always: false } panel)
+                keepClear.Add(panel.Area);
+
             // A hand must reach into the panel that holds its target.
             if (handTut.Active)
             {
-                keepClear.Add(handTut.PointAt(
-                    area, [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], shown.ButtonsBeside(target)));
+                keepClear.Add(handTut.PointAt(TutorialHand.AimWithin(target).ScreenArea,
+                    [.. kept.Where(panel => !panel.Contains(area.Center)), .. texts], buttons));
             }
         }
         handTut.Opacity = keepClear.Count > 0 ? 1 : 0;
         if (_BGBlackTut.objContent.Active)
-            _BGBlackTut.objContent.StandClearOf(keepClear, kept, texts);
+            _BGBlackTut.objContent.StandClearOf(keepClear, kept, [texts, buttons, shown.Panels()], shown.Portraits());
         _BGButtonTut.HangUnder(_BGBlackTut.objContent);
     }
 }

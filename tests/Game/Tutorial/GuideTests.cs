@@ -5,56 +5,62 @@ namespace Cindermarch.Tests.Game.Tutorial;
 
 public sealed class GuideTests
 {
-    static readonly Dictionary<TutState, Guide> Guides = new()
+    /// <summary>What a player who followed each guide has done.</summary>
+    static readonly Dictionary<TutState, Func<DataManager, bool>> Done = new()
     {
-        [TutState.tut_10_quest] = new(14, ModeState.easy, manager =>
-        {
-            manager.RefreshDataWhenNextDay();
-            manager.tutData.isShowTut_10 = false;
-            manager.missionDaily.missions_Parent[MissionId.PassLevel].number = 2;
-        }, manager =>
-            manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14),
-        [TutState.tut_15_trialAlchemist] = new(6, ModeState.easy, _ => { }, manager => manager.gameType == GameType.trial),
-        [TutState.tut_16_unlockNormalMap] = new(9, ModeState.easy, manager => manager.tutData.isShowTut_16_NormalMap = false,
-            manager => manager is { modeState: ModeState.normal, curLevelGame: 1 }),
-        [TutState.tut_17_unlockHardMap] = new(25, ModeState.easy, manager =>
-        {
-            manager.tutData.isShowTut_17_HardMap = false;
-            manager.game_Json.lstLevelInfo[0].isPassModeNormal = true;
-        }, manager => manager is { modeState: ModeState.hard, curLevelGame: 1 }),
-        [TutState.tut_18_upgradeEquipment] = new(7, ModeState.easy,
-            manager => manager.tutData.isShowTut_18_UpgradeEquipment = false,
-            manager => manager.CurrentHero.equipments.weapon.level == 1),
-        [TutState.tut_19_firstRewardNormal] = new(1, ModeState.normal,
-            manager => manager.tutData_Update_1.isShowTut_19_FirstRewardNormal = false,
-            manager => manager.missionDaily.achievements_Parent[AchievementId.PassNormal].countPosList == 1),
-        [TutState.tut_20_firstRewardHard] = new(1, ModeState.hard,
-            manager => manager.tutData_Update_1.isShowTut_20_FirstRewardHard = false,
-            manager => manager.missionDaily.achievements_Parent[AchievementId.PassHard].countPosList == 1),
+        [TutState.tut_10_quest] = manager =>
+            manager.missionDaily.missions_Parent[MissionId.PassLevel].countPosList == 1 && manager.curLevelGame == 14,
+        [TutState.tut_15_trialAlchemist] = manager => manager.gameType == GameType.trial,
+        [TutState.tut_16_unlockNormalMap] = manager => manager is { modeState: ModeState.normal, curLevelGame: 1 },
+        [TutState.tut_17_unlockHardMap] = manager => manager is { modeState: ModeState.hard, curLevelGame: 1 },
+        [TutState.tut_18_upgradeEquipment] = manager => manager.CurrentHero.equipments.weapon.level == 1,
+        [TutState.tut_19_firstRewardNormal] = manager =>
+            manager.missionDaily.achievements_Parent[AchievementId.PassNormal].countPosList == 1,
+        [TutState.tut_20_firstRewardHard] = manager =>
+            manager.missionDaily.achievements_Parent[AchievementId.PassHard].countPosList == 1,
     };
 
-    public static TheoryData<TutState> EachGuide => [.. Guides.Keys];
+    public static TheoryData<TutState> EachGuide => [.. LaterGuides.Wins.Keys];
 
     [Theory]
     [MemberData(nameof(EachGuide))]
     public void A_win_starts_the_guide_and_following_it_does_the_deed(TutState stage)
     {
-        using var game = AfterTheWinThatStarts(stage);
+        using var game = LaterGuides.AfterTheWinThatStarts(stage);
         new TutorialFollower(game).Finish();
 
-        Assert.True(Guides[stage].Done(game.Manager));
+        Assert.True(Done[stage](game.Manager));
+    }
+
+    /// <summary>Every later guide, the three new skills' among them, in every language.</summary>
+    public static TheoryData<string, string> EachGuideInEachLanguage()
+    {
+        var guides = new TheoryData<string, string>();
+        foreach (string guide in LaterGuides.Wins.Keys.Select(stage => stage.ToString()).Concat(LaterGuides.NewSkills.Select(skill => $"skill {skill}")))
+        {
+            foreach (string language in ContentTests.Languages)
+                guides.Add(guide, language);
+        }
+        return guides;
     }
 
     [Theory]
-    [MemberData(nameof(EachGuide))]
-    public void A_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(TutState stage)
+    [MemberData(nameof(EachGuideInEachLanguage))]
+    public void A_guide_never_hides_the_target_the_hero_or_the_panel_that_its_step_is_about(string guide, string language)
     {
-        // Each guide in the next language, so that together they see all five.
-        string[] languages = [.. ContentTests.Languages];
-        using var game = AfterTheWinThatStarts(stage, languages[Guides.Keys.ToList().IndexOf(stage) % languages.Length]);
-
-        Tutorials.FollowLookingAtTheGuide(game);
-        Assert.True(Guides[stage].Done(game.Manager));
+        if (Enum.TryParse<TutState>(guide, out var stage))
+        {
+            using var game = LaterGuides.AfterTheWinThatStarts(stage, language);
+            Tutorials.FollowLookingAtTheGuide(game);
+            Assert.True(Done[stage](game.Manager));
+        }
+        else
+        {
+            int skill = int.Parse(guide[^1..]);
+            using var game = LaterGuides.AtTheNoticeOfANewSkill(skill, language);
+            Tutorials.FollowLookingAtTheGuide(game.Tap("PopupDirectional/Go"));
+            Assert.True(game.Relaunch().Manager.CurrentHero.isShowTutUnlockedSkill[skill]);
+        }
     }
 
     [Theory]
@@ -62,7 +68,7 @@ public sealed class GuideTests
     public void A_guide_ends_wherever_the_game_was_killed(TutState stage)
     {
         foreach (int daysAway in new[] { 0, 1 })
-            Tutorials.AssertFinishesFromEveryStep(AfterTheWinThatStarts(stage), daysAway);
+            Tutorials.AssertFinishesFromEveryStep(LaterGuides.AfterTheWinThatStarts(stage), daysAway);
     }
 
     [Theory]
@@ -71,8 +77,7 @@ public sealed class GuideTests
     [InlineData(2, Key.O)]
     public void A_new_skill_is_introduced_once_and_its_key_ends_the_guide(int skill, Key key)
     {
-        using var game = TestGame.InBattle(prepare: TestGame.Trained(20)
-            + (manager => manager.CurrentHero.isShowTutUnlockedSkill[skill] = false));
+        using var game = LaterGuides.AtTheNoticeOfANewSkill(skill);
         game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null).Press(Key.J);
         Assert.True(TutManager.instance.IsShading);
         Assert.NotEqual(0, Tutorials.AssertGuideLeavesInView(game.Wait(1)));
@@ -111,17 +116,4 @@ public sealed class GuideTests
         Assert.Equal(TutState.tut_9_material, game.Manager.tutData.saveState);
         Assert.Empty(PopupManager.instance.activePopups);
     }
-
-    static TestGame AfterTheWinThatStarts(TutState stage, string language = Localisation.English)
-    {
-        var (level, mode, prepare, _) = Guides[stage];
-        var game = TestGame.InBattle(
-            level, prepare: TestGame.Trained(50) + prepare, device: new TestDevice { Language = language });
-        game.Manager.modeState = mode;
-        game.FightUntil(game.Shows<PopupWin>);
-        return game.WaitUntil(() => game.Manager.tutData.curState == stage);
-    }
-
-    /// <summary>The win that starts a guide, and what a player who followed it has done.</summary>
-    sealed record Guide(int Level, ModeState Mode, Action<DataManager> Prepare, Func<DataManager, bool> Done);
 }

@@ -33,16 +33,19 @@ static class Tutorials
     static readonly (string What, Func<TestGame, IEnumerable<Rect>> Find)[] KeptFromTheBox =
     [
         ("a hero", game => game.All<KeptInView>().Where(hero => hero is { Always: true, IsRunning: true })
-            .Where(hero => IsOnShow(game, hero.Node)).Select(hero => hero.Area)),
+            .Where(hero => IsOnShow(game, hero.Node) && !IsPortrait(hero.Node)).Select(hero => hero.Area)),
         ("the panel it points into", game => TutManager.instance.Target?.Parent?.GetInParents<KeptInView>()
             is { Always: false } panel ? [panel.Area] : []),
         ("a balance", game => Shown<Node>(game, game.All<BalanceText>().Select(text => text.Node)
-            .Where(label => label.Parent is UIButton).Concat(game.All<Amount>()))),
+            .Where(label => label.Parent is UIButton).Concat(game.All<Amount>()))
+            .Concat(BalancesUnderThePopup(game))),
         ("a title", game => Shown(game, game.All<Dialog>().Select(dialog => dialog.Title)
             .Concat(game.All<Label>().Where(label => label.Term?.EndsWith("/ui_title") == true)))),
-        ("a rule", game => Shown(game, game.All<Label>().Where(label => label.Term?.EndsWith("/ui_note") == true))),
-        ("a star", game => Shown(game, game.All<Dialog>().SelectMany(dialog => dialog.Ribbon.GetAll<Image>())
-            .Where(image => image.Picture?.Name.StartsWith("ui/icons/star-") == true))),
+        ("a rule", game => Shown(game, game.All<Label>()
+            .Where(label => label.Term?.EndsWith("/ui_note") == true || label.Term?.EndsWith("/ui_hint") == true))),
+        ("a star", game => Shown(game, game.All<Image>().Where(image => image.Opacity > 0
+            && image.Picture?.Name is { } name && (name == "ui/icons/star" || name.StartsWith("ui/icons/star-"))))),
+        ("a mode's card", game => Shown(game, game.All<ModeCard>())),
         ("the attack just raised, while defence is taught", game => game.Manager.tutData is { curTut: 3 } tut
             && tut.curState == TutState.tut_7_upgradeHero ? Shown(game, game.All<StatRow>().Where(row => row.Name == "Attack")) : []),
         ("the clock", game => Shown(game, game.All<CoolDownTimeGame>().Select(clock => clock.Node))),
@@ -53,8 +56,8 @@ static class Tutorials
     static readonly (string What, Func<TestGame, Node, IEnumerable<Rect>> Find)[] KeptFromTheHand =
     [
         ("a label", (game, _) => game.All<Label>().Where(label => label.Text.Length > 0 && IsShown(game, label))
-            .Select(Letters)),
-        ("its target", (_, target) => [target.ScreenArea.Grown(-target.ScreenArea.Size / 4)]),
+            .Select(Letters).Where(letters => letters.Width * letters.Height > 0)),
+        ("its target", (_, target) => [target.ScreenArea.Grown(-target.ScreenArea.Size / 3)]),
     ];
 
     /// <summary>Fails if the box hides the step's target or anything that it leaves in view, or the hand a label.</summary>
@@ -66,13 +69,13 @@ static class Tutorials
         // As large as it grows, from the moment it shows.
         var covers = Rect.Around(box.ScreenArea.Center, box.Size);
         var target = TutManager.instance.Target is { ActiveInHierarchy: true } shown ? shown : null;
-        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target}";
+        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target} at {target?.ScreenArea}";
         if (target is not null)
             Assert.False(covers.Overlaps(target.ScreenArea), $"The text box covers its target in {step}.");
         foreach (var (what, find) in KeptFromTheBox)
         {
             foreach (var area in find(game))
-                Assert.False(covers.Overlaps(area), $"The text box covers {what} at {area} in {step}.");
+                Assert.False(covers.Overlaps(area), $"The text box at {covers} covers {what} at {area} in {step}.");
         }
 
         if (game.All<TutorialHand>().SingleOrDefault() is { ActiveInHierarchy: true, Opacity: > 0 } hand && target is not null)
@@ -80,10 +83,36 @@ static class Tutorials
             foreach (var (what, find) in KeptFromTheHand)
             {
                 foreach (var area in find(game, target))
-                    Assert.False(hand.Covers.Overlaps(area), $"The hand covers {what} at {area} in {step}.");
+                    Assert.False(hand.Covers.Overlaps(area), $"The hand at {hand.Covers} covers {what} at {area} in {step}.");
             }
+            AssertHandPointsAt(game, hand, target, step);
         }
         return KeptFromTheBox[..2].Sum(kept => kept.Find(game).Count());
+    }
+
+    /// <summary>Fails unless the hand shows whole, with its fingertip inside its target, deeper in it than it is near
+    /// any other button, and leaves the middle of every other button in view.</summary>
+    static void AssertHandPointsAt(TestGame game, TutorialHand hand, Node target, string step)
+    {
+        var (screen, aim, tip) = (Stage.Screen, TutorialHand.AimWithin(target).ScreenArea, hand.Tip);
+        Assert.True(screen.Contains(hand.Covers), $"The hand at {hand.Covers} is cut by the screen in {step}.");
+        Assert.True(aim.Grown(-aim.Size / 20).Contains(tip), $"The fingertip at {tip} is not on its target at {aim} in {step}.");
+        foreach (var other in OtherButtons(game, target))
+        {
+            Assert.True(TutorialHand.IsNearest(tip, aim, [other]),
+                $"The fingertip at {tip} is nearer a button at {other} than the rim of its target at {aim} in {step}.");
+            Assert.False(hand.Covers.Overlaps(other.Grown(-other.Size / 4)),
+                $"The hand at {hand.Covers} covers the middle of a button at {other} in {step}.");
+        }
+    }
+
+    // Buttons on show besides the target and what holds it, as large as a button can be and not a backdrop.
+    static IEnumerable<Rect> OtherButtons(TestGame game, Node target)
+    {
+        float screen = Stage.Screen.Width * Stage.Screen.Height;
+        return game.All<Control>().Where(button => button is not ScrollList && IsShown(game, button) && button.Opacity > 0)
+            .Where(button => !button.IsWithin(target) && !target.IsWithin(button))
+            .Select(button => button.ScreenArea).Where(area => area.Width * area.Height is > 0 and var size && size < screen / 4);
     }
 
     // Letters stand a little inside the box of a label, capitals fill the middle of a line, and a key's cap is as
@@ -93,8 +122,19 @@ static class Tutorials
         if (label.Size.X == 0 || label.Size.Y == 0)
             return label.Parent!.ScreenArea;
         var area = label.ScreenArea;
-        return area.Grown(-new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y));
+        var margin = new Vec2(4, label.FontSize * 0.24f * area.Height / label.Size.Y);
+        return Rect.Around(area.Center, Vec2.Max(area.Size - 2 * margin, Vec2.Zero));
     }
+
+    // A hero in a popup is a portrait, which the box may cover where the popup leaves it no room.
+    static bool IsPortrait(Node hero) => PopupManager.instance.activePopups is [.., var top] && hero.IsWithin(top.Node);
+
+    // The top bar's balances show past a popup, which pays or costs them.
+    static IEnumerable<Rect> BalancesUnderThePopup(TestGame game) =>
+        PopupManager.instance.activePopups.Count > 0 && Live<ScreenManager>.Instance?.CurrentScreen is { } screen
+            ? screen.GetAll<BalanceText>().Select(text => text.Node.Parent).OfType<UIButton>()
+                .Where(pill => pill.ActiveInHierarchy).Select(pill => pill.ScreenArea)
+            : [];
 
     static IEnumerable<Rect> Shown<T>(TestGame game, IEnumerable<T> nodes) where T : Node =>
         nodes.Where(node => IsShown(game, node)).Select(node => node.ScreenArea);

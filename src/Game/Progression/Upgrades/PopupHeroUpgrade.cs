@@ -61,7 +61,7 @@ public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
         "Main/btn_upgrade", Kit.Row(28, Forge(), Kit.Column(16, [Heading(), .. rows])), ButtonClose);
 
     static Node Heading() => Kit.Box(960, 82,
-        Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment)
+        Kit.Text("HeroUpgrade/ui_hint", 600, 28, lines: 2).Colored(Palette.Parchment).With(new Landmark())
             .Aligned(Anchor.Left).At(Anchor.Left, 8),
         Kit.Balance(BalanceType.gold).At(Anchor.Right));
 

@@ -37,6 +37,8 @@ public sealed class SkillTreeView : Image
         this.With(new Particles(Leaves) { Unscaled = true }.Play(warm: true).At(0, -120))
             .With(links.Select(link => link.Fire))
             .With(btnSkill);
+        // The guide keeps the whole tree in view while it points at a node: it speaks of the nodes above.
+        Add(KeptInView.Panel());
     }
 
     public SkillNode this[SkillTreeType type] => btnSkill[(int)type];

@@ -11,7 +11,7 @@ sealed class TutorialViews : IViewSet
         (TutState.tut_1_gamePlay, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]),
         (TutState.tut_3_dailyReward, [0, 1, 3]),
         (TutState.tut_4_spin, [0, 1]),
-        (TutState.tut_5_showPopupFighting, [0, 1, 2, 3, 4, 5, 6, 7]),
+        (TutState.tut_5_showPopupFighting, [0, 1, 2, 3, 4, 5, 6, 7, 8]),
         (TutState.tut_6_gamePlay, [1]),
         (TutState.tut_7_upgradeHero, [0, 1, 2]),
         (TutState.tut_8_upgradeSkill, [0, 1]),

@@ -20,7 +20,7 @@ public sealed class ModeCard : UIButton
             note.At(0, 55),
             Stamina,
             passed.At(Anchor.TopRight, -10, 10));
-        this.Sized(Width, Height).With(card, padlock.At(40, -56), outline);
+        this.Sized(Width, Height).With(card, padlock.At(40, -56), outline).With(new Landmark());
     }
 
     public ModeState Mode { get; }

@@ -46,7 +46,7 @@ public sealed partial class PopupFighting
 
     Node Painting() => Kit.Framed(LevelWidth, 344,
         imgMap,
-        Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10),
+        Kit.Row(-6, imgStars).At(Anchor.BottomLeft, 16, -10).With(new Landmark()),
         objLevelInfo = Kit.Well(Kit.Column(4,
             Kit.Fact("ui/products/coin", txtGold), Kit.Fact("ui/products/exp", txtExp), Kit.Fact("skull", txtNumEnemy)))
             .Scaled(0.92f).At(Anchor.TopRight, 4, 4),

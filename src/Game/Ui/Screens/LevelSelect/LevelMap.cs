@@ -62,5 +62,7 @@ public sealed class LevelMap : UIButton
         swiped(touch);
     }
 
-    static Image Star(float x, float y, float tilt) => new Image().Sized(x == 0 ? 76 : 64).At(x, y).Rotated(tilt);
+    // A star is kept in view by the guide, as a score.
+    static Image Star(float x, float y, float tilt) =>
+        new Image().Sized(x == 0 ? 76 : 64).At(x, y).Rotated(tilt).With(new Landmark());
 }
