@@ -83,6 +83,13 @@ public sealed class GuideBox : Node
             .Where(place => index == 0 || place.Cover.Target == 0))
             .MinBy(place => place.Cover);
 
+        // The sweep is coarse and can stop a hair over something kept in view: try the places just clear of it.
+        var room = Stage.Screen.Grown(-best.Size / 2 - ScreenMargin);
+        best = PlacesClearOf(Rect.Around(best.Center, best.Size), kept, room)
+            .Select(center => (best.Size, Center: center, Cover: CoverOf(Rect.Around(center, best.Size))))
+            .Where(place => place.Size == sizes[0] || place.Cover.Target == 0)
+            .Append(best).MinBy(place => place.Cover);
+
         // A hero walks, and a box that hopped after it would be hard to read.
         if (!settled || here.HidesMore(best.Cover))
         {
@@ -141,6 +148,19 @@ public sealed class GuideBox : Node
         var reach = (area.Size + size) / 2 + new Vec2(Gap);
         foreach (var side in (Vec2[])[Vec2.UnitY, -Vec2.UnitY, Vec2.UnitX, -Vec2.UnitX])
             yield return Clamped(area.Center + side * reach, room);
+    }
+
+    static IEnumerable<Vec2> PlacesClearOf(Rect box, IReadOnlyList<Rect> kept, Rect room)
+    {
+        var center = box.Center;
+        var half = box.Size / 2 + new Vec2(Gap);
+        foreach (var area in kept.Where(box.Overlaps))
+        {
+            yield return Clamped(center with { Y = area.Max.Y + half.Y }, room);
+            yield return Clamped(center with { Y = area.Min.Y - half.Y }, room);
+            yield return Clamped(center with { X = area.Max.X + half.X }, room);
+            yield return Clamped(center with { X = area.Min.X - half.X }, room);
+        }
     }
 
     // A coarse sweep of the screen, for when every side of the target is taken.
