@@ -15,6 +15,7 @@ public sealed class UiTests : EngineTest
         foreach (var (layer, clicks) in new[] { (0, 0), (2, 2) })
         {
             button.Layer = layer;
+            Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond) + 1);
             Drag(Middle, Middle);
             Stage.Input.KeyDown(Key.J);
             Stage.Input.KeyUp(Key.J);

@@ -53,6 +53,7 @@ public sealed partial class Input
     internal void Process()
     {
         BackPressed = false;
+        WatchPointer();
         while (reports.TryDequeue(out var report))
             Deliver(report);
     }
