@@ -25,6 +25,25 @@ public sealed class UiTests : EngineTest
     }
 
     [Fact]
+    public void What_comes_under_a_resting_mouse_takes_its_press_after_a_double_click_or_once_the_mouse_moves_to_it()
+    {
+        var button = Stage.Ui.AddChild(MakeButton("new").Hidden());
+        Drag(Middle, Middle);
+        button.Active = true;
+        Drag(Middle, Middle);
+        Assert.Empty(Log);
+
+        Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond));
+        Drag(Middle, Middle);
+        button.Active = false;
+        Step();
+        button.Active = true;
+        Stage.Input.FingerMove(Input.Mouse, Middle + new Vec2(20, 0));
+        Drag(Middle + new Vec2(20, 0), Middle + new Vec2(20, 0));
+        Assert.Equal(["new", "new"], Log);
+    }
+
+    [Fact]
     public void Fingers_are_held_apart_and_losing_focus_clicks_nothing()
     {
         Stage.Ui.AddChild(new Flow(Axis.Horizontal).With(MakeButton("left"), MakeButton("right")));

@@ -5,7 +5,8 @@ namespace Cindermarch.Engine.Ui;
 public sealed partial class Input
 {
     /// <summary>How long a control that has come under a still pointer ignores the mouse.</summary>
-    public const float DoubleClickTime = 0.5f;
+    /// <remarks>A double click is most often within half a second; a little more leaves room for a slow hand.</remarks>
+    public const float DoubleClickTime = 0.6f;
 
     // A hand that clicks twice may shift the mouse this far without aiming anew.
     const float Jitter = 4;
