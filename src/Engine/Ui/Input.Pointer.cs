@@ -11,8 +11,12 @@ public sealed partial class Input
     // A hand that clicks twice may shift the mouse this far without aiming anew.
     const float Jitter = 4;
 
+    // What comes under a mouse left alone for longer is not watched for, which would cost a hit test every step.
+    const float WatchTime = 2;
+
     Vec2? pointer;
     Control? underPointer;
+    float lastUsed = float.NegativeInfinity;
 
     // Where the pointer stood when the control came under it, and when that was if the pointer was not moved to it.
     Vec2 arrivedAt;
@@ -24,13 +28,17 @@ public sealed partial class Input
         if (pointer is not { } last || ControlAt(HitTest(point)) is not { } control)
             return false;
         if (control != underPointer)
-            return !IsMove(last, point);
+            return IsWatching && !IsMove(last, point);
         return !IsMove(arrivedAt, point) && Clock.RealSeconds - arrivedSince < DoubleClickTime;
     }
+
+    bool IsWatching => Clock.RealSeconds - lastUsed < WatchTime;
 
     static Control? ControlAt(Node? hit) => hit as Control ?? hit?.GetInParents<ScrollList>();
 
     static bool IsMove(Vec2 from, Vec2 to) => Vec2.Distance(from, to) > Jitter;
+
+    void UseMouse() => lastUsed = Clock.RealSeconds;
 
     /// <returns>Whether the press is to be ignored.</returns>
     bool PressWithMouse(Vec2 point)
@@ -43,7 +51,7 @@ public sealed partial class Input
     // Something may have come under the pointer in the last step while the mouse stood still.
     void WatchPointer()
     {
-        if (pointer is { } point)
+        if (pointer is { } point && IsWatching)
             PointTo(point, moving: false);
     }
 
@@ -55,9 +63,10 @@ public sealed partial class Input
         var control = ControlAt(HitTest(point));
         if (control != underPointer)
         {
+            // Unwatched, it may have come long ago.
             underPointer = control;
             arrivedAt = point;
-            arrivedSince = moved ? float.NegativeInfinity : Clock.RealSeconds;
+            arrivedSince = moved || !IsWatching ? float.NegativeInfinity : Clock.RealSeconds;
         }
         else if (IsMove(arrivedAt, point))
         {
