@@ -71,9 +71,9 @@ public sealed partial class Input
             Focus = null;
             // Ending the edit may change what lies there. It may bring forward the button that takes the text, or
             // cover the one that was pressed, as a guide that moves on does; either way the press is for what was seen.
-            var now = ControlAt(HitTest(position));
-            covered = aimedAt is not null && now != aimedAt;
-            aimedAt ??= now;
+            var there = ControlAt(HitTest(position));
+            covered = aimedAt is not null && there != aimedAt;
+            aimedAt ??= there;
         }
         if (aimedAt is { ActiveInHierarchy: true } control)
             Press(control, new Touch(finger, position, position), covered);

@@ -30,7 +30,7 @@ public sealed class PopupGameOverSurvival : ResultPopup<PopupGameOverSurvival>
                 Kit.Fact("trophy", txtHi_Score, 84), Kit.Fact("skull", txtScore, 84), Kit.Fact("clock", txtTime, 84))),
             itemRewards,
             shortcuts: [],
-            Onward("Replay", "Result/btn_replay", "replay", ButtonReplay).AsMain()));
+            Onward("Replay", "Result/btn_replay", "replay", ButtonReplay)));
 
     void EndStep(int gold, IReadOnlyList<Reward> rewards)
     {

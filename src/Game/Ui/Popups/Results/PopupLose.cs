@@ -20,7 +20,7 @@ public sealed class PopupLose : StoryResultPopup<PopupLose>
         objButtonSkill.With(handControls[1]);
         stage.With(Kit.Text("PopupLose/ui_des", PrizeShelf.Width - 60, 30, lines: 3)
             .Colored(Palette.Mist).At(Anchor.Top, 0, 14));
-        var replay = Onward("Replay", "Result/btn_replay", "replay", ButtonReplay).AsMain();
+        var replay = Onward("Replay", "Result/btn_replay", "replay", ButtonReplay);
         return Kit.Overlay(
             Kit.Piece("glow-ember").Sized(2600).Faded(0.5f).At(0, 500),
             Kit.Embers().At(0, 400),

@@ -41,7 +41,7 @@ public sealed partial class PopupWin : StoryResultPopup<PopupWin>
         var crest = new Node().Sized(520, 250).With(settings).With(Kit.Sparkles(480, 170));
         objRewardGem = Kit.Button("Gems", null, ReceiveGem, Tone.Confirm, "ui/products/gem", 200, ButtonSize).Pulsing();
         objRewardGem.Caption.Text = Strs.strPlus + GiftGems;
-        var next = Onward("Next", "PopupWin/btn_next", "arrow", ButtonNext).AsMain();
+        var next = Onward("Next", "PopupWin/btn_next", "arrow", ButtonNext);
         return Kit.Overlay(
             Kit.Box(0, 0, Kit.Piece("rays").Sized(2900).Faded(0.55f).Spinning(5), Kit.Glow(1100)).At(0, -330),
             Layout("PopupWin/ui_title", "ui/kit/ribbon", crest, stage, Kit.Row(28, objRewardGem, next)),
