@@ -15,12 +15,32 @@ public sealed class UiTests : EngineTest
         foreach (var (layer, clicks) in new[] { (0, 0), (2, 2) })
         {
             button.Layer = layer;
+            Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond) + 1);
             Drag(Middle, Middle);
             Stage.Input.KeyDown(Key.J);
             Stage.Input.KeyUp(Key.J);
             Step();
             Assert.Equal(clicks, Log.Count);
         }
+    }
+
+    [Fact]
+    public void What_comes_under_a_resting_mouse_takes_its_press_after_a_double_click_or_once_the_mouse_moves_to_it()
+    {
+        var button = Stage.Ui.AddChild(MakeButton("new").Hidden());
+        Drag(Middle, Middle);
+        button.Active = true;
+        Drag(Middle, Middle);
+        Assert.Empty(Log);
+
+        Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond));
+        Drag(Middle, Middle);
+        button.Active = false;
+        Step();
+        button.Active = true;
+        Stage.Input.FingerMove(Input.Mouse, Middle + new Vec2(20, 0));
+        Drag(Middle + new Vec2(20, 0), Middle + new Vec2(20, 0));
+        Assert.Equal(["new", "new"], Log);
     }
 
     [Fact]

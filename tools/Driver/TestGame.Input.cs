@@ -16,13 +16,29 @@ public sealed partial class TestGame
 
     public bool CanTap(string name) => Reachable(name) is not null;
 
-    /// <summary>Waits until a finger can reach a control, scrolling to it if need be, and taps that spot.</summary>
+    /// <summary>Waits until a finger can reach a control, scrolling to it if need be, aims at it and taps that spot.</summary>
+    /// <param name="times">Taps again in each following step, without aiming anew.</param>
     public TestGame Tap(string name, int times = 1)
     {
         WaitUntil(() => CanTap(name) || ScrollTo(name), Patience, $"'{name}' to come within reach");
         var point = Reachable(name)!.WorldPosition;
+        Aim(point);
         for (int i = 0; i < times; i++)
             TapAt(point);
+        return this;
+    }
+
+    /// <summary>
+    /// Moves the mouse to a point, as a player does who means to press what they see there. Without it, what has just
+    /// come under a resting mouse takes no press, as the second click of a double click meant for something else.
+    /// </summary>
+    public TestGame Aim(Vec2 point)
+    {
+        if (Stage.Input.HoldsBack(point))
+        {
+            Stage.Input.FingerMove(Input.Mouse, new Vec2(-1, -1));
+            Stage.Input.FingerMove(Input.Mouse, point);
+        }
         return this;
     }
 

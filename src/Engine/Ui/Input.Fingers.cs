@@ -7,7 +7,7 @@ public sealed partial class Input
 {
     const float DragThreshold = 18;
 
-    readonly Dictionary<int, (Control Control, Touch Touch)> held = [];
+    readonly Dictionary<int, Grip> held = [];
     readonly Painter painter = new();
     Control? hovered;
 
@@ -61,14 +61,22 @@ public sealed partial class Input
     void PressAt(int finger, Vec2 position)
     {
         var hit = HitTest(position);
+        var aimedAt = ControlAt(hit);
+        if (finger == Mouse && PressWithMouse(position))
+            return;
+
+        bool covered = false;
         if (hit != Focus && IsReachable(Focus))
         {
             Focus = null;
-            // Ending the edit may change what lies there, as when it brings forward the button that takes the text.
-            hit = HitTest(position);
+            // Ending the edit may change what lies there. It may bring forward the button that takes the text, or
+            // cover the one that was pressed, as a guide that moves on does; either way the press is for what was seen.
+            var there = ControlAt(HitTest(position));
+            covered = aimedAt is not null && there != aimedAt;
+            aimedAt ??= there;
         }
-        if ((hit as Control ?? hit?.GetInParents<ScrollList>()) is { ActiveInHierarchy: true } control)
-            Press(control, new Touch(finger, position, position));
+        if (aimedAt is { ActiveInHierarchy: true } control)
+            Press(control, new Touch(finger, position, position), covered);
     }
 
     void PressKey(Key key)
@@ -98,17 +106,20 @@ public sealed partial class Input
         }
     }
 
-    void Press(Control control, Touch touch)
+    void Press(Control control, Touch touch, bool covered = false)
     {
         Release(touch.Finger);
-        held[touch.Finger] = (control, touch);
+        held[touch.Finger] = new(control, touch, covered);
         control.OnPress(touch);
     }
 
     void Move(int finger, Vec2 position)
     {
         if (finger == Mouse)
+        {
+            PointTo(position, moving: true);
             Hover(HitTest(position) as Control);
+        }
         if (!held.TryGetValue(finger, out var grip) || !grip.Control.ActiveInHierarchy)
             return;
 
@@ -120,7 +131,7 @@ public sealed partial class Input
             control = list;
             Press(control, touch);
         }
-        held[finger] = (control, touch);
+        held[finger] = new(control, touch, grip.Covered && control == grip.Control);
         control.OnDrag(touch);
     }
 
@@ -138,7 +149,8 @@ public sealed partial class Input
     {
         if (!held.TryGetValue(finger, out var grip))
             return;
-        bool stillOnIt = HitTest(position ?? grip.Touch.Position) == grip.Control;
+        var point = position ?? grip.Touch.Position;
+        bool stillOnIt = grip.Covered ? grip.Control.ScreenArea.Contains(point) : HitTest(point) == grip.Control;
         Release(finger);
         if (!stillOnIt)
             return;
@@ -151,4 +163,7 @@ public sealed partial class Input
         if (held.Remove(finger, out var grip) && !grip.Control.IsDestroyed)
             grip.Control.OnRelease(grip.Touch);
     }
+
+    /// <param name="Covered">Its press ended an edit, and what that brought up covers it: it still takes its click.</param>
+    readonly record struct Grip(Control Control, Touch Touch, bool Covered);
 }

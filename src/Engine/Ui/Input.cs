@@ -53,6 +53,7 @@ public sealed partial class Input
     internal void Process()
     {
         BackPressed = false;
+        WatchPointer();
         while (reports.TryDequeue(out var report))
             Deliver(report);
     }
@@ -91,6 +92,8 @@ public sealed partial class Input
                     Release(finger);
                 break;
         }
+        if (report is { Kind: Kind.Down or Kind.Move or Kind.Up, Id: Mouse })
+            UseMouse();
     }
 
     readonly record struct Report(Kind Kind, int Id = 0, Vec2 Position = default, float Amount = 0);

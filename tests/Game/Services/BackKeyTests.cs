@@ -13,7 +13,7 @@ public sealed class BackKeyTests
         Assert.Single(game.Device.Analytics.Events, "CallPopupExit");
         Assert.Equal(["popup-exit"], game.Device.Ads.Shown);
 
-        game.Tap("Cancel").Wait(1).Back().Tap("Ok");
+        game.Wait(1).Back().Tap("Cancel").Wait(1).Back().Tap("Ok");
         Assert.True(game.Device.HasQuit);
     }
 

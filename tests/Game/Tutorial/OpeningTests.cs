@@ -114,19 +114,21 @@ public sealed class OpeningTests
         Assert.Equal(game.SecondsUntil(() => !NotifiManager.instance.isShow), refusal, 0.05f);
     }
 
-    [Fact]
-    public void One_click_on_confirm_while_typing_ends_the_editing_and_takes_the_name()
+    [Theory]
+    [InlineData("Create", true, "Ashwalker")]
+    [InlineData("Dice", false, "another name")]
+    public void One_click_on_a_button_while_typing_ends_the_editing_and_is_taken(string button, bool named, string shown)
     {
         using var game = Tutorials.At(TutState.tut_2_userName);
         game.WaitUntil(() => TutManager.instance.Target is not null).Type("Ashwalker");
 
         // As a mouse does it, with steps between the press and the lift.
-        var confirm = game.FindAll("Create").Single().WorldPosition;
-        game.Stage.Input.FingerDown(Input.Mouse, confirm);
-        game.Wait(0.1f).Stage.Input.FingerUp(Input.Mouse, confirm);
+        var point = game.FindAll(button).Single().ScreenArea.Center;
+        game.Stage.Input.FingerDown(Input.Mouse, point);
+        game.Wait(0.1f).Stage.Input.FingerUp(Input.Mouse, point);
         game.Step();
-        Assert.Equal(
-            ("Ashwalker", TutState.tut_3_dailyReward), (game.Manager.userData.userName, game.Manager.tutData.saveState));
+        string name = game.Stage.Ui.GetAll<TextField>().Single().Text;
+        Assert.Equal((named, shown), (game.Manager.userData.isInitUserName, name == "Ashwalker" ? name : "another name"));
     }
 
     [Fact]

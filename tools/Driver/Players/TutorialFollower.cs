@@ -72,7 +72,7 @@ public sealed class TutorialFollower(TestGame game)
             return null;
         var controls = game.Stage.Input.ReachableControls().FindAll(control => control.IsWithin(target));
         if (controls.Find(control => control is TextField) is { } field)
-            return () => game.TapAt(field.WorldPosition).Type(Name).Press(Key.Enter);
-        return controls is [.., var button] ? () => game.TapAt(button.WorldPosition) : null;
+            return () => game.Aim(field.WorldPosition).TapAt(field.WorldPosition).Type(Name).Press(Key.Enter);
+        return controls is [.., var button] ? () => game.Aim(button.WorldPosition).TapAt(button.WorldPosition) : null;
     }
 }

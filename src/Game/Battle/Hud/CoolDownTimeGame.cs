@@ -43,7 +43,7 @@ public abstract class CoolDownTimeGame : Component
     }
 }
 
-/// <summary>Counts a level's time down. A trial has no limit, so there it stands at zero.</summary>
+/// <summary>Counts a level's time down. A trial has no limit, so it shows no clock.</summary>
 public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDownTimeGame
 {
     const int LastSeconds = 10;
@@ -52,7 +52,7 @@ public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDown
     {
         maxTime = Calculator.ReturnTimeGame();
         if (DataManager.instance.gameType == GameType.trial)
-            Show(0);
+            Node.Active = false;
         else
             StartSequence(CountDown());
     }

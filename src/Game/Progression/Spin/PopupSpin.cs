@@ -95,7 +95,7 @@ public sealed class PopupSpin : BasePopup<PopupSpin>
         return Kit.Overlay(dialog, objPanel);
     }
 
-    // The buttons still answer while the popup scales out, when a spin would be paid for and never seen.
+    // Nothing may start a spin once the popup is going, for it would be paid for and never seen.
     protected override void OnDissmiss() => objPanel.Active = true;
 
     void StartSpin(LogEventState paidWith)

@@ -11,7 +11,7 @@ public sealed class SpinRewardController : Node
     public SpinRewardController(PopupSpin popup)
     {
         objButtonFreeSpin = Kit.Button(
-            "FreeSpin", "Spin/btn_free", popup.ButtonFreeSpin, Tone.Primary, "wheel", Width, ButtonHeight);
+            "FreeSpin", "Spin/btn_free", popup.ButtonFreeSpin, Tone.Primary, "wheel", Width, ButtonHeight).AsMain();
         var gemSpin = Kit.Button("GemSpin", "Spin/btn_gem", popup.ButtonCoinSpin, width: Width, height: ButtonHeight);
         gemSpin.Caption.Sized(200, gemSpin.Caption.Size.Y).X = -84;
         gemSpin.AddChild(Kit.Amount(ProductId.Gem, PopupSpin.priceGemSpin, 140, 62).At(Anchor.Right, -40, -6));

@@ -5,7 +5,8 @@ public static partial class Kit
 {
     public const float ButtonHeight = 104;
 
-    static readonly Key[] MainKeys = [Key.Enter, Key.Space];
+    /// <summary>The keys that press a dialog's main button.</summary>
+    internal static readonly Key[] MainKeys = [Key.Enter, Key.Space];
 
     /// <param name="name">What the button is called in tests and in the tutorial.</param>
     /// <param name="term">Null leaves the caption to the view, as for a price.</param>

@@ -64,14 +64,16 @@ public abstract class BasePopup : Component
     void PopupScaleShow()
     {
         bgScale.Scaled(customScale);
-        Animate(1, Ease.OutBack, MaskOpacity);
+        Animate(1, Ease.OutBack, MaskOpacity).Then(() => bgScale.Touchable = true);
     }
 
     void PopupScaleHide() => Animate(0, Ease.InBack, 0).Then(HideIsDestroy ? Node.Destroy : () => Node.Active = false);
 
     // Killing the last tween is what lets a show during the scale-out cancel the deactivation.
+    // A popup on the move takes no touch, for the player cannot yet, or no longer, read what they would touch.
     Tween Animate(float scale, Ease ease, float maskOpacity)
     {
+        bgScale.Touchable = false;
         scaling.Kill();
         fading.Kill();
         fading = mask.TweenOpacity(maskOpacity, duration).Unscaled();
@@ -111,6 +113,6 @@ public abstract class BasePopup<TSelf> : BasePopup where TSelf : BasePopup<TSelf
         return popup;
     }
 
-    /// <summary>The place to drop callbacks: the buttons still answer during the scale-out.</summary>
+    /// <summary>The place to drop callbacks, so that nothing runs them once the popup is going.</summary>
     protected virtual void OnDissmiss() { }
 }

@@ -7,7 +7,7 @@ public abstract class GoldOrVideoPopup<TSelf> : BasePopup<TSelf> where TSelf : G
     Action? playCallBack;
     int price;
 
-    // The buttons still answer during the scale-out, so the offer is tested before any gold is taken.
+    // The offer may have been taken already, so it is tested before any gold is taken.
     public void ButtonGold()
     {
         if (playCallBack is not null && Manager.SubGold(price))

@@ -30,7 +30,7 @@ public sealed class PopupRating : BasePopup<PopupRating>
     static Image Admirer(int idHero, float x) =>
         new Image(Manager.heroInfo.lstHero[idHero].pathUI).Sized(290).At(x, 92).Bobbing(4, 2 + 0.3f * idHero);
 
-    // The buttons still answer during the scale-out, and the store must open only once.
+    // The store must open only once, however often the buttons are reached.
     static void Answer(LogEventState logged, Action? action = null)
     {
         if (instance is null)

@@ -3,6 +3,8 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>A popup that asks something and takes one answer.</summary>
 public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : QuestionPopup<TSelf>
 {
+    static readonly Key[] EnterOnly = [Key.Enter];
+
     readonly Label txtContent = Message.Text();
     Label txtTitles = null!;
     Action? yesCallBack, noCallBack;
@@ -19,6 +21,10 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
         txtContent.Text = content;
         yesCallBack = yes;
         noCallBack = no;
+
+        // In a battle Space is the jump, and a player who jumps would answer a question they have not yet read.
+        bool inBattle = Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
+        objButtonYes.Keys = inBattle ? EnterOnly : Kit.MainKeys;
     }
 
     protected abstract Node BuildQuestion(Label text);
@@ -29,7 +35,7 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
             BuildQuestion(txtContent),
             Kit.Row(40,
                 Kit.Button("No", "All/btn_no", ButtonNo, Tone.Danger),
-                objButtonYes = Kit.Button("Yes", "All/btn_yes", ButtonYes, Tone.Confirm).AsMain())));
+                objButtonYes = Kit.Button("Yes", "All/btn_yes", ButtonYes, Tone.Confirm))));
         txtTitles = dialog.Title;
         return dialog;
     }

@@ -157,7 +157,7 @@ public sealed class HudTests
         Assert.False(game.Shows("Pause") || game.Shows("Stage"));
         var clock = game.Texts("Clock");
         for (int tap = 0; tap < 11; tap++)
-            game.Wait(1).TapAt(Stage.Screen.Center);
+            game.Wait(1).Aim(Stage.Screen.Center).TapAt(Stage.Screen.Center);
         Assert.Equal(clock, game.Texts("Clock"));
 
         game.FightUntil(() => game.Stage.SceneIndex != SceneIndex.Story);

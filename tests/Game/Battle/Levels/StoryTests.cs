@@ -192,7 +192,7 @@ public sealed class StoryTests
         using var game = TestGame.InBattle(hero: hero, type: GameType.trial);
         game.FightUntil(() => game.Shows("PopupYesNo"));
         Assert.Equal(game.Player._HP.maxHP, game.Player._HP.curHP);
-        Assert.Equal(["00:00"], game.Texts("Clock"));
+        Assert.False(game.Shows("Clock"));
         Assert.Equal((0, 0, 0), (game.Saved.gold, game.Manager.CurrentHero.curExp, game.KillsCounted));
         Assert.Equal(0, game.Saved.lstLevelInfo[0].star);
 

@@ -20,7 +20,9 @@ public sealed class PauseAndReviveTests
     public void The_settings_do_not_open_over_a_battle_that_has_just_resumed()
     {
         using var game = TestGame.InBattle().WaitForHero();
-        game.Press(Key.Tab).Wait(1).Tap("PopupPause/Resume").Tap("PopupPause/Settings").Wait(1);
+        game.Press(Key.Tab).Wait(1);
+        var settings = game.FindAll("PopupPause/Settings").Single().WorldPosition;
+        game.Tap("PopupPause/Resume").TapAt(settings).Wait(1);
         Assert.False(game.Shows<PopupSetting>());
     }
 
@@ -55,7 +57,8 @@ public sealed class PauseAndReviveTests
         using var game = Fallen(gold: 9000).Wait(6.9f);
         Assert.Equal(["1"], game.Texts("Seconds"));
 
-        game.WaitUntil(() => PopupSaveMe.instance is null, seconds: 0.2f).Tap("Pay").WaitUntil(game.Shows<PopupLose>);
+        var pay = game.FindAll("Pay").Single().WorldPosition;
+        game.WaitUntil(() => PopupSaveMe.instance is null, seconds: 0.2f).TapAt(pay).WaitUntil(game.Shows<PopupLose>);
 
         Assert.Equal(9000, game.Saved.gold);
     }

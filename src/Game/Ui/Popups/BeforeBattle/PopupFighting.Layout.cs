@@ -87,5 +87,5 @@ public sealed partial class PopupFighting
         Kit.Column(12, Kit.Balance(BalanceType.stamina), Kit.Balance(BalanceType.ticket))
             .Scaled(0.9f).At(Anchor.Left, 0, -10),
         objStart = Kit.Button("Fight", "Main/btn_fight", ButtonFight, icon: "swords", width: 490, height: 144)
-            .At(Anchor.Right, 0, -6));
+            .AsMain().At(Anchor.Right, 0, -6));
 }

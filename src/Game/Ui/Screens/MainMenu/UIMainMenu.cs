@@ -96,7 +96,7 @@ public sealed partial class UIMainMenu : BaseScreen
 
     void GrantStarterPack()
     {
-        // The popup's button still answers while it scales out.
+        // The pack is granted once, however often its button is reached.
         if (Manager.packsBuyOneTimes.starter)
             return;
         foreach (var row in Data.staterPack_Datas)
