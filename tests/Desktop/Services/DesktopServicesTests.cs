@@ -75,6 +75,75 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.True(lines == 0 || names[^3] == $"old {lines - 1}");
     }
 
+    // The save stands beside the log, and a link or a second name would have events written into it or elsewhere.
+    [Theory]
+    [InlineData("link to the save")]
+    [InlineData("link to nothing")]
+    [InlineData("second name of the save")]
+    [InlineData("folder")]
+    public void The_log_writes_only_to_a_file_of_its_own_and_keeps_aside_what_stood_there(string obstacle)
+    {
+        const string save = """{"KeyGame":"kept"}""";
+        File.WriteAllText(PathOf("preferences.json"), save);
+        switch (obstacle)
+        {
+            case "link to the save":
+                File.CreateSymbolicLink(PathOf("events"), PathOf("preferences.json"));
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(PathOf("events"), PathOf("elsewhere"));
+                break;
+            case "second name of the save":
+                using (var ln = System.Diagnostics.Process.Start("ln", [PathOf("preferences.json"), PathOf("events")]))
+                    ln.WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(PathOf("events"));
+                break;
+        }
+
+        using (var log = new EventLog(PathOf("events"), () => now))
+            log.Init();
+
+        Assert.Equal(save, File.ReadAllText(PathOf("preferences.json")));
+        Assert.False(Path.Exists(PathOf("elsewhere")));
+        Assert.True(Path.Exists(PathOf("events.unreadable-1")));
+        Assert.Null(new FileInfo(PathOf("events")).LinkTarget);
+        Assert.Equal("init", JsonNode.Parse(File.ReadAllText(PathOf("events")))!["event"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_log_as_large_as_the_disk_allows_is_cut_and_written_again_and_closes_at_once()
+    {
+        // A sparse file that cannot take one more byte: the system refuses in a way that is no input or output error.
+        using (var file = new FileStream(PathOf("events"), FileMode.Create))
+        {
+            long fits = 1L << 30, refused = long.MaxValue;
+            while (refused - fits > 1)
+            {
+                long size = fits + (refused - fits) / 2;
+                try
+                {
+                    file.SetLength(size);
+                    fits = size;
+                }
+                catch (Exception error) when (error is IOException or ArgumentException)
+                {
+                    refused = size;
+                }
+            }
+            file.SetLength(fits);
+        }
+
+        var log = new EventLog(PathOf("events"), () => now);
+        log.Init();
+        await Task.Run(log.Dispose).WaitAsync(TimeSpan.FromSeconds(20));
+        log.LogAppEvent("after", 1);
+        log.Dispose();
+        Assert.Equal(["init", "after"],
+            File.ReadLines(PathOf("events")).Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>()));
+    }
+
     [Fact]
     public void A_notification_outlasts_a_restart_is_replaced_by_its_id_and_falls_due_once()
     {
