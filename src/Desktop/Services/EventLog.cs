@@ -89,7 +89,7 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
             }
             try
             {
-                using var stream = OpenOwnFile();
+                using var stream = OwnFile.OpenToWrite(path);
                 // A file as large as the disk allows cannot take one more line.
                 if (stream.Length > maxBytes)
                     KeepNewest(stream, maxBytes / 2);
@@ -102,15 +102,6 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
                 // A lost event is not worth interrupting the game for, and whatever failed, the next ones are tried.
             }
         }
-    }
-
-    // Through a link, or a second name of another file, events would be written into the save or outside its folder.
-    FileStream OpenOwnFile()
-    {
-        if (new FileInfo(path).LinkTarget is not null
-            || Inode.At(path) is { Kind: not (InodeKind.File or InodeKind.Missing) } or { Names: > 1 })
-            RegularFile.SetAside(path, path);
-        return RegularFile.OpenToWrite(path);
     }
 
     // A write cut short leaves half a line, which must not swallow the next event.

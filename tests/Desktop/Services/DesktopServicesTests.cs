@@ -75,41 +75,36 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.True(lines == 0 || names[^3] == $"old {lines - 1}");
     }
 
-    // The save stands beside the log, and a link or a second name would have events written into it or elsewhere.
+    // The save stands beside them, and a link or a second name would have them written into it or elsewhere.
     [Theory]
     [InlineData("link to the save")]
     [InlineData("link to nothing")]
     [InlineData("second name of the save")]
     [InlineData("folder")]
-    public void The_log_writes_only_to_a_file_of_its_own_and_keeps_aside_what_stood_there(string obstacle)
+    [InlineData("file it may not write")]
+    public void The_log_and_the_schedule_write_only_to_files_of_their_own_and_keep_aside_what_stood_there(
+        string obstacle)
     {
         const string save = """{"KeyGame":"kept"}""";
         File.WriteAllText(PathOf("preferences.json"), save);
-        switch (obstacle)
-        {
-            case "link to the save":
-                File.CreateSymbolicLink(PathOf("events"), PathOf("preferences.json"));
-                break;
-            case "link to nothing":
-                File.CreateSymbolicLink(PathOf("events"), PathOf("elsewhere"));
-                break;
-            case "second name of the save":
-                using (var ln = System.Diagnostics.Process.Start("ln", [PathOf("preferences.json"), PathOf("events")]))
-                    ln.WaitForExit();
-                break;
-            default:
-                Directory.CreateDirectory(PathOf("events"));
-                break;
-        }
+        foreach (string name in new[] { "events", "schedule" })
+            PutInTheWay(PathOf(name), obstacle);
 
         using (var log = new EventLog(PathOf("events"), () => now))
             log.Init();
+        new NotificationSchedule(PathOf("schedule"), () => now).Schedule(0, TimeSpan.FromHours(1), "title", "kept");
 
         Assert.Equal(save, File.ReadAllText(PathOf("preferences.json")));
         Assert.False(Path.Exists(PathOf("elsewhere")));
-        Assert.True(Path.Exists(PathOf("events.unreadable-1")));
-        Assert.Null(new FileInfo(PathOf("events")).LinkTarget);
+        // Root may write any file.
+        bool isInTheWay = obstacle != "file it may not write" || !Environment.IsPrivilegedProcess;
+        foreach (string name in new[] { "events", "schedule" })
+        {
+            Assert.Equal(isInTheWay, Path.Exists(PathOf($"{name}.unreadable-1")));
+            Assert.Null(new FileInfo(PathOf(name)).LinkTarget);
+        }
         Assert.Equal("init", JsonNode.Parse(File.ReadAllText(PathOf("events")))!["event"]!.GetValue<string>());
+        Assert.Contains("kept", File.ReadAllText(PathOf("schedule")));
     }
 
     [Fact]
@@ -243,6 +238,31 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     string PathOf(string file) => Path.Combine(folder.FullName, file);
+
+    void PutInTheWay(string path, string obstacle)
+    {
+        switch (obstacle)
+        {
+            case "link to the save":
+                File.CreateSymbolicLink(path, PathOf("preferences.json"));
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, PathOf("elsewhere"));
+                break;
+            case "second name of the save":
+                using (var ln = System.Diagnostics.Process.Start("ln", [PathOf("preferences.json"), path]))
+                    ln.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, "");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, UnixFileMode.UserRead);
+                break;
+        }
+    }
 
     /// <summary>Gives its answer to every request, or, without one, never replies.</summary>
     sealed class Server(string? answer) : HttpMessageHandler
