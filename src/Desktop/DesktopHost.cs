@@ -16,12 +16,14 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
     readonly EventLog events;
     readonly SoundBank sounds;
     readonly Speaker speaker;
-    readonly QuitSignals signals = new();
+    readonly QuitSignals signals;
     readonly string saveFolder;
     bool hasQuit;
 
-    public DesktopHost(Options options)
+    /// <param name="signals">Outlives the host, so that a signal while it closes cannot cut that short.</param>
+    public DesktopHost(Options options, QuitSignals signals)
     {
+        this.signals = signals;
         Debug = options.Debug;
         saveFolder = options.SaveFolder;
         preferences = new FilePreferenceStore(options.SaveFolder);
@@ -84,11 +86,11 @@ public sealed class DesktopHost : IDevice, IWallClock, IDisposable
         stage.Quit();
         if (!Save())
             throw new IOException($"the game could not be saved in {saveFolder}.");
+        signals.MarkSaved();
     }
 
     public void Dispose()
     {
-        signals.Dispose();
         speaker.Dispose();
         events.Dispose();
         preferences.Dispose();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Drawing;
+using System.Text;
 using Cindermarch.Desktop.Files;
 
 namespace Cindermarch.Desktop;
@@ -8,6 +9,12 @@ namespace Cindermarch.Desktop;
 public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute, bool Debug)
 {
     public const int BadUsage = 2;
+
+    // What the system takes, in bytes, for a name and for a whole path; and room for the longest names the game
+    // puts in the folder, such as preferences.json.unreadable-12.
+    const int LongestName = 255;
+    const int LongestPath = 4095;
+    const int RoomForOwnNames = 40;
 
     /// <summary>Plays with the options given, or shows the help, or says what is wrong. Returns the exit code.</summary>
     public static int Run(string[] args, Func<Options, int> play, TextWriter errors)
@@ -50,7 +57,13 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
     // Nothing could ever be saved there, and the game would be played for nothing.
     static string? WhatIsInTheWay(string folder)
     {
-        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        string full = Path.GetFullPath(folder);
+        if (full.Split(Path.DirectorySeparatorChar).Max(Encoding.UTF8.GetByteCount) is var name and > LongestName)
+            return $"a name in it has {name} bytes, where the system takes {LongestName} at most";
+        if (Encoding.UTF8.GetByteCount(full) is var whole and > LongestPath - RoomForOwnNames)
+            return $"its path has {whole} bytes, where the system takes {LongestPath - RoomForOwnNames} at most, "
+                + "leaving room for the save's own names";
+        for (string? path = full; path is not null; path = Path.GetDirectoryName(path))
         {
             if (Directory.Exists(path))
                 return null;
@@ -58,10 +71,19 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
             if (entry.LinkTarget is not null)
                 return $"'{path}' {WhereItLeads(entry)}";
             if (entry.Exists)
-                return $"'{path}' is a file";
+                return $"'{path}' is {WhatItIs(path)}";
         }
         return null;
     }
+
+    static string WhatItIs(string path) => Inode.At(path)?.Kind switch
+    {
+        InodeKind.NamedPipe => "a named pipe",
+        InodeKind.Device => "a device",
+        InodeKind.Socket => "a socket",
+        InodeKind.File => "a file",
+        _ => "not a folder",
+    };
 
     static string WhereItLeads(FileInfo link)
     {

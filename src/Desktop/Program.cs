@@ -19,7 +19,9 @@ public static class Program
             var library = new ArtLibrary(Assets.Current);
             library.ParseAhead(LaunchSheets);
             Sdl.RequireDisplay();
-            using var window = new MainWindow(options, library);
+            // Disposed last: the log and the save are closed by then.
+            using var signals = new QuitSignals();
+            using var window = new MainWindow(options, library, signals);
             watch?.Invoke(window);
             window.Run();
             return 0;

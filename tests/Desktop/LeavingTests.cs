@@ -19,7 +19,8 @@ public sealed class LeavingTests : IDisposable
     [InlineData(PosixSignal.SIGHUP)]
     public void A_signal_to_end_keeps_a_grant_made_just_before_and_leaves_as_a_closed_window_does(PosixSignal signal)
     {
-        using (var host = new DesktopHost(new Options(folder, 1, new Size(640, 360), Mute: true, Debug: false)))
+        using (var signals = new QuitSignals())
+        using (var host = new DesktopHost(new Options(folder, 1, new Size(640, 360), Mute: true, Debug: false), signals))
         {
             using var stage = App.Launch(host.Host);
             host.Update(TimeSpan.FromSeconds(1));

@@ -11,20 +11,26 @@ sealed class FolderLock(string folder) : IDisposable
     const int BusyOnMac = 35;
     const int BusyOnWindows = unchecked((int)0x80070020);
 
+    readonly string path = Path.Combine(folder, "preferences.lock");
     FileStream? held;
 
     /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
+    /// <exception cref="SaveFolderInUseException">Another copy holds it, or took it since this one was deleted.</exception>
     public void Take()
     {
         Directory.CreateDirectory(folder);
         try
         {
-            string path = Path.Combine(folder, "preferences.lock");
+            // Once deleted or replaced, the lock keeps nobody out, and another copy may have started since.
+            if (held is not null && !IsStillInPlace(held))
+            {
+                held.Dispose();
+                held = null;
+            }
             // No copy of the game can hold such a thing, and it would refuse every save.
             if (held is null && RegularFile.BarsAFile(path))
                 RegularFile.SetAside(path, path);
-            // For reading alone, a FIFO put in its place would hold the launch up until someone wrote to it.
-            held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held ??= Open();
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {
@@ -33,4 +39,22 @@ sealed class FolderLock(string folder) : IDisposable
     }
 
     public void Dispose() => held?.Dispose();
+
+    FileStream Open()
+    {
+        try
+        {
+            // For reading alone, a FIFO put in its place would hold the launch up until someone wrote to it.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (Inode.At(path) is { Kind: InodeKind.File })
+        {
+            // Left by a run as root, say. Nothing is ever written to it, and held for reading it keeps others out as well.
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
+    // Where the system cannot say, as on Windows, which refuses to delete an open file, the lock is taken to be there.
+    bool IsStillInPlace(FileStream lockFile) =>
+        Inode.Of(lockFile.SafeFileHandle) is not { } mine || Inode.At(path) is not { } there || there.IsSameAs(mine);
 }

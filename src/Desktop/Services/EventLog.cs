@@ -11,6 +11,9 @@ namespace Cindermarch.Desktop.Services;
 public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512 * 1024)
     : IAnalytics, ISocialNetwork, IDisposable
 {
+    // Closing waits this long at most for a disk that holds the last events up: they are not worth a game that hangs.
+    static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
+
     readonly List<byte[]> pending = [];
     int pendingBytes;
     Task? writing;
@@ -34,15 +37,17 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
     public void Authenticate(Action<bool> answered) => answered(false);
 
     /// <summary>Waits until the events logged so far are in the file, or were refused.</summary>
-    public void Flush()
+    public void Flush() => Flush(Timeout.InfiniteTimeSpan);
+
+    public void Dispose() => Flush(ClosingPatience);
+
+    void Flush(TimeSpan patience)
     {
         Task? last;
         lock (pending)
             last = writing;
-        last?.Wait();
+        last?.Wait(patience);
     }
-
-    public void Dispose() => Flush();
 
     void Collect(JsonObject entry)
     {
@@ -84,14 +89,17 @@ public sealed class EventLog(string path, Func<DateTime> now, int maxBytes = 512
             }
             try
             {
-                using var stream = RegularFile.OpenToWrite(path);
+                using var stream = OwnFile.OpenToWrite(path);
+                // A file as large as the disk allows cannot take one more line.
+                if (stream.Length > maxBytes)
+                    KeepNewest(stream, maxBytes / 2);
                 AppendLines(stream, lines);
                 if (stream.Length > maxBytes)
                     KeepNewest(stream, maxBytes / 2);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception)
             {
-                // A lost event is not worth interrupting the game for.
+                // A lost event is not worth interrupting the game for, and whatever failed, the next ones are tried.
             }
         }
     }

@@ -62,7 +62,7 @@ public sealed class NotificationSchedule : ILocalNotifications
     {
         try
         {
-            using var stream = RegularFile.OpenToWrite(path);
+            using var stream = OwnFile.OpenToWrite(path);
             stream.SetLength(0);
             JsonSerializer.Serialize(stream, pending, ScheduleJson.Default.ListNotification);
         }

@@ -25,13 +25,13 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     Point windowedSize;
     bool togglesFullScreen;
 
-    public MainWindow(Options options, ArtLibrary library)
+    public MainWindow(Options options, ArtLibrary library, QuitSignals signals)
     {
         this.library = library;
         watch = OnEvent;
 
         // The save and the tables are read while this thread sets up the graphics.
-        launch = Task.Run(() => App.Launch((host = new DesktopHost(options)).Host));
+        launch = Task.Run(() => App.Launch((host = new DesktopHost(options, signals)).Host));
         graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,

@@ -75,6 +75,70 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.True(lines == 0 || names[^3] == $"old {lines - 1}");
     }
 
+    // The save stands beside them, and a link or a second name would have them written into it or elsewhere.
+    [Theory]
+    [InlineData("link to the save")]
+    [InlineData("link to nothing")]
+    [InlineData("second name of the save")]
+    [InlineData("folder")]
+    [InlineData("file it may not write")]
+    public void The_log_and_the_schedule_write_only_to_files_of_their_own_and_keep_aside_what_stood_there(
+        string obstacle)
+    {
+        const string save = """{"KeyGame":"kept"}""";
+        File.WriteAllText(PathOf("preferences.json"), save);
+        foreach (string name in new[] { "events", "schedule" })
+            PutInTheWay(PathOf(name), obstacle);
+
+        using (var log = new EventLog(PathOf("events"), () => now))
+            log.Init();
+        new NotificationSchedule(PathOf("schedule"), () => now).Schedule(0, TimeSpan.FromHours(1), "title", "kept");
+
+        Assert.Equal(save, File.ReadAllText(PathOf("preferences.json")));
+        Assert.False(Path.Exists(PathOf("elsewhere")));
+        // Root may write any file.
+        bool isInTheWay = obstacle != "file it may not write" || !Environment.IsPrivilegedProcess;
+        foreach (string name in new[] { "events", "schedule" })
+        {
+            Assert.Equal(isInTheWay, Path.Exists(PathOf($"{name}.unreadable-1")));
+            Assert.Null(new FileInfo(PathOf(name)).LinkTarget);
+        }
+        Assert.Equal("init", JsonNode.Parse(File.ReadAllText(PathOf("events")))!["event"]!.GetValue<string>());
+        Assert.Contains("kept", File.ReadAllText(PathOf("schedule")));
+    }
+
+    [Fact]
+    public async Task A_log_as_large_as_the_disk_allows_is_cut_and_written_again_and_closes_at_once()
+    {
+        // A sparse file that cannot take one more byte: the system refuses in a way that is no input or output error.
+        using (var file = new FileStream(PathOf("events"), FileMode.Create))
+        {
+            long fits = 1L << 30, refused = long.MaxValue;
+            while (refused - fits > 1)
+            {
+                long size = fits + (refused - fits) / 2;
+                try
+                {
+                    file.SetLength(size);
+                    fits = size;
+                }
+                catch (Exception error) when (error is IOException or ArgumentException)
+                {
+                    refused = size;
+                }
+            }
+            file.SetLength(fits);
+        }
+
+        var log = new EventLog(PathOf("events"), () => now);
+        log.Init();
+        await Task.Run(log.Dispose).WaitAsync(TimeSpan.FromSeconds(20));
+        log.LogAppEvent("after", 1);
+        log.Dispose();
+        Assert.Equal(["init", "after"],
+            File.ReadLines(PathOf("events")).Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>()));
+    }
+
     [Fact]
     public void A_notification_outlasts_a_restart_is_replaced_by_its_id_and_falls_due_once()
     {
@@ -174,6 +238,31 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     string PathOf(string file) => Path.Combine(folder.FullName, file);
+
+    void PutInTheWay(string path, string obstacle)
+    {
+        switch (obstacle)
+        {
+            case "link to the save":
+                File.CreateSymbolicLink(path, PathOf("preferences.json"));
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, PathOf("elsewhere"));
+                break;
+            case "second name of the save":
+                using (var ln = System.Diagnostics.Process.Start("ln", [PathOf("preferences.json"), path]))
+                    ln.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, "");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, UnixFileMode.UserRead);
+                break;
+        }
+    }
 
     /// <summary>Gives its answer to every request, or, without one, never replies.</summary>
     sealed class Server(string? answer) : HttpMessageHandler

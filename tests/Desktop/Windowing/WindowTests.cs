@@ -70,6 +70,28 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_save_folder_the_system_could_never_write_in_is_refused_and_what_stands_there_is_named()
+    {
+        string fifo = Path.Combine(Path.GetTempPath(), $"cindermarch-{Environment.ProcessId}.fifo");
+        System.Diagnostics.Process.Start("mkfifo", [fifo]).WaitForExit();
+        try
+        {
+            foreach (var (folder, said) in new[]
+            {
+                (Path.Combine(Path.GetTempPath(), new string('a', 300)), "a name in it has 300 bytes"),
+                (Path.Combine(Path.GetTempPath(), string.Concat(Enumerable.Repeat("abcdefghi/", 500))), "its path has"),
+                ("/dev/null", "'/dev/null' is a device"),
+                (Path.Combine(fifo, "save"), $"'{fifo}' is a named pipe"),
+            })
+                Assert.Contains(said, AssertRefused(["--save-dir", folder]));
+        }
+        finally
+        {
+            File.Delete(fifo);
+        }
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(120)]
