@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Cindermarch.Game.Battle.Fighters;
 
 // Keeping bodies apart, so that every fighter and whom it hits can be told in a crowd.
@@ -25,14 +23,20 @@ public abstract partial class AIFighter
 
         var body = _XBox.Footprint;
         var hero = _Game._Player;
-        float push = hero is { IsAlive: true } ? Crowding(body, hero._XBox.Footprint, hero) : 0;
+        // One on the hero's spot backs away from where it faces.
+        float push = hero is { IsAlive: true } ? Crowding(body, hero._XBox.Footprint, -Facing) : 0;
         if (!IsTrooper)
         {
-            var bodies = CollectionsMarshal.AsSpan(_Game.EnemyBodies);
-            for (int i = 0; i < bodies.Length; i++)
+            // Only neighbours can touch, and the crowd stands in order along the ground.
+            var crowd = _Game.Crowd;
+            var near = crowd.Around(body.Center.X, (body.Width + crowd.Widest) / 2);
+            for (int place = near.Start.Value; place < near.End.Value; place++)
             {
-                if (Touch(body, bodies[i]) && _Game.lstEnemy[i] != this)
-                    push += Crowding(body, bodies[i], _Game.lstEnemy[i]);
+                if (crowd.Member(place) == this)
+                    continue;
+                var theirs = crowd.Body(place);
+                float tie = theirs.Center.X != body.Center.X ? 0 : PlaceOf(crowd, near) > place ? 1 : -1;
+                push += Crowding(body, theirs, tie);
             }
         }
         // In proportion to the crush, so that two pressed the same way by those around still part.
@@ -45,34 +49,39 @@ public abstract partial class AIFighter
     {
         var body = _XBox.Footprint;
         float step = speed * Clock.Delta;
-        var bodies = CollectionsMarshal.AsSpan(_Game.EnemyBodies);
-        for (int i = 0; i < bodies.Length; i++)
+        var crowd = _Game.Crowd;
+        var near = crowd.Around(body.Center.X, (body.Width + crowd.Widest) / 2 + step);
+        for (int place = near.Start.Value; place < near.End.Value; place++)
         {
-            ref readonly var theirs = ref bodies[i];
+            var theirs = crowd.Body(place);
             float ahead = (theirs.Center.X - body.Center.X) * way;
-            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && _Game.lstEnemy[i] != this)
+            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && crowd.Member(place) != this)
                 return true;
         }
         return false;
     }
 
-    /// <summary>How far, and which way, this one must go to stand clear of another.</summary>
-    float Crowding(Rect body, Rect theirs, HeroControl other)
+    /// <summary>How far, and which way, this one must go to stand clear of another; on the same spot, the way given.</summary>
+    static float Crowding(Rect body, Rect theirs, float tie)
     {
         if (!Level(body, theirs))
             return 0;
         float apart = body.Center.X - theirs.Center.X, overlap = Least(body, theirs) - Math.Abs(apart);
         if (overlap <= 0)
             return 0;
-        return overlap * (apart != 0 ? MathF.Sign(apart) : TieBreak(other));
+        return overlap * (apart != 0 ? MathF.Sign(apart) : tie);
     }
 
-    // Most of a crowd is nowhere near, and this is all that it costs to pass them over.
-    static bool Touch(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X;
-
-    // Two on one spot part by the order they came in; one on the hero backs away from where it faces.
-    float TieBreak(HeroControl other) =>
-        other.CheckIsPlayer() ? -Facing : _Game.lstEnemy.IndexOf(this) > _Game.lstEnemy.IndexOf(other) ? 1 : -1;
+    // Two on one spot part by their places in the crowd, which each of them sees alike.
+    int PlaceOf(Crowd crowd, Range near)
+    {
+        for (int place = near.Start.Value; place < near.End.Value; place++)
+        {
+            if (crowd.Member(place) == this)
+                return place;
+        }
+        return -1;
+    }
 
     /// <summary>The nearest that two bodies' middles may be.</summary>
     static float Least(Rect one, Rect other) => (one.Width + other.Width) / 2 - HiddenShare * Math.Min(one.Width, other.Width);
