@@ -32,9 +32,10 @@ public abstract partial class AIFighter
             var near = crowd.Around(body.Center.X, (body.Width + crowd.Widest) / 2);
             for (int place = near.Start.Value; place < near.End.Value; place++)
             {
-                if (crowd.Member(place) == this)
-                    continue;
+                var other = crowd.Member(place);
                 var theirs = crowd.Body(place);
+                if (other == this || IsPassing(other, body, theirs) || other is AIFighter walker && walker.IsPassing(this, theirs, body))
+                    continue;
                 float tie = theirs.Center.X != body.Center.X ? 0 : PlaceOf(crowd, near) > place ? 1 : -1;
                 push += Crowding(body, theirs, tie);
             }
@@ -44,8 +45,11 @@ public abstract partial class AIFighter
             Node.X = WithinRoom(Node.X + Math.Clamp(push * Shuffle, -ShuffleSpeed, ShuffleSpeed) * Clock.Delta);
     }
 
-    /// <summary>Another enemy stands so close that a step this way would take this one into it.</summary>
-    protected bool IsQueuedBehind(float way)
+    /// <summary>
+    /// Another enemy stands so close that a step this way would take this one into it. A shooter that stands with room
+    /// before it, farther from the target than <paramref name="goal"/>, will not make way, and is passed.
+    /// </summary>
+    protected bool IsQueuedBehind(float way, float goal)
     {
         var body = _XBox.Footprint;
         float step = speed * Clock.Delta;
@@ -55,7 +59,8 @@ public abstract partial class AIFighter
         {
             var theirs = crowd.Body(place);
             float ahead = (theirs.Center.X - body.Center.X) * way;
-            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && crowd.Member(place) != this)
+            var other = crowd.Member(place);
+            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && other != this && !MayPass(other, body, theirs, goal))
                 return true;
         }
         return false;
@@ -72,6 +77,16 @@ public abstract partial class AIFighter
         return overlap * (apart != 0 ? MathF.Sign(apart) : tie);
     }
 
+    // Only a shooter stands its ground for good; others soon walk on or strike, and are waited for.
+    bool MayPass(HeroControl other, Rect body, Rect theirs, float goal) =>
+        other is AIFighter { ShootsPast: true, heroState: not HeroState.move }
+        && Math.Abs(theirs.Center.X - target!._XBox.Position.X) - goal >= Clear(body, theirs);
+
+    // Walking on past one that it may pass, it neither shoves nor is shoved, so that the one passed keeps its place.
+    bool IsPassing(HeroControl other, Rect body, Rect theirs) =>
+        heroState == HeroState.move && target is not null && MathF.Sign(target.Node.X - Node.X) == Facing
+        && MayPass(other, body, theirs, Range.distanceAttack_AI);
+
     // Two on one spot part by their places in the crowd, which each of them sees alike.
     int PlaceOf(Crowd crowd, Range near)
     {
@@ -82,6 +97,9 @@ public abstract partial class AIFighter
         }
         return -1;
     }
+
+    /// <summary>How near two bodies' middles are when neither hides any of the other: the gap kept in a queue.</summary>
+    static float Clear(Rect one, Rect other) => (one.Width + other.Width) / 2;
 
     /// <summary>The nearest that two bodies' middles may be.</summary>
     static float Least(Rect one, Rect other) => (one.Width + other.Width) / 2 - HiddenShare * Math.Min(one.Width, other.Width);
