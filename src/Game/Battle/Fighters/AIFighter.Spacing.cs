@@ -29,11 +29,13 @@ public abstract partial class AIFighter
         {
             // Only neighbours can touch, and the crowd stands in order along the ground.
             var crowd = _Game.Crowd;
-            var near = crowd.Around(body.Center.X, (body.Width + crowd.Widest) / 2);
+            var near = crowd.Around(body.Center.X, Reach(body, crowd.Widest));
             for (int place = near.Start.Value; place < near.End.Value; place++)
             {
-                var other = crowd.Member(place);
                 var theirs = crowd.Body(place);
+                if (!Touch(body, theirs))
+                    continue;
+                var other = crowd.Member(place);
                 if (other == this || IsPassing(other, body, theirs) || other is AIFighter walker && walker.IsPassing(this, theirs, body))
                     continue;
                 float tie = theirs.Center.X != body.Center.X ? 0 : PlaceOf(crowd, near) > place ? 1 : -1;
@@ -54,7 +56,7 @@ public abstract partial class AIFighter
         var body = _XBox.Footprint;
         float step = speed * Clock.Delta;
         var crowd = _Game.Crowd;
-        var near = crowd.Around(body.Center.X, (body.Width + crowd.Widest) / 2 + step);
+        var near = crowd.Around(body.Center.X, Reach(body, crowd.Widest) + step);
         for (int place = near.Start.Value; place < near.End.Value; place++)
         {
             var theirs = crowd.Body(place);
@@ -98,8 +100,14 @@ public abstract partial class AIFighter
         return -1;
     }
 
-    /// <summary>How near two bodies' middles are when neither hides any of the other: the gap kept in a queue.</summary>
+    /// <summary>How near two bodies' middles are when neither hides any of the other.</summary>
     static float Clear(Rect one, Rect other) => (one.Width + other.Width) / 2;
+
+    // Most of a crowd is nowhere near, and this is all that it costs to pass them over.
+    static bool Touch(Rect one, Rect other) => MathF.Abs(one.Center.X - other.Center.X) < Clear(one, other);
+
+    /// <summary>The farthest that a body's middle can be from this one's and still be in the crush: at most <see cref="Least"/>.</summary>
+    static float Reach(Rect body, float widest) => (widest + body.Width) / 2 - HiddenShare * Math.Min(body.Width, widest);
 
     /// <summary>The nearest that two bodies' middles may be.</summary>
     static float Least(Rect one, Rect other) => (one.Width + other.Width) / 2 - HiddenShare * Math.Min(one.Width, other.Width);
