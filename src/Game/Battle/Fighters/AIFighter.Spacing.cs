@@ -56,13 +56,15 @@ public abstract partial class AIFighter
         var body = _XBox.Footprint;
         float step = speed * Clock.Delta;
         var crowd = _Game.Crowd;
-        var near = crowd.Around(body.Center.X, Reach(body, crowd.Widest) + step);
+        var near = crowd.Around(body.Center.X, (ShootsPast ? (body.Width + crowd.Widest) / 2 : Reach(body, crowd.Widest)) + step);
         for (int place = near.Start.Value; place < near.End.Value; place++)
         {
             var theirs = crowd.Body(place);
             float ahead = (theirs.Center.X - body.Center.X) * way;
             var other = crowd.Member(place);
-            if (ahead > 0 && ahead < Least(body, theirs) + step && Level(body, theirs) && other != this && !MayPass(other, body, theirs, goal))
+            // Shooters have room enough in their reach to wait in the open, where two would otherwise read as one.
+            float gap = ShootsPast && other is AIFighter { ShootsPast: true } ? Clear(body, theirs) : Least(body, theirs);
+            if (ahead > 0 && ahead < gap + step && Level(body, theirs) && other != this && !MayPass(other, body, theirs, goal))
                 return true;
         }
         return false;
