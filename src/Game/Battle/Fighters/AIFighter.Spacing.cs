@@ -9,6 +9,9 @@ public abstract partial class AIFighter
     /// <summary>How far apart two fighters' feet may be and both still stand on the ground.</summary>
     const float FootBand = 0.5f;
 
+    /// <summary>How many on each side press on a fighter: enough for a crowd on one spot to spread in a few seconds.</summary>
+    const int Nearest = 2;
+
     /// <summary>How fast a fighter edges out of a crush, for each unit that it stands too close.</summary>
     const float Shuffle = 14;
 
@@ -25,22 +28,11 @@ public abstract partial class AIFighter
         var hero = _Game._Player;
         // One on the hero's spot backs away from where it faces.
         float push = hero is { IsAlive: true } ? Crowding(body, hero._XBox.Footprint, -Facing) : 0;
-        if (!IsTrooper)
+        if (!IsTrooper && _Game.Crowd is var crowd && crowd.PlaceOf(this) is var place and >= 0)
         {
-            // Only neighbours can touch, and the crowd stands in order along the ground.
-            var crowd = _Game.Crowd;
-            var near = crowd.Around(body.Center.X, Reach(body, crowd.Widest));
-            for (int place = near.Start.Value; place < near.End.Value; place++)
-            {
-                var theirs = crowd.Body(place);
-                if (!Touch(body, theirs))
-                    continue;
-                var other = crowd.Member(place);
-                if (other == this || IsPassing(other, body, theirs) || other is AIFighter walker && walker.IsPassing(this, theirs, body))
-                    continue;
-                float tie = theirs.Center.X != body.Center.X ? 0 : PlaceOf(crowd, near) > place ? 1 : -1;
-                push += Crowding(body, theirs, tie);
-            }
+            // The crowd stands in a line, so only the nearest on either side press on it, and those beyond press through them.
+            float reach = Reach(body, crowd.Widest);
+            push += Pressing(crowd, place, body, -1, reach) + Pressing(crowd, place, body, 1, reach);
         }
         // In proportion to the crush, so that two pressed the same way by those around still part.
         if (push != 0)
@@ -91,22 +83,28 @@ public abstract partial class AIFighter
         heroState == HeroState.move && target is not null && MathF.Sign(target.Node.X - Node.X) == Facing
         && MayPass(other, body, theirs, Range.distanceAttack_AI);
 
-    // Two on one spot part by their places in the crowd, which each of them sees alike.
-    int PlaceOf(Crowd crowd, Range near)
+    /// <summary>The push of the nearest few on one side that stand on the ground with this one and are not walking past it.</summary>
+    float Pressing(Crowd crowd, int place, Rect body, int side, float reach)
     {
-        for (int place = near.Start.Value; place < near.End.Value; place++)
+        float push = 0;
+        int pressing = 0;
+        for (int next = place + side; next >= 0 && next < crowd.Count && pressing < Nearest; next += side)
         {
-            if (crowd.Member(place) == this)
-                return place;
+            var theirs = crowd.Body(next);
+            if (MathF.Abs(theirs.Center.X - body.Center.X) > reach)
+                break;
+            var other = crowd.Member(next);
+            if (!Level(body, theirs) || IsPassing(other, body, theirs) || other is AIFighter walker && walker.IsPassing(this, theirs, body))
+                continue;
+            // Two on one spot part by their places in the line, which both of them see alike.
+            push += Crowding(body, theirs, -side);
+            pressing++;
         }
-        return -1;
+        return push;
     }
 
     /// <summary>How near two bodies' middles are when neither hides any of the other.</summary>
     static float Clear(Rect one, Rect other) => (one.Width + other.Width) / 2;
-
-    // Most of a crowd is nowhere near, and this is all that it costs to pass them over.
-    static bool Touch(Rect one, Rect other) => MathF.Abs(one.Center.X - other.Center.X) < Clear(one, other);
 
     /// <summary>The farthest that a body's middle can be from this one's and still be in the crush: at most <see cref="Least"/>.</summary>
     static float Reach(Rect body, float widest) => (widest + body.Width) / 2 - HiddenShare * Math.Min(body.Width, widest);

@@ -11,6 +11,7 @@ public sealed class Crowd
     HeroControl[] members = [], arrivingMembers = [];
     float[] middles = [];
     int[] order = [];
+    readonly Dictionary<HeroControl, int> places = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>How many stand in it.</summary>
     public int Count { get; private set; }
@@ -21,6 +22,9 @@ public sealed class Crowd
     public Rect Body(int place) => bodies[place];
 
     public HeroControl Member(int place) => members[place];
+
+    /// <summary>Where one stands in the line, or -1 if it was not there as the step began.</summary>
+    public int PlaceOf(HeroControl member) => places.GetValueOrDefault(member, -1);
 
     public void Take(List<HeroControl> enemies)
     {
@@ -36,8 +40,12 @@ public sealed class Crowd
             Count++;
         }
         Array.Sort(middles, order, 0, Count);
+        places.Clear();
         for (int place = 0; place < Count; place++)
+        {
             (bodies[place], members[place]) = (arriving[order[place]], arrivingMembers[order[place]]);
+            places[members[place]] = place;
+        }
     }
 
     /// <summary>The first place whose body's middle lies at <paramref name="x"/> or beyond.</summary>
