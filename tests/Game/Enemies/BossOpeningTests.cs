@@ -36,7 +36,7 @@ public sealed class BossOpeningTests
     }
 
     [Theory, MemberData(nameof(BossLevels))]
-    public void A_walk_stops_at_the_boss_and_a_dash_carries_the_hero_through_it_as_far_as_the_room_allows(int level)
+    public void The_boss_waits_its_two_seconds_a_walk_stops_at_it_and_a_dash_carries_the_hero_through(int level)
     {
         using var game = InLastRoom(level);
         game.Stage.Input.KeyDown(Key.D);
@@ -44,6 +44,7 @@ public sealed class BossOpeningTests
         var boss = game.LivingEnemies.OfType<Boss>().Single();
         var hero = game.Player;
         Assert.InRange(Math.Abs(boss.Node.X - hero.Node.X), 5.9f, float.MaxValue);
+        Assert.InRange(boss.maxTimeAttack_AI, 1.7f, 2.3f);
 
         game.Stage.Input.KeyUp(Key.D);
         hero._HP.SetImmortal(true);

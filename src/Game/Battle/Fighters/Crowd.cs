@@ -49,7 +49,7 @@ public sealed class Crowd
     }
 
     /// <summary>The first place whose body's middle lies at <paramref name="x"/> or beyond.</summary>
-    public int From(float x)
+    int From(float x)
     {
         int low = 0, high = Count;
         while (low < high)
