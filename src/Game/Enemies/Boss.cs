@@ -4,20 +4,16 @@ namespace Cindermarch.Game.Enemies;
 
 /// <summary>
 /// An enemy too big to stagger, to be walked through, or to be drawn in front of the hero without hiding it.
-/// It makes an entrance before it waits for its first attack.
+/// Only a dash carries the hero through it. It makes an entrance before it waits for its first attack.
 /// </summary>
 public abstract class Boss : EnemyFighter
 {
     /// <summary>Others wait less, having to walk up from their portals; a boss keeps a full second after its entrance.</summary>
     const float FirstWait = 1;
 
-    /// <summary>Longer than others', since nobody can get behind a boss, out of the way of its blows.</summary>
-    const float BossPeriod = 2.2f;
-
     protected Boss(string rig, params float[] percentAtk) : base(rig, percentAtk)
     {
         countTimeAttack_AI = FirstWait;
-        Period = BossPeriod;
         speed = 2.6f;
         TemplateRange = new(2, 3);
         notBeHit = true;

@@ -9,15 +9,12 @@ namespace Cindermarch.Game.Enemies;
 public abstract partial class EnemyFighter : AIFighter
 {
     // The first wait is short, since every enemy has first to walk up from a portal that opens clear of the hero.
-    const float FirstWait = 0.8f;
+    const float FirstWait = 0.8f, Period = 2;
 
     protected EnemyFighter(string rig, params float[] percentAtk) : base(rig, percentAtk) => countTimeAttack_AI = FirstWait;
 
     /// <summary>Stands its ground while it reels or has nobody to attack, where others would already walk.</summary>
     protected bool IsDisciplined { get; init; }
-
-    /// <summary>The seconds between its attacks, about which each life draws its own.</summary>
-    protected float Period { get; init; } = 2;
 
     /// <summary>Is drawn in front of the hero while it attacks, so that its wind-up is never hidden.</summary>
     protected bool StepsForward { get; init; } = true;

@@ -17,8 +17,8 @@ public sealed class Enemy_10_Boss_3 : Boss
     readonly AttackRange[] ranges = new AttackRange[Attacks.Length];
     AI_State ai_State;
 
-    // Its breath and eruption are milder than its blade, since nobody can get behind it out of their way.
-    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.2f, 0.45f, 0.5f) => IsDisciplined = true;
+    // Its breath and eruption are milder than its blade, which it has to come close for.
+    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.3f, 0.8f, 0.9f) => IsDisciplined = true;
 
     enum AI_State { atk_1, atk_2, atk_3 }
 

@@ -1,3 +1,5 @@
+using Cindermarch.Game.Battle.Fighters;
+using Cindermarch.Game.Battle.Heroes;
 using Cindermarch.Game.Enemies;
 using Cindermarch.Tests.Game.Battle;
 
@@ -34,29 +36,34 @@ public sealed class BossOpeningTests
     }
 
     [Theory, MemberData(nameof(BossLevels))]
-    public void A_hero_who_walks_and_dashes_on_into_the_boss_is_stopped_at_its_body(int level)
+    public void The_boss_waits_its_two_seconds_a_walk_stops_at_it_and_a_dash_carries_the_hero_through(int level)
     {
         using var game = InLastRoom(level);
         game.Stage.Input.KeyDown(Key.D);
         game.WaitUntil(() => game.LivingEnemies.Any(enemy => enemy is Boss));
-        var boss = game.LivingEnemies.Single(enemy => enemy is Boss);
-        Assert.InRange(Math.Abs(boss.Node.X - game.Player.Node.X), 5.9f, float.MaxValue);
+        var boss = game.LivingEnemies.OfType<Boss>().Single();
+        var hero = game.Player;
+        Assert.InRange(Math.Abs(boss.Node.X - hero.Node.X), 5.9f, float.MaxValue);
+        Assert.InRange(boss.maxTimeAttack_AI, 1.7f, 2.3f);
 
         game.Stage.Input.KeyUp(Key.D);
-        game.Player._HP.SetImmortal(true);
-        var toward = boss.Node.X > game.Player.Node.X ? Key.D : Key.A;
-        float side = MathF.Sign(boss.Node.X - game.Player.Node.X), nearest = float.MaxValue;
+        hero._HP.SetImmortal(true);
+        var toward = boss.Node.X > hero.Node.X ? Key.D : Key.A;
+        float side = MathF.Sign(boss.Node.X - hero.Node.X), nearest = float.MaxValue;
         game.Stage.Input.KeyDown(toward);
         long end = Clock.Step + (long)(Opening * Clock.StepsPerSecond);
         game.WaitUntil(() =>
         {
-            if (Clock.Step % 40 == 0)
-                game.Press(Key.L);
-            Assert.Equal(side, MathF.Sign(boss.Node.X - game.Player.Node.X));
-            nearest = Math.Min(nearest, game.Player.ClearGroundTo(boss));
+            Assert.Equal(side, MathF.Sign(boss.Node.X - hero.Node.X));
+            nearest = Math.Min(nearest, hero.ClearGroundTo(boss));
             return Clock.Step >= end;
         });
         Assert.InRange(nearest, Fights.Apart - 0.01f, Fights.Apart + 0.05f);
+
+        float from = hero.Node.X;
+        game.Press(Key.L).WaitUntil(() => hero.heroState != HeroState.moveToForward);
+        Assert.Equal(hero.WithinRoom(from + side * PlayerHero.distanceDash), hero.Node.X, 0.01f);
+        Assert.Equal(-side, MathF.Sign(boss.Node.X - hero.Node.X));
     }
 
     /// <summary>The boss's room, entered with a hero strong enough to clear those before it.</summary>

@@ -81,6 +81,34 @@ public sealed class BossTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(Ogre, 0, 1.7f)]
+    [InlineData(Ogre, 1, 2.3f)]
+    [InlineData(Warden, 0, 1.7f)]
+    [InlineData(Warden, 1, 2.3f)]
+    [InlineData(Golem, 0, 1.7f)]
+    [InlineData(Golem, 1, 2.3f)]
+    [InlineData(CinderKing, 0, 1.7f)]
+    [InlineData(CinderKing, 1, 2.3f)]
+    public void Every_boss_waits_two_seconds_between_attacks_give_or_take_three_tenths(int id, float spread, float wait)
+    {
+        Draws.Fraction = spread;
+        var boss = Attacking(id, 4);
+        Game.WaitUntil(() =>
+        {
+            Hero._HP.BuffFullHP();
+            return !boss.stopCDTime_AI;
+        });
+        Assert.Equal(wait, boss.maxTimeAttack_AI, 0.001f);
+        float waited = Game.SecondsUntil(() =>
+        {
+            Hero._HP.BuffFullHP();
+            return boss.stopCDTime_AI;
+        });
+        // The count ends in the first step that finds it run out, and the hunt begins in the next.
+        Assert.InRange(waited, wait, wait + 3 * Clock.RealDelta);
+    }
+
+    [Theory]
     [InlineData(-11)]
     [InlineData(0)]
     [InlineData(11)]

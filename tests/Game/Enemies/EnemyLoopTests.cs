@@ -123,7 +123,7 @@ public sealed class EnemyLoopTests : EnemyTest
 
     [Theory]
     [InlineData(Frog, 3.2f, 4.7f, 2.3f)]
-    [InlineData(CinderKing, 2, 3.8f, 2.5f)]
+    [InlineData(CinderKing, 2, 3.8f, 2.3f)]
     public void Each_life_draws_around_the_values_of_its_kind_and_not_those_of_the_last_life(
         int id, float min, float max, float period)
     {

@@ -26,6 +26,37 @@ public sealed class SpacingTests : EnemyTest
         Assert.InRange(worst, 0, Hidden);
     }
 
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Toadstool)]
+    [InlineData(Archer)]
+    [InlineData(Frog)]
+    [InlineData(Mummy)]
+    [InlineData(Yeti)]
+    [InlineData(Boar)]
+    [InlineData(Scorpion)]
+    [InlineData(Knight)]
+    public void One_that_comes_up_behind_an_archer_at_its_range_gets_to_attack_and_neither_stays_hidden(int id)
+    {
+        var archer = Game.Summon(Archer, 8);
+        Game.WaitUntil(() => IsAttacking(archer));
+        var comer = Game.Summon(id, 11);
+        bool attacked = false;
+        int streak = 0, longest = 0;
+        long end = Clock.Step + 8 * Clock.StepsPerSecond;
+        Game.WaitUntil(() =>
+        {
+            Hero._HP.BuffFullHP();
+            attacked |= IsAttacking(comer);
+            streak = WorstHiding([archer, comer]) > Hidden ? streak + 1 : 0;
+            longest = Math.Max(longest, streak);
+            return Clock.Step >= end;
+        });
+        Assert.True(attacked, $"{comer.GetType().Name} waited behind the archer, {comer.Node.X - archer.Node.X:F2} from it");
+        // Walking past the broad yeti takes the longest.
+        Assert.InRange(longest, 0, 3 * Clock.StepsPerSecond / 4);
+    }
+
     [Fact]
     public void In_a_survival_minute_nobody_stands_hidden_for_long()
     {

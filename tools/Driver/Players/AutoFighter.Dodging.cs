@@ -31,30 +31,25 @@ public sealed partial class AutoFighter
         return false;
     }
 
-    // A dash passes through anything unharmed but a boss, and a jump clears shots. Failing those, it runs.
+    // A dash passes through anything unharmed, and a jump clears shots. Failing those, it runs.
     bool Evade(Danger danger)
     {
         if (danger.Source is EnemyArrow)
             return stepsToNextPress <= 0 && Use(CoolDownState.jump);
-        if (danger.Source is Boss boss)
-            return Flee(danger, boss);
         Steer(0);
         if (stepsToNextPress <= 0 && !Use(CoolDownState.dash))
-            Steer(X - danger.Left < danger.Right - X ? -1 : 1);
+            Steer(danger.Source is Boss boss ? WayOut(danger, boss) : Nearer(danger));
         return true;
     }
 
-    // A boss bars the way through, so the hero leaves by the nearer side that the boss does not stand on.
-    bool Flee(Danger danger, Boss boss)
+    int Nearer(Danger danger) => X - danger.Left < danger.Right - X ? -1 : 1;
+
+    // A boss bars the way on foot, so the hero runs out by the nearer side that the boss does not stand on.
+    int WayOut(Danger danger, Boss boss)
     {
-        int side = X - danger.Left < danger.Right - X ? -1 : 1;
+        int side = Nearer(danger);
         float exit = side < 0 ? danger.Left - HeroHalfWidth : danger.Right + HeroHalfWidth;
         float bossFace = boss._XBox.Area.Center.X - side * boss._XBox.Area.Width / 2;
-        if ((boss.Node.X - X) * side > 0 && (exit - bossFace) * side > 0)
-            side = -side;
-        Steer(side);
-        if (Hero.Facing == side && stepsToNextPress <= 0)
-            Use(CoolDownState.dash);
-        return true;
+        return (boss.Node.X - X) * side > 0 && (exit - bossFace) * side > 0 ? -side : side;
     }
 }

@@ -36,6 +36,9 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         ClampHeroInRoom();
     }
 
+    /// <summary>Its shots fly past those ahead of it, so that it need not wait for them to make way.</summary>
+    protected virtual bool ShootsPast => false;
+
     /// <summary>One step of the hunt: walks, or attacks.</summary>
     protected abstract void Attack_AI();
 
@@ -64,9 +67,11 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
             return Footing.InRange;
 
         float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
-        // Whoever stands in the way back hems it in as a wall would; whoever stands in the way on is waited for.
-        bool tooClose = gap < range.minDistanceAttack_AI, hemmed = !IsTrooper && IsQueuedBehind(tooClose ? -toward.X : toward.X);
-        if (tooClose && (roomBehind <= range.minDistanceAttack_AI || hemmed))
+        // Whoever stands in the way back hems it in as a wall would; whoever stands in the way on is waited for,
+        // unless it stands clear of where this one is going.
+        bool tooClose = gap < range.minDistanceAttack_AI;
+        bool hemmed = !IsTrooper && IsQueuedBehind(tooClose ? -toward.X : toward.X, tooClose ? float.MaxValue : range.distanceAttack_AI);
+        if (tooClose && (roomBehind <= range.minDistanceAttack_AI || hemmed) || hemmed && ShootsPast)
             return Footing.Cornered;
         if (hemmed)
             ChangeState(HeroState.idle);

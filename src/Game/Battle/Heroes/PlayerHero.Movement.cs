@@ -107,7 +107,7 @@ public abstract partial class PlayerHero
         _ZBox.ChangeZBoxType(TypeZBoxState.activeByEvent);
         _Anim.SetAnimMoveForward();
         _Anim.StopHeroDoMoveX();
-        _Anim.HeroDoMoveX(Facing * distanceDash, DashTime, Ease.OutQuad, then);
+        _Anim.HeroDash(Facing * distanceDash, DashTime, then);
         _CoolDown.UpdateUI_StartCoolDown(CoolDownState.dash);
         PlaySound();
     }

@@ -35,13 +35,11 @@ public abstract class BaseGameManager : Component
 
     public readonly NumberStack Numbers = new();
 
-    /// <summary>Where a dead enemy stands: on no level with anyone.</summary>
-    static readonly Rect Gone = new(float.NaN, float.NaN, 0, 0);
-
     static readonly Predicate<HeroControl> IsEntering = static enemy => enemy is Boss { IsAlive: true, heroState: HeroState.intro };
 
-    readonly List<Rect> enemyBodies = [];
-    long enemyBodiesStep = -1, bossEnteringStep = -1;
+    readonly Crowd crowd = new();
+    long crowdStep = -1, bossEnteringStep = -1;
+    int crowdTakenFrom;
     bool bossEntering;
 
     readonly EnemySpawnPoint enemySpawnPoint_Left = new(), enemySpawnPoint_Right = new();
@@ -70,21 +68,17 @@ public abstract class BaseGameManager : Component
         }
     }
 
-    /// <summary>
-    /// Where each of <see cref="lstEnemy"/> stood as this step began. Measured once for the crowd, since each of them
-    /// keeps apart from all the others.
-    /// </summary>
-    public List<Rect> EnemyBodies
+    /// <summary>Where the living of <see cref="lstEnemy"/> stood as this step began, taken once for all of them.</summary>
+    public Crowd Crowd
     {
         get
         {
-            if (enemyBodiesStep == Clock.Step && enemyBodies.Count == lstEnemy.Count)
-                return enemyBodies;
-            enemyBodies.Clear();
-            foreach (var enemy in lstEnemy)
-                enemyBodies.Add(enemy.IsAlive ? enemy._XBox.Footprint : Gone);
-            enemyBodiesStep = Clock.Step;
-            return enemyBodies;
+            if (crowdStep != Clock.Step || crowdTakenFrom != lstEnemy.Count)
+            {
+                crowd.Take(lstEnemy);
+                (crowdStep, crowdTakenFrom) = (Clock.Step, lstEnemy.Count);
+            }
+            return crowd;
         }
     }
 
