@@ -3,6 +3,8 @@ namespace Cindermarch.Game.Tutorial;
 /// <summary>Takes a tap anywhere on the screen, the lifted target included, for the steps that only explain.</summary>
 public sealed class BGButtonTut : Button
 {
+    const float ScreenMargin = 12;
+
     readonly Node objTapToContinue;
 
     public BGButtonTut(Action onTap) : base("TapToContinue", onTap)
@@ -24,5 +26,11 @@ public sealed class BGButtonTut : Button
 
     public void Hide() => Active = false;
 
-    public void HangUnder(GuideBox box) => objTapToContinue.Teleport(box.Position + box.Footer);
+    /// <summary>Under the box, kept on the screen where a narrow box stands by its edge.</summary>
+    public void HangUnder(GuideBox box)
+    {
+        var place = box.Position + box.Footer;
+        float reach = Stage.Screen.Size.X / 2 - objTapToContinue.Size.X / 2 - ScreenMargin;
+        objTapToContinue.Teleport(place with { X = Math.Clamp(place.X, -reach, reach) });
+    }
 }

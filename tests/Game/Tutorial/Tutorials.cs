@@ -72,6 +72,12 @@ static class Tutorials
         string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target} at {target?.ScreenArea}";
         if (target is not null)
             Assert.False(covers.Overlaps(target.ScreenArea), $"The text box covers its target in {step}.");
+        Assert.True(Stage.Screen.Contains(covers), $"The text box at {covers} is cut by the screen in {step}.");
+        if (game.All<BGButtonTut>().SingleOrDefault() is { ActiveInHierarchy: true } taps)
+        {
+            var prompt = taps.Children.Single().ScreenArea;
+            Assert.True(Stage.Screen.Contains(prompt), $"The line that asks for a tap at {prompt} is cut by the screen in {step}.");
+        }
         foreach (var (what, find) in KeptFromTheBox)
         {
             foreach (var area in find(game))
