@@ -13,7 +13,11 @@ public sealed partial class TutManager
     /// <summary>The watch has had to end a stage in this scene, which ordinary play should never need.</summary>
     public bool HasEscaped { get; private set; }
 
-    protected override void OnEnable() => Stage.Current.Input.Tapped.Subscribe(this, NoteTap);
+    protected override void OnEnable()
+    {
+        Stage.Current.Input.Tapped.Subscribe(this, NoteTap);
+        StartSequence(FollowingTarget());
+    }
 
     static bool FirstGiftWaits() => Manager.dailyReward is { day: 0, isReceived: false };
 

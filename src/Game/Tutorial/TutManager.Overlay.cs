@@ -42,10 +42,16 @@ public sealed partial class TutManager
 
     protected override void OnAttach() => Node.With(_BGBlackTut.Hidden(), _BGButtonTut, handTut.Hidden());
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => WatchForDeadEnd();
+
+    // Once everything else has moved in a step, so that the box and the hand stand clear of a hero as it is drawn.
+    IEnumerable<Wait> FollowingTarget()
     {
-        FollowTarget();
-        WatchForDeadEnd();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            FollowTarget();
+        }
     }
 
     void ShowPanelBlack(Node? a_objWillAddCanvas, string? a_content, bool a_showHandTut, bool a_showPanelTapToContinue)

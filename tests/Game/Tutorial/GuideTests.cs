@@ -106,6 +106,25 @@ public sealed class GuideTests
         Assert.Equal(next, game.Manager.tutData.saveState);
     }
 
+    [Theory]
+    [InlineData(TutState.tut_5_showPopupFighting, 1)]
+    [InlineData(TutState.tut_11_sweep, 4)]
+    public void A_drag_of_the_level_that_a_guide_points_at_keeps_the_map_on_its_page(TutState stage, int level)
+    {
+        using var game = Tutorials.At(stage, TestGame.Reached(5) + (manager => manager.game_Json.ticket = 5));
+        var follower = new TutorialFollower(game);
+        follower.Move();
+        game.WaitUntil(() => TutManager.instance.Target is LevelMap);
+        var from = TutManager.instance.Target!.WorldPosition;
+        game.Drag(from, from - new Vec2(400, 0)).Wait(1);
+
+        Assert.Equal(level, ((LevelMap)TutManager.instance.Target!).id);
+        follower.Move();
+        Assert.Equal(level, game.Manager.curLevelGame);
+        Assert.True(game.Shows<PopupFighting>());
+        Assert.False(TutManager.instance.HasEscaped);
+    }
+
     [Fact]
     public void A_target_that_refuses_ends_its_stage()
     {

@@ -13,6 +13,9 @@ static class Tutorials
         manager.userData.isInitUserName = stage > TutState.tut_2_userName;
     });
 
+    /// <summary>How long a slow player looks at each step before taking it; the box keeps moving meanwhile.</summary>
+    const float SlowPlayersPause = 0.6f;
+
     /// <summary>Follows what is running to its end, looking at every step where the guide's text box stands.</summary>
     /// <returns>The stages in which the box had a hero or a panel to leave in view, besides its target.</returns>
     public static HashSet<TutState> FollowLookingAtTheGuide(TestGame game)
@@ -24,7 +27,7 @@ static class Tutorials
             if (AssertGuideLeavesInView(game) > 0)
                 stages.Add(game.Manager.tutData.curState);
         };
-        new TutorialFollower(game).Finish();
+        new TutorialFollower(game, SlowPlayersPause).Finish();
         game.Stepper = null;
         return stages;
     }

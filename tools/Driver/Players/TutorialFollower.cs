@@ -1,7 +1,8 @@
 namespace Cindermarch.Driver.Players;
 
 /// <summary>A newcomer who does just what the tutorial offers, and nothing else.</summary>
-public sealed class TutorialFollower(TestGame game)
+/// <param name="hesitation">How long the newcomer looks at each offer before taking it.</param>
+public sealed class TutorialFollower(TestGame game, float hesitation = 0)
 {
     public const string Name = "Wayfarer";
 
@@ -34,6 +35,8 @@ public sealed class TutorialFollower(TestGame game)
     public bool Move()
     {
         bool moved = false;
+        if (hesitation > 0)
+            game.WaitUntil(() => IsOver || NextMove() is not null, Patience, "the tutorial to offer a move").Wait(hesitation);
         game.WaitUntil(() => IsOver || (moved = TryMove()), Patience, "the tutorial to offer a move");
         return moved;
     }

@@ -74,6 +74,9 @@ public sealed partial class UISelectLevel
 
     void Swiped(Touch touch)
     {
+        // Under a guide the only thing to drag is the level it points at, which must stay on its page.
+        if (TutManager.instance.IsShading)
+            return;
         float distance = touch.Position.X - touch.Start.X;
         if (!pageFade.IsRunning && Math.Abs(distance) >= distanceScroll)
             FadeTo(countStage - Math.Sign(distance));
