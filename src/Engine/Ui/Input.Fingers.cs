@@ -101,7 +101,8 @@ public sealed partial class Input
             var point = control.ToWorld(control.KeyPoint(key));
             if (TopmostAt(point) != control)
                 continue;
-            Press(control, new Touch(FingerOf(key), point, point));
+            if (!IsRepeatFor(key, control))
+                Press(control, new Touch(FingerOf(key), point, point));
             return;
         }
     }

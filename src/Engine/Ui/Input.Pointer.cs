@@ -1,7 +1,7 @@
 namespace Cindermarch.Engine.Ui;
 
-// What lies under the mouse, and since when: the second click of a double click must not reach what the first one
-// brought there, or uncovered.
+// What lies under the mouse, and since when, and what each key last pressed: the second click of a double click, or
+// a key pressed twice at once, must not reach what the first one brought there, or uncovered.
 public sealed partial class Input
 {
     /// <summary>How long a control that has come under a still pointer ignores the mouse.</summary>
@@ -13,6 +13,9 @@ public sealed partial class Input
 
     // What comes under a mouse left alone for longer is not watched for, which would cost a hit test every step.
     const float WatchTime = 2;
+
+    // The control each key last pressed, and when.
+    readonly Dictionary<Key, (Control Control, float At)> lastPressed = [];
 
     Vec2? pointer;
     Control? underPointer;
@@ -30,6 +33,17 @@ public sealed partial class Input
         if (control != underPointer)
             return IsWatching && !IsMove(last, point);
         return !IsMove(arrivedAt, point) && Clock.RealSeconds - arrivedSince < DoubleClickTime;
+    }
+
+    /// <summary>Whether a key pressed again at once, as a double click is, would reach another control than its last
+    /// press did: one that the last press brought up or uncovered, which the player has not had the time to see.</summary>
+    bool IsRepeatFor(Key key, Control control)
+    {
+        float now = Clock.RealSeconds;
+        if (lastPressed.TryGetValue(key, out var last) && last.Control != control && now - last.At < DoubleClickTime)
+            return true;
+        lastPressed[key] = (control, now);
+        return false;
     }
 
     bool IsWatching => Clock.RealSeconds - lastUsed < WatchTime;

@@ -57,6 +57,19 @@ public sealed class AnsweringTests
         Assert.False(harmed(game));
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.7f, true)]
+    public void Enter_pressed_twice_at_once_on_a_sweeps_OK_does_not_press_the_Fight_that_it_uncovers(float gap, bool fights)
+    {
+        using var game = TestGame.InMainMenu(TestGame.Reached(5) + (manager => manager.game_Json.ticket = 10));
+        game.Tap("Fight").Tap("Level3").Tap("SweepX1").Tap("Yes", times: 2).WaitUntil(() => game.CanTap("PopupSweep/Ok"))
+            .Wait(Settle).Press(Key.Enter).Wait(gap - Clock.RealDelta).Press(Key.Enter).Wait(1);
+
+        Assert.False(game.Shows<PopupSweep>());
+        Assert.Equal(fights, game.Stage.SceneIndex != SceneIndex.MainMenu);
+    }
+
     [Fact]
     public void A_language_chosen_on_purpose_over_a_paused_battle_leaves_the_battle()
     {

@@ -129,8 +129,9 @@ public sealed class PopupTests : IDisposable
         ];
         foreach (var (show, dismiss) in dialogs)
         {
+            // Not at once after the last Enter, which would be taken for a second press meant for the last dialog.
             show();
-            game.Wait(Settle).Press(Key.Enter).Step();
+            game.Wait(Input.DoubleClickTime).Press(Key.Enter).Step();
             dismiss();
         }
 
