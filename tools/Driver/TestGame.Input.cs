@@ -16,7 +16,8 @@ public sealed partial class TestGame
 
     public bool CanTap(string name) => Reachable(name) is not null;
 
-    /// <summary>Waits until a finger can reach a control, scrolling to it if need be, aims at it and taps that spot.</summary>
+    /// <summary>Waits until a finger can reach a control, scrolling to it if need be, aims at it and taps that
+    /// spot.</summary>
     /// <param name="times">Taps again in each following step, without aiming anew.</param>
     public TestGame Tap(string name, int times = 1)
     {

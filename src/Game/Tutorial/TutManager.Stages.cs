@@ -50,7 +50,8 @@ public sealed partial class TutManager
         tut_16_unlockNormalMap => NewModeSteps(ModeState.normal, Manager.SetShowTut_16_NormalMap),
         tut_17_unlockHardMap => NewModeSteps(ModeState.hard, Manager.SetShowTut_17_HardMap),
         tut_18_upgradeEquipment => [MainMenu + Do(() => GameUi.Current.Reopen(ScreenState.inventory)), Show(0), Finish],
-        tut_19_firstRewardNormal => FirstRewardSteps(Manager.CheckClaimRewardTut_19, Manager.SetShowTut_19_FirstRewardNormal),
+        tut_19_firstRewardNormal =>
+            FirstRewardSteps(Manager.CheckClaimRewardTut_19, Manager.SetShowTut_19_FirstRewardNormal),
         tut_20_firstRewardHard => FirstRewardSteps(Manager.CheckClaimRewardTut_20, Manager.SetShowTut_20_FirstRewardHard),
         _ => [],
     };

@@ -9,7 +9,8 @@ public sealed class TutorialHand : Node
     const float Tilt = 32;
     static readonly Vec2 RestingTip = new(16, 22);
     static readonly Vec2[] Outline = [.. ((Vec2[])[new(-15, 0), new(15, 0), new(-42, 92), new(83, 82), new(66, 142),
-        new(-12, 170), new(80, 170)]).Select(point => Vector2.Transform(point, Pen.Placement(RestingTip, -Tilt, new(0.85f))))];
+        new(-12, 170), new(80, 170)])
+        .Select(point => Vector2.Transform(point, Pen.Placement(RestingTip, -Tilt, new(0.85f))))];
 
     static readonly Vec2[] Mirrors = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
     static readonly float[] Sizes = [1, 0.8f, 0.65f];
@@ -48,7 +49,8 @@ public sealed class TutorialHand : Node
 
     /// <summary>What to tap: the target, or on a panel the first thing in it that can be used.</summary>
     public static Node AimWithin(Node target) => target is Control ? target
-        : target.GetAll<Control>().FirstOrDefault(control => control is not ScrollList && control.ActiveInHierarchy) ?? target;
+        : target.GetAll<Control>().FirstOrDefault(control => control is not ScrollList && control.ActiveInHierarchy)
+            ?? target;
 
     /// <summary>Taps near the middle of the target, whole on the screen, with its tip nearer the target than any other
     /// button, from the side that hides nothing it must not, then no other button; among crowded buttons it is

@@ -36,7 +36,8 @@ public sealed class GuideTests
     public static TheoryData<string, string> EachGuideInEachLanguage()
     {
         var guides = new TheoryData<string, string>();
-        foreach (string guide in LaterGuides.Wins.Keys.Select(stage => stage.ToString()).Concat(LaterGuides.NewSkills.Select(skill => $"skill {skill}")))
+        var wins = LaterGuides.Wins.Keys.Select(stage => stage.ToString());
+        foreach (string guide in wins.Concat(LaterGuides.NewSkills.Select(skill => $"skill {skill}")))
         {
             foreach (string language in ContentTests.Languages)
                 guides.Add(guide, language);

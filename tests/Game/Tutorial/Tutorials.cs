@@ -72,14 +72,16 @@ static class Tutorials
         // As large as it grows, from the moment it shows.
         var covers = Rect.Around(box.ScreenArea.Center, box.Size);
         var target = TutManager.instance.Target is { ActiveInHierarchy: true } shown ? shown : null;
-        string step = $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target} at {target?.ScreenArea}";
+        string step =
+            $"{game.Manager.tutData.curState} {game.Manager.tutData.curTut}, pointing at {target} at {target?.ScreenArea}";
         if (target is not null)
             Assert.False(covers.Overlaps(target.ScreenArea), $"The text box covers its target in {step}.");
         Assert.True(Stage.Screen.Contains(covers), $"The text box at {covers} is cut by the screen in {step}.");
         if (game.All<BGButtonTut>().SingleOrDefault() is { ActiveInHierarchy: true } taps)
         {
             var prompt = taps.Children.Single().ScreenArea;
-            Assert.True(Stage.Screen.Contains(prompt), $"The line that asks for a tap at {prompt} is cut by the screen in {step}.");
+            Assert.True(Stage.Screen.Contains(prompt),
+                $"The line that asks for a tap at {prompt} is cut by the screen in {step}.");
         }
         foreach (var (what, find) in KeptFromTheBox)
         {
@@ -92,7 +94,10 @@ static class Tutorials
             foreach (var (what, find) in KeptFromTheHand)
             {
                 foreach (var area in find(game, target))
-                    Assert.False(hand.Covers.Overlaps(area), $"The hand at {hand.Covers} covers {what} at {area} in {step}.");
+                {
+                    Assert.False(hand.Covers.Overlaps(area),
+                        $"The hand at {hand.Covers} covers {what} at {area} in {step}.");
+                }
             }
             AssertHandPointsAt(game, hand, target, step);
         }
@@ -105,7 +110,8 @@ static class Tutorials
     {
         var (screen, aim, tip) = (Stage.Screen, TutorialHand.AimWithin(target).ScreenArea, hand.Tip);
         Assert.True(screen.Contains(hand.Covers), $"The hand at {hand.Covers} is cut by the screen in {step}.");
-        Assert.True(aim.Grown(-aim.Size / 20).Contains(tip), $"The fingertip at {tip} is not on its target at {aim} in {step}.");
+        Assert.True(aim.Grown(-aim.Size / 20).Contains(tip),
+            $"The fingertip at {tip} is not on its target at {aim} in {step}.");
         foreach (var other in OtherButtons(game, target))
         {
             Assert.True(TutorialHand.IsNearest(tip, aim, [other]),
@@ -121,7 +127,8 @@ static class Tutorials
         float screen = Stage.Screen.Width * Stage.Screen.Height;
         return game.All<Control>().Where(button => button is not ScrollList && IsShown(game, button) && button.Opacity > 0)
             .Where(button => !button.IsWithin(target) && !target.IsWithin(button))
-            .Select(button => button.ScreenArea).Where(area => area.Width * area.Height is > 0 and var size && size < screen / 4);
+            .Select(button => button.ScreenArea)
+            .Where(area => area.Width * area.Height is > 0 and var size && size < screen / 4);
     }
 
     // Letters stand a little inside the box of a label, capitals fill the middle of a line, and a key's cap is as

@@ -36,7 +36,10 @@ public sealed class TutorialFollower(TestGame game, float hesitation = 0)
     {
         bool moved = false;
         if (hesitation > 0)
-            game.WaitUntil(() => IsOver || NextMove() is not null, Patience, "the tutorial to offer a move").Wait(hesitation);
+        {
+            game.WaitUntil(() => IsOver || NextMove() is not null, Patience, "the tutorial to offer a move")
+                .Wait(hesitation);
+        }
         game.WaitUntil(() => IsOver || (moved = TryMove()), Patience, "the tutorial to offer a move");
         return moved;
     }

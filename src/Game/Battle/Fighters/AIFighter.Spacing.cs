@@ -9,7 +9,8 @@ public abstract partial class AIFighter
     /// <summary>How far apart two fighters' feet may be and both still stand on the ground.</summary>
     const float FootBand = 0.5f;
 
-    /// <summary>How many on each side press on a fighter: enough for a crowd on one spot to spread in a few seconds.</summary>
+    /// <summary>How many on each side press on a fighter: enough for a crowd on one spot to spread in a few
+    /// seconds.</summary>
     const int Nearest = 2;
 
     /// <summary>How fast a fighter edges out of a crush, for each unit that it stands too close.</summary>
@@ -30,7 +31,8 @@ public abstract partial class AIFighter
         float push = hero is { IsAlive: true } ? Crowding(body, hero._XBox.Footprint, -Facing) : 0;
         if (!IsTrooper && _Game.Crowd is var crowd && crowd.PlaceOf(this) is var place and >= 0)
         {
-            // The crowd stands in a line, so only the nearest on either side press on it, and those beyond press through them.
+            // The crowd stands in a line, so only the nearest on either side press on it, and those beyond press
+            // through them.
             float reach = Reach(body, crowd.Widest);
             push += Pressing(crowd, place, body, -1, reach) + Pressing(crowd, place, body, 1, reach);
         }
@@ -48,7 +50,8 @@ public abstract partial class AIFighter
         var body = _XBox.Footprint;
         float step = speed * Clock.Delta;
         var crowd = _Game.Crowd;
-        var near = crowd.Around(body.Center.X, (ShootsPast ? (body.Width + crowd.Widest) / 2 : Reach(body, crowd.Widest)) + step);
+        float reach = ShootsPast ? (body.Width + crowd.Widest) / 2 : Reach(body, crowd.Widest);
+        var near = crowd.Around(body.Center.X, reach + step);
         for (int place = near.Start.Value; place < near.End.Value; place++)
         {
             var theirs = crowd.Body(place);
@@ -56,13 +59,15 @@ public abstract partial class AIFighter
             var other = crowd.Member(place);
             // Shooters have room enough in their reach to wait in the open, where two would otherwise read as one.
             float gap = ShootsPast && other is AIFighter { ShootsPast: true } ? Clear(body, theirs) : Least(body, theirs);
-            if (ahead > 0 && ahead < gap + step && Level(body, theirs) && other != this && !MayPass(other, body, theirs, goal))
+            if (ahead > 0 && ahead < gap + step && Level(body, theirs) && other != this
+                && !MayPass(other, body, theirs, goal))
                 return true;
         }
         return false;
     }
 
-    /// <summary>How far, and which way, this one must go to stand clear of another; on the same spot, the way given.</summary>
+    /// <summary>How far, and which way, this one must go to stand clear of another; on the same spot, the way
+    /// given.</summary>
     static float Crowding(Rect body, Rect theirs, float tie)
     {
         if (!Level(body, theirs))
@@ -83,7 +88,8 @@ public abstract partial class AIFighter
         heroState == HeroState.move && target is not null && MathF.Sign(target.Node.X - Node.X) == Facing
         && MayPass(other, body, theirs, Range.distanceAttack_AI);
 
-    /// <summary>The push of the nearest few on one side that stand on the ground with this one and are not walking past it.</summary>
+    /// <summary>The push of the nearest few on one side that stand on the ground with this one and are not walking
+    /// past it.</summary>
     float Pressing(Crowd crowd, int place, Rect body, int side, float reach)
     {
         float push = 0;
@@ -94,7 +100,8 @@ public abstract partial class AIFighter
             if (MathF.Abs(theirs.Center.X - body.Center.X) > reach)
                 break;
             var other = crowd.Member(next);
-            if (!Level(body, theirs) || IsPassing(other, body, theirs) || other is AIFighter walker && walker.IsPassing(this, theirs, body))
+            if (!Level(body, theirs) || IsPassing(other, body, theirs)
+                || other is AIFighter walker && walker.IsPassing(this, theirs, body))
                 continue;
             // Two on one spot part by their places in the line, which both of them see alike.
             push += Crowding(body, theirs, -side);
@@ -106,7 +113,8 @@ public abstract partial class AIFighter
     /// <summary>How near two bodies' middles are when neither hides any of the other.</summary>
     static float Clear(Rect one, Rect other) => (one.Width + other.Width) / 2;
 
-    /// <summary>The farthest that a body's middle can be from this one's and still be in the crush: at most <see cref="Least"/>.</summary>
+    /// <summary>The farthest that a body's middle can be from this one's and still be in the crush: at most
+    /// <see cref="Least"/>.</summary>
     static float Reach(Rect body, float widest) => (widest + body.Width) / 2 - HiddenShare * Math.Min(body.Width, widest);
 
     /// <summary>The nearest that two bodies' middles may be.</summary>

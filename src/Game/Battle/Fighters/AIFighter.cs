@@ -70,7 +70,8 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         // Whoever stands in the way back hems it in as a wall would; whoever stands in the way on is waited for,
         // unless it stands clear of where this one is going.
         bool tooClose = gap < range.minDistanceAttack_AI;
-        bool hemmed = !IsTrooper && IsQueuedBehind(tooClose ? -toward.X : toward.X, tooClose ? float.MaxValue : range.distanceAttack_AI);
+        bool hemmed = !IsTrooper
+            && IsQueuedBehind(tooClose ? -toward.X : toward.X, tooClose ? float.MaxValue : range.distanceAttack_AI);
         if (tooClose && (roomBehind <= range.minDistanceAttack_AI || hemmed) || hemmed && ShootsPast)
             return Footing.Cornered;
         if (hemmed)

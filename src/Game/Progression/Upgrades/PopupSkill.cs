@@ -68,7 +68,8 @@ public sealed class PopupSkill : BasePopup<PopupSkill>
             Kit.Plate(Kit.Piece("well"), 12, Kit.Column(0, txtSkillDes, txtRate)),
             Kit.Row(32, pointPrice, txtPriceGold),
             btnUpgradeSkillTree),
-        Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment).With(new Landmark()))), ButtonClose).BelowBalances();
+        Kit.Text("SkillTree/ui_hint", 540, 26).Colored(Palette.Parchment).With(new Landmark()))), ButtonClose)
+        .BelowBalances();
 
     void Select(SkillTreeType type)
     {

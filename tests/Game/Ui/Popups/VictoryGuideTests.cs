@@ -12,8 +12,10 @@ public sealed class VictoryGuideTests
     {
         using var game = Won(level, manager =>
         {
-            (mode == ModeState.normal ? ref manager.tutData.isShowTut_16_NormalMap : ref manager.tutData.isShowTut_17_HardMap) =
-                false;
+            ref bool seen = ref mode == ModeState.normal
+                ? ref manager.tutData.isShowTut_16_NormalMap
+                : ref manager.tutData.isShowTut_17_HardMap;
+            seen = false;
             manager.game_Json.lstLevelInfo[0].isPassModeNormal = true;
             manager.game_Json.stamina = 0;
         });
