@@ -6,13 +6,17 @@ namespace Cindermarch.Tests.Game.Enemies;
 
 public sealed class EnemyLoopTests : EnemyTest
 {
-    [Fact]
-    public void It_waits_under_a_second_before_its_first_attack_and_two_between_attacks()
+    // The first search for a target comes a tenth of a second after the enemy does.
+    [Theory]
+    [InlineData(Goblin, 1.5f, 0.9f)]
+    [InlineData(Bat, 2.5f, 1.1f)]
+    public void It_waits_out_its_first_wait_before_its_first_attack_and_two_seconds_between_attacks(
+        int id, float x, float first)
     {
-        var goblin = Game.Summon(Goblin, 1.5f);
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 0.9f, 1);
-        Game.WaitUntil(() => !IsAttacking(goblin));
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
+        var enemy = Game.Summon(id, x);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), first, first + 0.1f);
+        Game.WaitUntil(() => !IsAttacking(enemy));
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), 2, 2.1f);
     }
 
     [Theory]
