@@ -104,25 +104,26 @@ public sealed class EnemyLoopTests : EnemyTest
     [InlineData(Goblin)]
     [InlineData(Toadstool)]
     [InlineData(Ogre)]
-    public void One_knocked_down_while_it_walks_shows_its_fall_until_it_is_up_and_then_walks_again(int id)
+    public void One_knocked_down_while_it_walks_plays_its_walk_as_it_walks_on_and_is_still_slid_away(int id)
     {
         var enemy = Game.Summon(id, 8);
         Game.WaitUntil(() => enemy.heroState == HeroState.move);
+        float thrownFrom = enemy.Node.X;
         enemy.HeroFall();
+        Assert.Equal(AnimManager.idle, enemy._Anim.anim.Current?.Name);
 
-        var shown = new HashSet<string?>();
-        bool walked = false;
+        var walks = new List<string?>();
+        float farthest = thrownFrom;
         Game.WaitUntil(() =>
         {
-            shown.Add(enemy._Anim.anim.Current?.Name);
-            walked |= enemy.heroState == HeroState.move;
+            if (enemy.heroState == HeroState.move)
+                walks.Add(enemy._Anim.anim.Current?.Name);
+            farthest = Math.Max(farthest, enemy.Node.X);
             return !enemy.stopCDTime_AI;
         });
-        Assert.True(walked);
-        Assert.Equal([AnimManager.idle], shown);
-
-        Game.WaitUntil(() => enemy.heroState == HeroState.move).Step();
-        Assert.Equal(AnimManager.move, enemy._Anim.anim.Current?.Name);
+        Assert.NotEmpty(walks);
+        Assert.All(walks, name => Assert.Equal(AnimManager.move, name));
+        Assert.True(farthest > thrownFrom + 1, $"{farthest} from {thrownFrom}");
     }
 
     [Theory]
