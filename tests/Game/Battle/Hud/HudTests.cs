@@ -165,16 +165,19 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_new_player_is_shown_round_the_controls_and_wins_the_tutorial_battle()
+    public void A_new_player_is_shown_round_the_controls_as_the_clock_counts_and_wins_even_once_it_has_run_out()
     {
         using var game = TestGame.Launch().EnterMainMenu();
         game.WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
         Assert.False(game.Shows("Pause") || game.Shows("Stage"));
-        var clock = game.Texts("Clock");
+        var clock = game.Battle._Output.timeGame;
         for (int tap = 0; tap < 11; tap++)
             game.Wait(1).Aim(Stage.Screen.Center).TapAt(Stage.Screen.Center);
-        Assert.Equal(clock, game.Texts("Clock"));
+        Assert.InRange(clock.maxTime - clock.curTime, 11, 12);
 
+        game.WaitUntil(() => clock.curTime == 0, clock.maxTime).Wait(5);
+        Assert.Equal(["00:00"], game.Texts("Clock"));
+        Assert.False(game.Battle.isGameOver);
         game.FightUntil(() => game.Stage.SceneIndex != SceneIndex.Story);
         Assert.Equal(TutState.tut_2_userName, game.Manager.tutData.saveState);
     }
