@@ -46,7 +46,7 @@ public abstract class CoolDownTimeGame : Component
     }
 }
 
-/// <summary>Counts a level's time down. A trial has no limit, so it shows no clock.</summary>
+/// <summary>Counts a level's time down. A trial has no limit, so there it stands at zero.</summary>
 public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDownTimeGame
 {
     const int LastSeconds = 10;
@@ -58,7 +58,7 @@ public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDown
     {
         maxTime = Calculator.ReturnTimeGame();
         if (DataManager.instance.gameType == GameType.trial)
-            Node.Active = false;
+            Show(0);
         else
             StartSequence(CountDown());
     }
