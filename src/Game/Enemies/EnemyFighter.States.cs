@@ -51,15 +51,6 @@ public abstract partial class EnemyFighter
 
     protected virtual string ChooseDeath() => AnimManager.dead_1;
 
-    // Its hunt may walk it on while it slides, but it is off its feet until the slide ends.
-    protected override void State_Move()
-    {
-        if (IsKnockedDown)
-            _Anim.SetAnimIdle();
-        else
-            base.State_Move();
-    }
-
     protected override void State_Hit()
     {
         CheckFlipX();
