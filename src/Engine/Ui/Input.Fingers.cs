@@ -39,11 +39,14 @@ public sealed partial class Input
 
     /// <param name="throughOnly">Taken to be touchable, as one moving in will be.</param>
     /// <param name="pastDimming">Looks through what yields to editing.</param>
-    Node? TopmostAt(Vec2 point, Control? throughOnly = null, bool pastDimming = false)
+    /// <param name="anywhere">Taken to be under the point wherever it is now, if nothing above it is.</param>
+    Node? TopmostAt(Vec2 point, Control? throughOnly = null, bool pastDimming = false, Control? anywhere = null)
     {
         for (int i = painter.Count - 1; i >= 0; i--)
         {
             var (node, pen, clip, touchable) = painter[i];
+            if (node == anywhere && touchable)
+                return node;
             if (node.BlocksInput && (touchable || node == throughOnly) && !(pastDimming && node.YieldsToEditing)
                 && clip.Contains(point) && stage.Runs(node)
                 && Matrix3x2.Invert(pen.Transform, out var toNode)
@@ -61,17 +64,7 @@ public sealed partial class Input
         if (grip.Covered)
             return true;
         painter.FlattenUi(stage.Ui);
-        for (int i = painter.Count - 1; i >= 0; i--)
-        {
-            var (node, pen, clip, touchable) = painter[i];
-            if (node == grip.Control)
-                return touchable;
-            if (node.BlocksInput && touchable && clip.Contains(point) && stage.Runs(node)
-                && Matrix3x2.Invert(pen.Transform, out var toNode)
-                && Rect.Around(Vec2.Zero, node.Size).Contains(Vec2.Transform(point, toNode)))
-                return false;
-        }
-        return false;
+        return TopmostAt(point, anywhere: grip.Control) == grip.Control;
     }
 
     // A field under a dialog keeps its focus, but neither keys nor presses reach it until the dialog goes.
