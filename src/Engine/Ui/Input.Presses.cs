@@ -26,10 +26,11 @@ public sealed partial class Input
     /// <summary>Whether a mouse press at a point would now be taken for the second click of a double click, and kept
     /// from what it would reach.</summary>
     public bool HoldsBack(Vec2 point) =>
-        ControlAt(HitTest(point)) is { } control && IsDouble(point, null) && !MayReachAgain(control, point, null);
+        ControlAt(HitTest(point)) is { } control && IsDouble(point) && !MayReachAgain(control, point, null);
 
-    // A key has no place, so a press by one follows any press wherever it was.
-    bool IsDouble(Vec2? place, Key? key) =>
+    // A key has no place, so a press by one follows any press wherever it was. Within the time means up to the step
+    // that it ends on, which only falls near it.
+    bool IsDouble(Vec2? place) =>
         Clock.RealSeconds - lastPressAt < DoubleClickTime + Clock.RealDelta / 2
         && (place is not { } here || lastPressPlace is not { } there || Vec2.Distance(here, there) <= Jitter);
 
@@ -44,7 +45,7 @@ public sealed partial class Input
     /// <param name="control">What it would reach, if anything; the painter holds the screen as it was pressed.</param>
     bool HoldsBackPress(Vec2? place, Key? key, Control? control, Vec2 point)
     {
-        bool heldBack = control is not null && IsDouble(place, key) && !MayReachAgain(control, point, key);
+        bool heldBack = control is not null && IsDouble(place) && !MayReachAgain(control, point, key);
         Remember(place, key, heldBack ? null : control);
         return heldBack;
     }
