@@ -9,6 +9,9 @@ public static partial class SystemDoubleClick
     // Asking takes a process on Linux, which must not hold up the first frame.
     const int PatienceMilliseconds = 2000;
 
+    // Longer than any desktop offers, and so no setting at all.
+    const int LongestMilliseconds = 5000;
+
     /// <summary>Seconds, or null where the system does not say.</summary>
     public static Task<float?> AskAsync() => OperatingSystem.IsWindows()
         ? Task.FromResult<float?>(GetDoubleClickTime() / 1000f)
@@ -16,7 +19,8 @@ public static partial class SystemDoubleClick
 
     /// <summary>The desktop's setting, in milliseconds, as in "uint32 400".</summary>
     public static float? Parse(string said) =>
-        said.Trim().Split(' ') is [.., var last] && int.TryParse(last, out int milliseconds) && milliseconds is > 0 and < 5000
+        said.Trim().Split(' ') is [.., var last] && int.TryParse(last, out int milliseconds)
+        && milliseconds is > 0 and < LongestMilliseconds
             ? milliseconds / 1000f
             : null;
 

@@ -6,7 +6,6 @@ namespace Cindermarch.Game.Progression.Upgrades;
 public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
 {
     // A stat cannot pass its hero's level, and the tutorial has the player raise each of them once.
-    /// <summary>The level that the lesson lifts a new hero to, so that each stat can rise once.</summary>
     public const int TutorialHeroLevel = 2;
 
     readonly HeroIntroAnim hero = new();
