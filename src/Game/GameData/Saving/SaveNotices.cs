@@ -39,7 +39,7 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
         }
         int next = held.FindIndex(notice => everything || notice
             is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge
-            or StorageNotice.CannotRead);
+            or StorageNotice.CannotRead or StorageNotice.TakenOver);
         if (next < 0)
             return null;
         var taken = held[next];
@@ -54,6 +54,7 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
         StorageNotice.BackupUsedForUnreadable => "Save/backup_for_unreadable",
         StorageNotice.StartedAfresh => "Save/started_afresh",
         StorageNotice.CannotRead => "Save/cannot_read",
+        StorageNotice.TakenOver => "Save/taken_over",
         StorageNotice.DiskFull => "Save/disk_full",
         StorageNotice.ReadOnly => "Save/read_only",
         StorageNotice.TooLarge => "Save/too_large",
