@@ -175,7 +175,7 @@ sealed class PreferenceFile(string folder) : IDisposable
         FolderSync.Sync(folder);
     }
 
-    // A file put here by anything but this copy, since it last looked; where the system cannot say, none was.
+    // Whether no file was put here since this copy last looked, by another copy, say; where the system cannot tell, none.
     bool IsAsLeft() => Inode.At(path) is not { Kind: InodeKind.File } now
         || seen is not { } last || last.Kind == InodeKind.File && now.IsSameAs(last);
 
