@@ -17,8 +17,10 @@ static class HeldLocks
         {
             return true;
         }
-        // As in "1: FLOCK  ADVISORY  WRITE 2365 fe:00:860162 0 EOF", the device's numbers in hex.
-        string device = $"{file.Device >> 32:x2}:{file.Device & uint.MaxValue:x2}:{file.Number}";
-        return lines.Any(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(device));
+        // As in "1: FLOCK  ADVISORY  WRITE 2365 fe:00:860162 0 EOF". Only the file's number is compared: some file
+        // systems list another device than they report, and a lock taken to be held only keeps this copy out.
+        string number = $":{file.Number}";
+        return lines.Any(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Any(field =>
+            field.Count(letter => letter == ':') == 2 && field.EndsWith(number, StringComparison.Ordinal)));
     }
 }
