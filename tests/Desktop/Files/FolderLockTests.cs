@@ -34,7 +34,7 @@ public sealed class FolderLockTests : IDisposable
         Assert.True(first.Flush());
         File.Delete(LockFile);
 
-        var other = new FilePreferenceStore(folder);
+        using var other = new FilePreferenceStore(folder);
         other.SetString(Key, "second");
         Assert.True(other.Flush());
         if (second != "runs on")
