@@ -66,7 +66,7 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
         for (string? path = full; path is not null; path = Path.GetDirectoryName(path))
         {
             if (Directory.Exists(path))
-                return null;
+                return path == full ? null : WhyItCannotBeMadeIn(path, full);
             var entry = new FileInfo(path);
             if (entry.LinkTarget is not null)
                 return $"'{path}' {WhereItLeads(entry)}";
@@ -75,6 +75,12 @@ public sealed record Options(string SaveFolder, int? Seed, Size Size, bool Mute,
         }
         return null;
     }
+
+    // The game makes it as it starts, if this user may.
+    static string? WhyItCannotBeMadeIn(string folder, string full) =>
+        !Permission.MayEnter(folder) ? $"'{full}' cannot be reached or made, since '{folder}' may not be entered"
+        : !Permission.MayWriteIn(folder) ? $"'{full}' does not exist, and may not be made in '{folder}'"
+        : null;
 
     static string WhatItIs(string path) => Inode.At(path)?.Kind switch
     {

@@ -114,6 +114,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             notices.Enqueue(failure.Value);
         failing = failure;
         // These stay so until something changes, if not for good, and making the text again would only slow the frames.
-        unsaved |= failure is not (null or StorageNotice.TooLarge or StorageNotice.CannotRead);
+        unsaved |= failure
+            is not (null or StorageNotice.TooLarge or StorageNotice.CannotRead or StorageNotice.TakenOver);
     }
 }

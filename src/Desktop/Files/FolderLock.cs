@@ -14,10 +14,18 @@ sealed class FolderLock(string folder) : IDisposable
     readonly string path = Path.Combine(folder, "preferences.lock");
     FileStream? held;
 
+    // Once another copy has had the folder, whatever this one wrote would undo that copy's progress.
+    bool lost;
+
     /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
-    /// <exception cref="SaveFolderInUseException">Another copy holds it, or took it since this one was deleted.</exception>
-    public void Take()
+    /// <param name="isAsLeft">
+    /// Asked when the lock has to be taken afresh: whether the save is still as this copy last saw it.
+    /// </param>
+    /// <exception cref="SaveFolderInUseException">Another copy holds it, or has held it since this one had it.</exception>
+    public void Take(Func<bool> isAsLeft)
     {
+        if (lost)
+            throw new SaveFolderInUseException(folder);
         Directory.CreateDirectory(folder);
         try
         {
@@ -27,14 +35,18 @@ sealed class FolderLock(string folder) : IDisposable
                 held.Dispose();
                 held = null;
             }
+            if (held is not null)
+                return;
+            if (!isAsLeft())
+                throw Lost();
             // No copy of the game can hold such a thing, and it would refuse every save.
-            if (held is null && RegularFile.BarsAFile(path))
+            if (RegularFile.BarsAFile(path))
                 RegularFile.SetAside(path, path);
-            held ??= Open();
+            held = Open();
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {
-            throw new SaveFolderInUseException(folder);
+            throw Lost();
         }
     }
 
@@ -49,9 +61,32 @@ sealed class FolderLock(string folder) : IDisposable
         }
         catch (UnauthorizedAccessException) when (Inode.At(path) is { Kind: InodeKind.File })
         {
-            // Left by a run as root, say. Nothing is ever written to it, and held for reading it keeps others out as well.
+            return OpenForeign();
+        }
+    }
+
+    // Left by a run as root, say. Nothing is ever written to it, and held for reading it keeps others out as well.
+    FileStream OpenForeign()
+    {
+        try
+        {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
+        catch (UnauthorizedAccessException) when (Inode.At(path) is { Kind: InodeKind.File } other)
+        {
+            // Nor may it be read. Unless a copy of the game holds it, it keeps nobody out, and a lock of this copy's
+            // own takes its place.
+            if (HeldLocks.IsHeld(other))
+                throw Lost();
+            RegularFile.SetAside(path, path);
+            return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
+
+    SaveFolderInUseException Lost()
+    {
+        lost = true;
+        return new SaveFolderInUseException(folder);
     }
 
     // Where the system cannot say, as on Windows, which refuses to delete an open file, the lock is taken to be there.

@@ -3,7 +3,8 @@ namespace Cindermarch.Desktop.Files;
 /// <summary>
 /// Opens one of the game's own files beside the save to write. Through a link, or a second name of another file, the
 /// bytes would land in the save or outside its folder, and a file that another user left, as a run as root does,
-/// would refuse them for good. Whatever stands there instead is kept aside, and a file of the game's own made.
+/// would refuse them for good. Whatever stands there instead is kept aside, and a file of the game's own made: the
+/// caller carries on what it read from a file that may be read.
 /// </summary>
 static class OwnFile
 {
@@ -20,7 +21,7 @@ static class OwnFile
         }
         catch (UnauthorizedAccessException) when (Inode.At(path) is { Kind: InodeKind.File })
         {
-            RegularFile.SetAside(path, path);
+            RegularFile.SetAside(path, path, Permission.MayRead(path) ? "unwritable" : "unreadable");
             return RegularFile.OpenToWrite(path);
         }
     }

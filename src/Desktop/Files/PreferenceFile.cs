@@ -35,6 +35,9 @@ sealed class PreferenceFile(string folder) : IDisposable
     // Nothing was read, and something was there that may not be: it is written over by no launch that cannot read it.
     bool keepsUnread;
 
+    // The file as this copy last left it, so that a save another copy made meanwhile is known.
+    Inode? seen;
+
     string Backup => path + ".backup";
 
     // Whole only while its write is being put in place, so a whole one was cut short there and holds the newest state.
@@ -46,7 +49,8 @@ sealed class PreferenceFile(string folder) : IDisposable
     public (JsonObject Values, StorageNotice? Notice) Open()
     {
         // A folder that cannot be written can still be played from; the first save will say so.
-        Attempt(folderLock.Take);
+        Attempt(() => folderLock.Take(isAsLeft: () => true));
+        seen = Inode.At(path);
 
         Copy[] copies = [.. new[] { Temporary, path, Backup }.Select(Read)];
         foreach (var copy in copies.Skip(1))
@@ -106,8 +110,7 @@ sealed class PreferenceFile(string folder) : IDisposable
         }
         catch (SaveFolderInUseException)
         {
-            // The folder could not be locked at the start, and another copy has taken it since.
-            return StorageNotice.CannotSave;
+            return StorageNotice.TakenOver;
         }
         catch (Exception error) when (IsRefusal(error))
         {
@@ -126,12 +129,13 @@ sealed class PreferenceFile(string folder) : IDisposable
 
     void Replace(byte[] bytes)
     {
-        folderLock.Take();
+        folderLock.Take(IsAsLeft);
         if (source == Temporary)
             PutInPlace();
 
-        // Whatever was left in the way goes: a FIFO would hold the write up for ever.
-        if (Directory.Exists(Temporary))
+        // Whatever was left in the way goes: a FIFO would hold the write up for ever. What may not be read may be
+        // the newest state, as a run as root that was cut short leaves it, and is kept.
+        if (Directory.Exists(Temporary) || RegularFile.IsBarred(Temporary))
             SetAside(Temporary);
         File.Delete(Temporary);
         using (var stream = File.Create(Temporary))
@@ -166,9 +170,14 @@ sealed class PreferenceFile(string folder) : IDisposable
             }
             if (source == Temporary)
                 source = path;
+            seen = Inode.At(path);
         }
         FolderSync.Sync(folder);
     }
+
+    // Whether no file was put here since this copy last looked, by another copy, say; where the system cannot tell, none.
+    bool IsAsLeft() => Inode.At(path) is not { Kind: InodeKind.File } now
+        || seen is not { } last || last.Kind == InodeKind.File && now.IsSameAs(last);
 
     void SetAside(string file) => RegularFile.SetAside(file, path);
 

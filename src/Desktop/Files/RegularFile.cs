@@ -29,11 +29,11 @@ static class RegularFile
 
     /// <summary>
     /// Moves whatever stands at the path, a folder or a link included, to the first free name of the form
-    /// <paramref name="stem"/>.unreadable-N, where someone may yet rescue it.
+    /// <paramref name="stem"/>.unreadable-N, or as <paramref name="why"/> says, where someone may yet rescue it.
     /// </summary>
-    public static void SetAside(string path, string stem)
+    public static void SetAside(string path, string stem, string why = "unreadable")
     {
-        string free = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.unreadable-{number}")
+        string free = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.{why}-{number}")
             .First(name => !Path.Exists(name));
         if (Directory.Exists(path))
             Directory.Move(path, free);
@@ -59,6 +59,10 @@ static class RegularFile
             return true;
         }
     }
+
+    /// <summary>Whether a file stands at the path that this user may not read.</summary>
+    public static bool IsBarred(string path) =>
+        Inode.At(path) is { Kind: InodeKind.File } && !Permission.MayRead(path);
 
     /// <summary>Opens a file to write, never waiting on a FIFO put in its place.</summary>
     /// <exception cref="IOException">What stands there is no file.</exception>

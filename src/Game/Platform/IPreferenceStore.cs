@@ -49,6 +49,9 @@ public enum StorageNotice
     /// </summary>
     CannotRead,
 
+    /// <summary>Another copy of the game has had the folder since: nothing is written until a relaunch.</summary>
+    TakenOver,
+
     /// <summary>Writing fails for a cause that is none of those below; the store keeps trying.</summary>
     CannotSave,
 

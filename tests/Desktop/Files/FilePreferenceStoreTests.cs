@@ -190,6 +190,29 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.True(again.Flush());
     }
 
+    // As a run as root, killed in a write under a strict umask, leaves it: it may hold the newest state.
+    [FactUnlessRoot]
+    [UnsupportedOSPlatform("windows")]
+    public void A_whole_file_left_by_a_write_cut_short_that_may_not_be_read_is_kept_aside()
+    {
+        Save("older");
+        string left = new JsonObject { [Key] = "newest" }.ToJsonString();
+        File.WriteAllText(SaveFile + ".tmp", left);
+        File.SetUnixFileMode(SaveFile + ".tmp", UnixFileMode.None);
+
+        using (var store = Open())
+        {
+            Assert.Equal("older", store.GetString(Key));
+            store.SetString(Key, "played");
+            Assert.True(store.Flush());
+        }
+        string keptAside = SaveFile + ".unreadable-1";
+        File.SetUnixFileMode(keptAside, UnixFileMode.UserRead);
+        Assert.Equal(left, File.ReadAllText(keptAside));
+        using var again = Open();
+        Assert.Equal("played", again.GetString(Key));
+    }
+
     [Fact]
     public void What_is_written_reads_back_and_a_save_too_large_for_that_leaves_the_files_alone()
     {

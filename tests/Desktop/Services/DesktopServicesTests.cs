@@ -76,19 +76,23 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     // The save stands beside them, and a link or a second name would have them written into it or elsewhere.
+    // A file of another user's is what a run as root leaves; one that may be read is not called unreadable.
     [Theory]
-    [InlineData("link to the save")]
-    [InlineData("link to nothing")]
-    [InlineData("second name of the save")]
-    [InlineData("folder")]
-    [InlineData("file it may not write")]
+    [InlineData("link to the save", "unreadable")]
+    [InlineData("link to nothing", "unreadable")]
+    [InlineData("second name of the save", "unreadable")]
+    [InlineData("folder", "unreadable")]
+    [InlineData("file it may not write", "unwritable")]
+    [InlineData("file it may not read", "unreadable")]
     public void The_log_and_the_schedule_write_only_to_files_of_their_own_and_keep_aside_what_stood_there(
-        string obstacle)
+        string obstacle, string keptAs)
     {
         const string save = """{"KeyGame":"kept"}""";
         File.WriteAllText(PathOf("preferences.json"), save);
-        foreach (string name in new[] { "events", "schedule" })
-            PutInTheWay(PathOf(name), obstacle);
+        var earlier = new NotificationSchedule(PathOf("earlier"), () => now);
+        earlier.Schedule(1, TimeSpan.FromHours(2), "title", "carried on");
+        PutInTheWay(PathOf("events"), obstacle, """{"event":"earlier"}""" + "\n");
+        PutInTheWay(PathOf("schedule"), obstacle, File.ReadAllText(PathOf("earlier")));
 
         using (var log = new EventLog(PathOf("events"), () => now))
             log.Init();
@@ -96,15 +100,19 @@ public sealed class DesktopServicesTests : IDisposable
 
         Assert.Equal(save, File.ReadAllText(PathOf("preferences.json")));
         Assert.False(Path.Exists(PathOf("elsewhere")));
-        // Root may write any file.
-        bool isInTheWay = obstacle != "file it may not write" || !Environment.IsPrivilegedProcess;
+        // Root may read and write any file.
+        bool isInTheWay = !obstacle.StartsWith("file") || !Environment.IsPrivilegedProcess;
         foreach (string name in new[] { "events", "schedule" })
         {
-            Assert.Equal(isInTheWay, Path.Exists(PathOf($"{name}.unreadable-1")));
+            Assert.Equal(isInTheWay ? [$"{name}.{keptAs}-1"] : [],
+                folder.GetFileSystemInfos($"{name}.*").Select(entry => entry.Name).Where(other => other != name));
             Assert.Null(new FileInfo(PathOf(name)).LinkTarget);
         }
-        Assert.Equal("init", JsonNode.Parse(File.ReadAllText(PathOf("events")))!["event"]!.GetValue<string>());
+        Assert.Equal("init", JsonNode.Parse(File.ReadLines(PathOf("events")).Last())!["event"]!.GetValue<string>());
         Assert.Contains("kept", File.ReadAllText(PathOf("schedule")));
+        // What could be read of the reminders goes on.
+        Assert.Equal(obstacle.StartsWith("file") && (keptAs == "unwritable" || !isInTheWay),
+            File.ReadAllText(PathOf("schedule")).Contains("carried on"));
     }
 
     [Fact]
@@ -239,7 +247,7 @@ public sealed class DesktopServicesTests : IDisposable
 
     string PathOf(string file) => Path.Combine(folder.FullName, file);
 
-    void PutInTheWay(string path, string obstacle)
+    void PutInTheWay(string path, string obstacle, string held)
     {
         switch (obstacle)
         {
@@ -257,9 +265,10 @@ public sealed class DesktopServicesTests : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             default:
-                File.WriteAllText(path, "");
+                File.WriteAllText(path, held);
                 if (!OperatingSystem.IsWindows())
-                    File.SetUnixFileMode(path, UnixFileMode.UserRead);
+                    File.SetUnixFileMode(
+                        path, obstacle == "file it may not read" ? UnixFileMode.None : UnixFileMode.UserRead);
                 break;
         }
     }

@@ -1,7 +1,9 @@
 using System.Drawing;
+using System.Runtime.Versioning;
 using Cindermarch.Desktop;
 using Cindermarch.Desktop.Rendering;
 using Cindermarch.Desktop.Windowing;
+using Cindermarch.Tests.Desktop.Files;
 
 namespace Cindermarch.Tests.Desktop.Windowing;
 
@@ -98,6 +100,28 @@ public sealed class WindowTests
         finally
         {
             File.Delete(fifo);
+        }
+    }
+
+    // As under a folder of root's: the game would start, and every save would fail.
+    [TheoryUnlessRoot]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserExecute, "' does not exist, and may not be made in '")]
+    [InlineData(UnixFileMode.None, "' cannot be reached or made, since '")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_folder_that_does_not_exist_and_may_not_be_made_is_refused(UnixFileMode mode, string said)
+    {
+        var closed = Directory.CreateTempSubdirectory("cindermarch");
+        try
+        {
+            File.SetUnixFileMode(closed.FullName, mode);
+            string folder = Path.Combine(closed.FullName, "save", "deeper");
+            Assert.Contains(folder + said + closed.FullName, AssertRefused(["--save-dir", folder]));
+            Assert.Equal(0, Options.Run(["--save-dir", closed.FullName], _ => 0, TextWriter.Null));
+        }
+        finally
+        {
+            File.SetUnixFileMode(closed.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            closed.Delete();
         }
     }
 

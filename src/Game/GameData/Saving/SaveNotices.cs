@@ -48,7 +48,7 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
 
     static bool IsTrouble(StorageNotice notice) => notice
         is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge
-        or StorageNotice.CannotRead;
+        or StorageNotice.CannotRead or StorageNotice.TakenOver;
 
     static string TermOf(StorageNotice notice) => notice switch
     {
@@ -57,6 +57,7 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
         StorageNotice.BackupUsedForUnreadable => "Save/backup_for_unreadable",
         StorageNotice.StartedAfresh => "Save/started_afresh",
         StorageNotice.CannotRead => "Save/cannot_read",
+        StorageNotice.TakenOver => "Save/taken_over",
         StorageNotice.DiskFull => "Save/disk_full",
         StorageNotice.ReadOnly => "Save/read_only",
         StorageNotice.TooLarge => "Save/too_large",
