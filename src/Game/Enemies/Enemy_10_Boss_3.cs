@@ -40,10 +40,11 @@ public sealed class Enemy_10_Boss_3 : Boss
         PutOutFires();
     }
 
+    // Its cooldown already counts through the intro, which locks it out of walking and attacking.
     protected override void BeginLife()
     {
         PutOutFires();
-        base.BeginLife();
+        ChangeState(HeroState.intro);
     }
 
     protected override void OnAttach()
@@ -71,6 +72,8 @@ public sealed class Enemy_10_Boss_3 : Boss
     }
 
     protected override HeroState ChooseAttack() => Attacks[(int)ai_State].State;
+
+    protected override void State_Intro() => _Anim.SetAnimIntro();
 
     protected override void State_Dead()
     {

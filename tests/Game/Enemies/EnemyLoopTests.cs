@@ -7,10 +7,11 @@ namespace Cindermarch.Tests.Game.Enemies;
 public sealed class EnemyLoopTests : EnemyTest
 {
     [Fact]
-    public void It_waits_under_a_second_before_its_first_attack_and_two_between_attacks()
+    public void It_waits_a_second_after_it_finds_the_hero_before_its_first_attack_and_two_between_attacks()
     {
         var goblin = Game.Summon(Goblin, 1.5f);
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 0.9f, 1);
+        // It finds the hero on its sixth step.
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
         Game.WaitUntil(() => !IsAttacking(goblin));
         Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
     }
@@ -25,6 +26,24 @@ public sealed class EnemyLoopTests : EnemyTest
     {
         Hero.Node.X = hero;
         Assert.Equal(shootsFrom, Attacking(Archer, from).Node.X, from == shootsFrom ? 0 : 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Archer)]
+    [InlineData(Mummy)]
+    [InlineData(Yeti)]
+    public void One_that_comes_up_behind_an_archer_walks_on_into_its_own_range_and_attacks_from_there(int id)
+    {
+        Attacking(Archer, 8);
+        var comer = Game.Summon(id, 11);
+        Game.WaitUntil(() =>
+        {
+            Hero._HP.BuffFullHP();
+            return IsAttacking(comer);
+        });
+        float gap = comer._XBox.Position.X - Hero._XBox.Position.X;
+        Assert.InRange(gap, comer.Range.minDistanceAttack_AI, comer.Range.distanceAttack_AI + 0.1f);
     }
 
     public static TheoryData<int> Every =>
