@@ -11,7 +11,7 @@ public sealed class Enemy_11 : EnemyFighter
     Vec2 perch;
     Action? flitBack, rest;
 
-    public Enemy_11() : base("enemies/bat", 1)
+    public Enemy_11() : base("enemies/bat", 0.9f)
     {
         speed = 4;
         TemplateRange = new(1.5f, 3);
