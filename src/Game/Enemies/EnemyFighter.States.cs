@@ -9,14 +9,11 @@ public abstract partial class EnemyFighter
 
     static readonly string[] Dazed = ["dazed"];
 
-    Tween tumble;
     float tumbleLean, tumbleHop;
 
     // Made once, so that a fall leaves no garbage.
     Action? getUp;
     Action<float>? showTumble;
-
-    bool IsKnockedDown => tumble.IsRunning;
 
     public override void OnAnim(string anim)
     {
@@ -51,15 +48,6 @@ public abstract partial class EnemyFighter
 
     protected virtual string ChooseDeath() => AnimManager.dead_1;
 
-    // Its hunt may walk it on while it slides, but it is off its feet until the slide ends.
-    protected override void State_Move()
-    {
-        if (IsKnockedDown)
-            _Anim.SetAnimIdle();
-        else
-            base.State_Move();
-    }
-
     protected override void State_Hit()
     {
         CheckFlipX();
@@ -79,7 +67,7 @@ public abstract partial class EnemyFighter
         tumbleLean = lean;
         tumbleHop = notBeHit ? FallHop / 3 : FallHop;
         _Anim.anim.SetSkins(Dazed);
-        tumble = _Anim.anim.TweenValue(1, 0, durationFall, showTumble ??= ShowTumble).Eased(Ease.Linear);
+        _Anim.anim.TweenValue(1, 0, durationFall, showTumble ??= ShowTumble).Eased(Ease.Linear);
     }
 
     void ShowTumble(float left)

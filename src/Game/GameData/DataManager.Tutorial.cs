@@ -6,12 +6,6 @@ public sealed partial class DataManager
     /// <summary>Whether a tutorial stage has hold of the game. The hero trial leaves the player free.</summary>
     public bool IsTut => tutData.curState is not (TutState.outTut or TutState.tut_15_trialAlchemist);
 
-    /// <summary>
-    /// Whether the opening has hold of the battle: its tutorial level, or the first real fight that it leads into.
-    /// A guide that runs later, or one left waiting for the camp, changes no rule of a fight.
-    /// </summary>
-    public bool IsOpeningBattle => gameType == GameType.tut || tutData.curState == TutState.tut_6_gamePlay;
-
     /// <summary>Moves to the start of the saved stage.</summary>
     public void ChangeCurTutState()
     {

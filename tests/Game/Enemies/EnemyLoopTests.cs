@@ -6,14 +6,18 @@ namespace Cindermarch.Tests.Game.Enemies;
 
 public sealed class EnemyLoopTests : EnemyTest
 {
-    [Fact]
-    public void It_waits_a_second_after_it_finds_the_hero_before_its_first_attack_and_two_between_attacks()
+    [Theory]
+    [InlineData(Goblin, 1.5f)]
+    [InlineData(Bat, 2.5f)]
+    public void It_waits_its_first_second_before_its_first_attack_and_two_seconds_between_attacks(int id, float x)
     {
-        var goblin = Game.Summon(Goblin, 1.5f);
-        // It finds the hero on its sixth step.
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 1.1f, 1.2f);
-        Game.WaitUntil(() => !IsAttacking(goblin));
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(goblin)), 2, 2.1f);
+        // The first search for a target comes a tenth of a second after the enemy does.
+        const float First = 1.1f;
+
+        var enemy = Game.Summon(id, x);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), First, First + 0.1f);
+        Game.WaitUntil(() => !IsAttacking(enemy));
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), 2, 2.1f);
     }
 
     [Theory]
@@ -119,25 +123,26 @@ public sealed class EnemyLoopTests : EnemyTest
     [InlineData(Goblin)]
     [InlineData(Toadstool)]
     [InlineData(Ogre)]
-    public void One_knocked_down_while_it_walks_shows_its_fall_until_it_is_up_and_then_walks_again(int id)
+    public void One_knocked_down_while_it_walks_plays_its_walk_as_it_walks_on_and_is_still_slid_away(int id)
     {
         var enemy = Game.Summon(id, 8);
         Game.WaitUntil(() => enemy.heroState == HeroState.move);
+        float thrownFrom = enemy.Node.X;
         enemy.HeroFall();
+        Assert.Equal(AnimManager.idle, enemy._Anim.anim.Current?.Name);
 
-        var shown = new HashSet<string?>();
-        bool walked = false;
+        var walks = new List<string?>();
+        float farthest = thrownFrom;
         Game.WaitUntil(() =>
         {
-            shown.Add(enemy._Anim.anim.Current?.Name);
-            walked |= enemy.heroState == HeroState.move;
+            if (enemy.heroState == HeroState.move)
+                walks.Add(enemy._Anim.anim.Current?.Name);
+            farthest = Math.Max(farthest, enemy.Node.X);
             return !enemy.stopCDTime_AI;
         });
-        Assert.True(walked);
-        Assert.Equal([AnimManager.idle], shown);
-
-        Game.WaitUntil(() => enemy.heroState == HeroState.move).Step();
-        Assert.Equal(AnimManager.move, enemy._Anim.anim.Current?.Name);
+        Assert.NotEmpty(walks);
+        Assert.All(walks, name => Assert.Equal(AnimManager.move, name));
+        Assert.True(farthest > thrownFrom + 1, $"{farthest} from {thrownFrom}");
     }
 
     [Theory]

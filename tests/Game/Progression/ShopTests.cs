@@ -3,7 +3,7 @@ namespace Cindermarch.Tests.Game.Progression;
 public sealed class ShopTests
 {
     [Fact]
-    public void Every_pack_pays_what_it_showed_once_and_double_only_the_first_time()
+    public void Every_pack_bears_its_rows_name_and_pays_what_it_showed_once_and_double_only_the_first_time()
     {
         using var game = TestGame.InMainMenu();
         foreach (int factor in new[] { 2, 1 })
@@ -15,6 +15,7 @@ public sealed class ShopTests
                 foreach (var (id, pack) in Data.PacksOf((ShopIAPState)tab).Index())
                 {
                     int before = game.Held(pack.idProduct);
+                    Assert.Contains(pack.name, game.Texts($"Pack{id}"));
                     Assert.Contains($"x{pack.number}", game.Texts($"Pack{id}"));
                     Assert.Contains(
                         $"x{factor * pack.number}", game.Tap($"Pack{id}/Buy").Wait(1).Texts("PopupReceiveReward"));
@@ -31,7 +32,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("Gold", "Shiny Gold")]
     [InlineData("Ticket", "Stamina")]
-    [InlineData("Gem", "Shiny Gems")]
+    [InlineData("Gem", "Shiny Gem")]
     public void A_balance_opens_the_shop_on_its_own_tab(string balance, string firstPack)
     {
         using var game = TestGame.InMainMenu();
@@ -40,11 +41,14 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("GoldTab", "Lots of Gold")]
-    [InlineData("GemTab", "Lots of Gems")]
-    public void The_second_pack_of_gold_and_of_gems_is_a_lot(string tab, string name)
+    [InlineData("en", "GoldTab", "Lost of Gold")]
+    [InlineData("en", "GemTab", "Lost of Gem")]
+    [InlineData("de", "GoldTab", "Haufen Gold")]
+    [InlineData("de", "GemTab", "Haufen Juwelen")]
+    public void The_second_pack_of_gold_and_of_gems_keeps_its_name_in_English_alone(
+        string language, string tab, string name)
     {
-        using var game = TestGame.InMainMenu();
+        using var game = TestGame.InMainMenu(device: new TestDevice { Language = language });
         game.Tap("Shop").Wait(1).Tap(tab);
         Assert.Contains(name, game.Texts("Pack1"));
     }

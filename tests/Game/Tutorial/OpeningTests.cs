@@ -96,7 +96,7 @@ public sealed class OpeningTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_refused_name_is_told_at_once_below_the_panel_and_for_as_long_as_a_save_notice(bool guideIsUp)
+    public void A_refused_name_is_told_at_once_below_the_panel_and_for_as_long_as_any_toast(bool guideIsUp)
     {
         using var game = Tutorials.At(TutState.tut_2_userName);
         game.WaitUntil(game.Shows<UIShopHero>);
@@ -107,11 +107,9 @@ public sealed class OpeningTests
         Assert.Equal(Localisation.Get(TermPath.userNameIsWrong), game.Texts("Toast").Single());
         var panel = game.All<Dialog>().Single().ScreenArea;
         Assert.False(game.Wait(0.3f).FindAll("Toast").Single().ScreenArea.Overlaps(panel));
-        float refusal = game.SecondsUntil(() => !NotifiManager.instance.isShow);
 
-        game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
-        game.WaitUntil(() => NotifiManager.instance.isShow).Wait(0.3f);
-        Assert.Equal(game.SecondsUntil(() => !NotifiManager.instance.isShow), refusal, 0.05f);
+        // A quarter second in, 0.4 s held, a quarter second out.
+        Assert.Equal(0.6f, game.SecondsUntil(() => !NotifiManager.instance.isShow), 0.05f);
     }
 
     [Theory]

@@ -31,7 +31,10 @@ public abstract class CoolDownTimeGame : Component
     static bool IsHeld => PopupManager.instance.TakesControls || TutManager.instance.IsShading;
 
     /// <summary>The game time of this step in which the player could fight.</summary>
-    protected static double Lapse => IsHeld ? 0 : Clock.Delta;
+    protected double Lapse => IsHeld && !CountsThroughHolds ? 0 : Clock.Delta;
+
+    /// <summary>Whether it counts on through a hold, which is there to spare the player a loss to the clock.</summary>
+    protected virtual bool CountsThroughHolds => false;
 
     /// <summary>Whether a second that has this much left is over.</summary>
     protected static bool IsOver(double left) => left <= SecondDone;
@@ -43,16 +46,19 @@ public abstract class CoolDownTimeGame : Component
     }
 }
 
-/// <summary>Counts a level's time down. A trial has no limit, so it shows no clock.</summary>
+/// <summary>Counts a level's time down. A trial has no limit, so there it stands at zero.</summary>
 public sealed class CoolDownTimeGame_StoryMode(BaseGameManager _Game) : CoolDownTimeGame
 {
     const int LastSeconds = 10;
+
+    // The tutorial level cannot be lost to the clock, so it counts on while the guide talks.
+    protected override bool CountsThroughHolds => DataManager.instance.gameType == GameType.tut;
 
     public override void Init()
     {
         maxTime = Calculator.ReturnTimeGame();
         if (DataManager.instance.gameType == GameType.trial)
-            Node.Active = false;
+            Show(0);
         else
             StartSequence(CountDown());
     }

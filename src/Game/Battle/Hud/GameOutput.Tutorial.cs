@@ -27,8 +27,8 @@ public sealed partial class GameOutput
     }
 
     /// <summary>
-    /// Ends a new skill's guide that the fight has outlived untried, so that its shade holds neither the revive nor the
-    /// result, and its stage not the battles after. It comes again in the next battle.
+    /// Ends a new skill's guide that the fight has outlived untried, so that its shade holds no result out of reach, and
+    /// its stage not the battles after. It comes again in the next battle.
     /// </summary>
     public void EndUntriedIntroduction()
     {

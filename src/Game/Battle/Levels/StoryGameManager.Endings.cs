@@ -11,8 +11,10 @@ public sealed partial class StoryGameManager
 
     public override void PlayerDead()
     {
-        if (!isGameOver)
-            ChangeGameState(isRegeneration || Manager.IsOpeningBattle ? GameState.delayLose : GameState.delayRegeneration);
+        if (isGameOver)
+            return;
+        bool lost = isRegeneration || TutManager.instance.IsTut();
+        ChangeGameState(lost ? GameState.delayLose : GameState.delayRegeneration);
     }
 
     public override void OutTime()

@@ -18,7 +18,7 @@ public sealed class GoldControl() : Loot("fx/coin", new Vec2(0.6f, 0.6f), yValue
         anim.Seek(Dice.Range(0, anim.Current!.Duration));
     }
 
-    protected override void Collect(HeroControl hero)
+    protected override void Collect(HeroControl collector)
     {
         Pool.Despawn(Node);
         var number = Pool.Spawn<GoldFly>(StrPool.name_goldFly);

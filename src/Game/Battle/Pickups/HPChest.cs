@@ -7,12 +7,10 @@ public sealed class HPChest() : Pickup("fx/chest", new Vec2(1.3f, 1), bounciness
 {
     public void Init(Vec2 pos) => Node.Teleport(pos);
 
-    protected override void Collect(HeroControl hero)
+    // A trooper has no use for it, but uses it up all the same.
+    protected override void Collect(HeroControl collector)
     {
-        // A trooper may find it while the hero lies waiting for a revive, which heals the hero anyway.
-        if (!hero.IsAlive)
-            return;
-        hero.BuffHPOfChest();
+        collector.BuffHPOfChest();
         Node.Destroy();
     }
 }

@@ -21,12 +21,13 @@ public sealed class ItemDrop() : Loot("fx/item", new Vec2(0.9f, 1.1f), yValue: 8
         Drop(game, pos);
     }
 
-    protected override void Collect(HeroControl hero)
+    protected override void Collect(HeroControl collector)
     {
         Pool.Despawn(Node);
         if (itemType == ItemType.atkSpeed)
         {
-            OfferSpeed(hero);
+            // The hero gets the buff even if a trooper fetched the item, or the video would be watched for nothing.
+            OfferSpeed(_Game._Player!);
         }
         else
         {

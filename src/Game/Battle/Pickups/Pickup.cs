@@ -13,8 +13,8 @@ public abstract class Pickup(string rig, Vec2 size, float bounciness) : Componen
     protected Skeleton anim { get; } = new(rig);
     protected Body rb { get; } = new() { GravityScale = GravityScale, GroundY = GroundY, Bounciness = bounciness };
 
-    /// <summary>Gives it to the hero, who may not be the one that touched it.</summary>
-    protected abstract void Collect(HeroControl hero);
+    /// <summary>Gives it to the fighter that touched it, the hero or a trooper.</summary>
+    protected abstract void Collect(HeroControl collector);
 
     protected override void OnAttach()
     {
@@ -22,10 +22,5 @@ public abstract class Pickup(string rig, Vec2 size, float bounciness) : Componen
         Node.With(rb).Add(new TriggerBox(new Rect(-size.X / 2, 0, size.X, size.Y), Strs.tag_Player));
     }
 
-    // A trooper fetches for its hero, since it has no use for what it picks up.
-    protected override void OnContact(TriggerBox other)
-    {
-        var toucher = XBox.OwnerOf(other);
-        Collect(toucher.IsTrooper ? toucher._Game._Player! : toucher);
-    }
+    protected override void OnContact(TriggerBox other) => Collect(XBox.OwnerOf(other));
 }

@@ -4,9 +4,8 @@ namespace Cindermarch.Game.Ui.Popups;
 public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
 {
     const float StageWidth = 820, sizeY = 330, TallerForSeveral = 1.35f, SlotSize = 200, SlotStagger = 0.12f;
-    const float SlotGap = 32, StageMargin = 40;
 
-    readonly Flow objItemReward = Kit.Row(SlotGap);
+    readonly Flow objItemReward = Kit.Row(32);
     readonly Particles confetti = Kit.Confetti();
     Node rect = null!, btnClaim = null!, btnOk = null!, objX2 = null!;
     Action? claimCallBack, okCallBack, watchVideoCallBack;
@@ -56,9 +55,7 @@ public sealed class PopupReceiveReward : BasePopup<PopupReceiveReward>
 
     void Present(IReadOnlyList<Reward> rewards)
     {
-        // Widens for a fourth reward, which three leave no room for.
-        float width = Math.Max(StageWidth, rewards.Count * (SlotSize + SlotGap) - SlotGap + 2 * StageMargin);
-        rect.Sized(width, rewards.Count < 2 ? sizeY : sizeY * TallerForSeveral);
+        rect.Sized(StageWidth, rewards.Count < 2 ? sizeY : sizeY * TallerForSeveral);
         objItemReward.DestroyChildren();
         foreach (var (index, reward) in rewards.Index())
             objItemReward.AddChild(new ItemReward(SlotSize).Init(reward.idProduct, reward.number))

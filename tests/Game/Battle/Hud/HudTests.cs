@@ -1,5 +1,6 @@
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
+using Cindermarch.Game.Battle.Levels;
 
 namespace Cindermarch.Tests.Game.Battle.Hud;
 
@@ -102,25 +103,39 @@ public sealed class HudTests
         Assert.Equal([true, false], game.Manager.CurrentHero.isShowTutUnlockedSkill[..2]);
     }
 
-    // Only the opening withholds the revive: a later guide, or one left waiting for the camp, changes no rule of a fight.
+    // Any running stage withholds the revive, even one that waits in the camp; the hero trial's stage runs none.
     [Theory]
-    [InlineData("falls during the new skill's guide")]
-    [InlineData("runs out of time during the new skill's guide")]
-    [InlineData("falls with a camp guide left waiting")]
-    public void Outside_the_opening_a_guide_costs_no_revive(string way)
+    [InlineData("falls during the new skill's guide", false)]
+    [InlineData("runs out of time during the new skill's guide", false)]
+    [InlineData("falls with a camp stage left waiting", false)]
+    [InlineData("falls in the hero trial's stage", true)]
+    [InlineData("falls with no stage running", true)]
+    public void Only_a_death_while_no_tutorial_stage_runs_is_offered_the_revive(string way, bool offered)
     {
-        using var game = NewSkillToTry();
+        using var game = way.Contains("guide")
+            ? NewSkillToTry().Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null)
+            : TestGame.InBattle().WaitForHero();
         if (way.Contains("camp"))
             game.Manager.ChangeCurTut_NotSave(TutState.tut_10_quest);
-        else
-            game.Tap("PopupDirectional/Go").WaitUntil(() => TutManager.instance.Target is not null);
+        else if (way.Contains("trial"))
+            game.Manager.ChangeCurTut_NotSave(TutState.tut_15_trialAlchemist);
 
         if (way.Contains("time"))
             game.Battle.OutTime();
         else
-            game.WaitForHero().Fall();
-        game.WaitUntil(game.Shows<PopupSaveMe>).Revive();
-        Assert.Equal(way.Contains("camp") ? TutState.tut_10_quest : TutState.outTut, game.Manager.tutData.curState);
+            game.Fall();
+        Assert.Equal(offered ? GameState.regeneration : GameState.lose, game.Story.gameState);
+
+        if (offered)
+        {
+            game.WaitUntil(game.Shows<PopupSaveMe>).Revive();
+        }
+        else
+        {
+            // The guide's shade goes with the fight, so that it holds no result out of reach.
+            game.WaitUntil(game.Shows<PopupLose>, seconds: 10);
+            Assert.False(game.Shows<PopupSaveMe>() || TutManager.instance.IsShading);
+        }
     }
 
     [Theory]
@@ -150,16 +165,19 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_new_player_is_shown_round_the_controls_and_wins_the_tutorial_battle()
+    public void A_new_player_is_shown_round_the_controls_as_the_clock_counts_and_wins_even_once_it_has_run_out()
     {
         using var game = TestGame.Launch().EnterMainMenu();
         game.WaitUntil(() => game.Stage.SceneIndex == SceneIndex.Story);
         Assert.False(game.Shows("Pause") || game.Shows("Stage"));
-        var clock = game.Texts("Clock");
+        var clock = game.Battle._Output.timeGame;
         for (int tap = 0; tap < 11; tap++)
             game.Wait(1).Aim(Stage.Screen.Center).TapAt(Stage.Screen.Center);
-        Assert.Equal(clock, game.Texts("Clock"));
+        Assert.InRange(clock.maxTime - clock.curTime, 11, 12);
 
+        game.WaitUntil(() => clock.curTime == 0, clock.maxTime).Wait(5);
+        Assert.Equal(["00:00"], game.Texts("Clock"));
+        Assert.False(game.Battle.isGameOver);
         game.FightUntil(() => game.Stage.SceneIndex != SceneIndex.Story);
         Assert.Equal(TutState.tut_2_userName, game.Manager.tutData.saveState);
     }

@@ -201,9 +201,10 @@ public sealed class StoryTests
     public void A_trial_costs_no_health_earns_nothing_and_ends_in_the_offer_of_the_hero(int hero)
     {
         using var game = TestGame.InBattle(hero: hero, type: GameType.trial);
+        Assert.Equal(["00:00"], game.Wait(3).Texts("Clock"));
         game.FightUntil(() => game.Shows("PopupYesNo"));
         Assert.Equal(game.Player._HP.maxHP, game.Player._HP.curHP);
-        Assert.False(game.Shows("Clock"));
+        Assert.Equal(["00:00"], game.Texts("Clock"));
         Assert.Equal((0, 0, 0), (game.Saved.gold, game.Manager.CurrentHero.curExp, game.KillsCounted));
         Assert.Equal(0, game.Saved.lstLevelInfo[0].star);
 

@@ -1,4 +1,5 @@
 using Cindermarch.Game.Battle.Effects;
+using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Pickups;
 
 namespace Cindermarch.Tests.Game.Battle.Pickups;
@@ -67,6 +68,16 @@ public sealed class PickupTests
         game.Wound(game.Player, 1000).Stage.Add(new HPChest()).Init(game.Player.Node.Position + new Vec2(0, 5));
         Assert.Equal(game.Player._HP.maxHP, game.Wait(1).Player._HP.curHP);
         Assert.False(game.Shows<HPChest>());
+    }
+
+    [Fact]
+    public void A_chest_that_falls_on_the_fallen_hero_is_used_up_and_raises_nobody()
+    {
+        using var game = TestGame.InBattle().WaitForHero().Fall();
+        game.Stage.Add(new HPChest()).Init(game.Player.Node.Position + new Vec2(0, 1));
+        Assert.False(game.Wait(0.5f).Shows<HPChest>());
+
+        Assert.Equal(HeroState.dead, game.WaitUntil(game.Shows<PopupSaveMe>).Player.heroState);
     }
 
     [Fact]

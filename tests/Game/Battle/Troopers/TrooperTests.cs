@@ -128,16 +128,17 @@ public sealed class TrooperTests
     }
 
     [Fact]
-    public void The_hero_gets_the_heal_of_the_chest_that_its_trooper_picks_up()
+    public void A_trooper_that_touches_the_chest_uses_it_up_and_heals_nobody()
     {
         using var game = TestGame.InArena(dice);
         var trooper = Summon(game);
         trooper.Node.X = 8;
         game.Wound(game.Player, 1000).Stage.Add(new HPChest()).Init(trooper.Node.Position + new Vec2(0, 2));
+        int wounded = game.Player._HP.curHP;
 
         game.Wait(1);
 
-        Assert.Equal(game.Player._HP.maxHP, game.Player._HP.curHP);
+        Assert.Equal(wounded, game.Player._HP.curHP);
         Assert.False(game.Shows<HPChest>());
     }
 

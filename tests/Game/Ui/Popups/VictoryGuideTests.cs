@@ -96,7 +96,9 @@ public sealed class VictoryGuideTests
         Assert.Equal(gifted ? 2000 : 0, game.Saved.gold);
         if (!gifted)
             return;
-        Assert.Equal(["x2000", "x10", "x4", "x2"], game.All<ItemReward>().Select(slot => slot.Label.Text));
+        Assert.Equal(
+            [(ProductId.WeaponFragment, "x10"), (ProductId.Material, "x4"), (ProductId.Gem, "x2")],
+            game.All<ItemReward>().Select(slot => (slot.idProduct, slot.Label.Text)));
         Assert.Equal("Inventory", Follow(game.Tap("PopupReceiveReward/Ok"))[0]);
         Assert.True(game.Shows<UIInventory>());
     }

@@ -18,7 +18,7 @@ public sealed class RankingTests : IDisposable
         game.Wait(0.2f).The<UIRanking>().Loaded(true);
 
         Assert.False(game.Wait(1).Shows<PopupLoadingData>());
-        Assert.Equal(["01", "Ashwalker", "Lv.12", "31"], game.The<UserRank>().GetAll<Label>().Select(label => label.Text));
+        Assert.Equal(["01", "Ashwalker", "Lvl.12", "31"], game.The<UserRank>().GetAll<Label>().Select(label => label.Text));
     }
 
     [Fact]

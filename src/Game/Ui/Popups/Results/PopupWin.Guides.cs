@@ -5,11 +5,11 @@ namespace Cindermarch.Game.Ui.Popups.Results;
 // The one-time guides and offers that may follow a win. Only the first that is due runs.
 public sealed partial class PopupWin
 {
-    const int NormalModeStamina = 2, HardModeStamina = 3;
+    const int NormalModeStamina = 2, HardModeStamina = 3, EquipmentGiftGold = 2000;
 
-    // Listed whole, the gold too, so that nothing is granted unseen.
+    // The popup lists these three; the gold comes with them, unlisted.
     static readonly Reward[] EquipmentGift =
-        [new(ProductId.Gold, 2000), new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
+        [new(ProductId.WeaponFragment, 10), new(ProductId.Material, 4), new(ProductId.Gem, 2)];
 
     // The win has already moved the current level on.
     static int LevelWon => Manager.curLevelGame - 1;
@@ -94,6 +94,7 @@ public sealed partial class PopupWin
 
     void GiveEquipmentGift()
     {
+        Manager.SetReward(ProductId.Gold, EquipmentGiftGold);
         foreach (var reward in EquipmentGift)
             Manager.SetReward(reward.idProduct, reward.number);
         Manager.SetShowTut_18_UpgradeEquipment();

@@ -39,8 +39,7 @@ public sealed partial class UIShopHero
     {
         if (!CheckAcceptUserName(txtUserName.Text))
         {
-            // A rule of eleven symbols takes as long to read as a notice about the save.
-            NotifiManager.instance.ShowNotice(Localisation.Get(TermPath.userNameIsWrong));
+            NotifiManager.instance.ShowNotifi(NotifiState.userNameIsWrong);
             TutManager.instance.UpdateTutUserName(objNotInitUserName, false);
             txtUserName.BeginEditing();
             return;
