@@ -18,7 +18,7 @@ public sealed class Enemy_10_Boss_3 : Boss
     AI_State ai_State;
 
     // Its breath and eruption are milder than its blade, which it has to come close for.
-    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1, 0.55f, 0.65f) => IsDisciplined = true;
+    public Enemy_10_Boss_3() : base("enemies/cinder-king", 0.9f, 0.5f, 0.6f) => IsDisciplined = true;
 
     enum AI_State { atk_1, atk_2, atk_3 }
 
