@@ -15,7 +15,7 @@ public sealed class UiTests : EngineTest
         foreach (var (layer, clicks) in new[] { (0, 0), (2, 2) })
         {
             button.Layer = layer;
-            Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond) + 1);
+            Step((int)(Input.DefaultDoubleClickTime * Clock.StepsPerSecond) + 1);
             Drag(Middle, Middle);
             Stage.Input.KeyDown(Key.J);
             Stage.Input.KeyUp(Key.J);
@@ -24,23 +24,71 @@ public sealed class UiTests : EngineTest
         }
     }
 
-    [Fact]
-    public void What_comes_under_a_resting_mouse_takes_its_press_after_a_double_click_or_once_the_mouse_moves_to_it()
+    [Theory]
+    [InlineData(0.3f, 0, false, false)]
+    [InlineData(0.5f, 0, false, false)]
+    [InlineData(0.3f, 0, true, false)]
+    [InlineData(0.3f, 20, false, true)]
+    [InlineData(0.6f, 0, false, true)]
+    [InlineData(0.6f, 0, true, true)]
+    public void A_press_soon_after_another_at_its_place_reaches_nothing_that_came_since(
+        float gap, float away, bool byKey, bool taken)
     {
         var button = Stage.Ui.AddChild(MakeButton("new").Hidden());
+        button.Keys = [Key.J];
         Drag(Middle, Middle);
         button.Active = true;
-        Drag(Middle, Middle);
-        Assert.Empty(Log);
+        Step((int)MathF.Round(gap * Clock.StepsPerSecond) - 1);
+        if (byKey)
+        {
+            Stage.Input.KeyDown(Key.J);
+            Stage.Input.KeyUp(Key.J);
+            Step();
+        }
+        else
+        {
+            Drag(Middle + new Vec2(away, 0), Middle + new Vec2(away, 0));
+        }
 
-        Step((int)(Input.DoubleClickTime * Clock.StepsPerSecond));
-        Drag(Middle, Middle);
-        button.Active = false;
+        Assert.Equal(taken ? ["new"] : [], Log);
+    }
+
+    [Fact]
+    public void A_quick_second_press_takes_what_stood_there_before_and_a_toggle_key_toggles_at_once()
+    {
+        var (left, right) = (MakeButton("left"), MakeButton("right"));
+        Stage.Ui.AddChild(new Flow(Axis.Horizontal).With(left, right));
+        var on = Stage.Ui.AddChild(MakeButton("on").Hidden());
+        (right.Keys, on.Keys, on.Layer) = ([Key.Enter, Key.Tab], [Key.Tab], 1);
+        Drag(left.ScreenArea.Center, left.ScreenArea.Center);
+        Stage.Input.KeyDown(Key.Enter);
+        Stage.Input.KeyUp(Key.Enter);
         Step();
-        button.Active = true;
-        Stage.Input.FingerMove(Input.Mouse, Middle + new Vec2(20, 0));
-        Drag(Middle + new Vec2(20, 0), Middle + new Vec2(20, 0));
-        Assert.Equal(["new", "new"], Log);
+
+        right.Toggles = on.Toggles = true;
+        Stage.Input.KeyDown(Key.Tab);
+        Stage.Input.KeyUp(Key.Tab);
+        Step();
+        on.Active = true;
+        Stage.Input.KeyDown(Key.Tab);
+        Stage.Input.KeyUp(Key.Tab);
+        Step();
+
+        Assert.Equal(["left", "right", "right", "on"], Log);
+    }
+
+    [Fact]
+    public void A_click_counts_anywhere_on_the_button_as_it_was_drawn_at_the_press()
+    {
+        var button = Stage.Ui.AddChild(MakeButton("edge"));
+        var edge = button.ScreenArea.Center + new Vec2(48, 48);
+        Stage.Input.FingerDown(Input.Mouse, edge);
+        Step();
+        button.Scale = new Vec2(0.9f);
+        Stage.Input.FingerUp(Input.Mouse, edge);
+        Step();
+
+        Assert.Equal(["edge"], Log);
     }
 
     [Fact]

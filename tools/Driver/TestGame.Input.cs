@@ -5,6 +5,10 @@ public sealed partial class TestGame
 {
     const float Patience = 10;
 
+    /// <summary>Long enough after a press that the next is the player's own, not the second click of a double click.
+    /// </summary>
+    public const float PastDoubleClick = Input.DefaultDoubleClickTime + Clock.RealDelta;
+
     public IEnumerable<Node> FindAll(string name) => All<Node>().Where(node => Matches(node, name.Split('/')));
 
     public bool Shows(string name) => FindAll(name).Any();
@@ -30,16 +34,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Moves the mouse to a point, as a player does who means to press what they see there. Without it, what has just
-    /// come under a resting mouse takes no press, as the second click of a double click meant for something else.
+    /// Waits, as a player does who means to press what they see at a point, until a press there would not be taken for
+    /// the second click of a double click meant for something else.
     /// </summary>
     public TestGame Aim(Vec2 point)
     {
-        if (Stage.Input.HoldsBack(point))
-        {
-            Stage.Input.FingerMove(Input.Mouse, new Vec2(-1, -1));
-            Stage.Input.FingerMove(Input.Mouse, point);
-        }
+        while (Stage.Input.HoldsBack(point))
+            Step();
+        Stage.Input.FingerMove(Input.Mouse, point);
         return this;
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Cindermarch.Desktop.Rendering;
 
 namespace Cindermarch.Desktop.Windowing;
@@ -8,7 +9,7 @@ namespace Cindermarch.Desktop.Windowing;
 public sealed class InputRelay(Input input)
 {
     // SDL numbers the keys by their place on a US keyboard.
-    const int PlaceOfA = 4, PlaceOfZ = 29, Return = 40, Escape = 41, Tab = 43, Space = 44;
+    const int PlaceOfA = 4, PlaceOfZ = 29, Return = 40, Escape = 41, Backspace = 42, Tab = 43, Space = 44;
     const int F11 = 68, Right = 79, Left = 80, PadEnter = 88;
 
     static readonly Dictionary<int, Key> Letters = Enum.GetValues<Key>()
@@ -17,12 +18,18 @@ public sealed class InputRelay(Input input)
 
     Vec2 pointer;
 
+    // Whether the key that types next is held down, so that a field can tell a stroke of its own from one before it.
+    bool typingRepeats;
+
     public event Action? FullScreenToggled;
 
     public void Relay(in SdlEvent happened, Letterbox view)
     {
         if (happened.Type is SdlEventType.MouseMove or SdlEventType.MouseDown or SdlEventType.MouseUp)
             pointer = view.ToLayout(new Vec2(happened.X, happened.Y));
+
+        if (happened.Type == SdlEventType.KeyDown)
+            typingRepeats = happened.KeyRepeats != 0;
 
         switch (happened)
         {
@@ -43,6 +50,13 @@ public sealed class InputRelay(Input input)
                 break;
             case { Type: SdlEventType.KeyDown, KeyRepeats: 0, ScanCode: F11 }:
                 FullScreenToggled?.Invoke();
+                break;
+            case { Type: SdlEventType.KeyDown, ScanCode: Backspace }:
+                input.Type('\b', typingRepeats);
+                break;
+            case { Type: SdlEventType.TextInput }:
+                foreach (char letter in TextOf(happened))
+                    input.Type(letter, typingRepeats);
                 break;
             case { Type: SdlEventType.KeyDown, KeyRepeats: 0 } when KeyOf(happened) is { } key:
                 input.KeyDown(key);
@@ -69,6 +83,13 @@ public sealed class InputRelay(Input input)
         { ScanCode: Return or PadEnter } => Key.Enter,
         _ => null,
     };
+
+    static string TextOf(in SdlEvent typed)
+    {
+        ReadOnlySpan<byte> text = typed.Text;
+        int end = text.IndexOf((byte)0);
+        return Encoding.UTF8.GetString(end < 0 ? text : text[..end]);
+    }
 
     static Key? Letter(int letter) => Letters.TryGetValue(letter, out var key) ? key : null;
 }

@@ -21,6 +21,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     StageView view = null!;
     InputRelay relay = null!;
     WarmUp? warmUp;
+    Task<float?>? doubleClickTime = SystemDoubleClick.AskAsync();
     Task? sounds;
     Point windowedSize;
     bool togglesFullScreen;
@@ -64,7 +65,6 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
 
         relay = new InputRelay(stage.Input);
         relay.FullScreenToggled += () => togglesFullScreen = true;
-        Window.TextInput += (_, typed) => stage.Input.Type(typed.Character);
         Deactivated += (_, _) => host.Save();
         Deactivated += (_, _) => App.SetFocus(false);
         Activated += (_, _) => App.SetFocus(true);
@@ -75,6 +75,12 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         if (togglesFullScreen)
             ToggleFullScreen();
+        if (doubleClickTime is { IsCompleted: true } asked)
+        {
+            float? said = asked.IsCompletedSuccessfully ? asked.Result : null;
+            stage.Input.DoubleClickTime = said ?? Input.DefaultDoubleClickTime;
+            doubleClickTime = null;
+        }
 
         var elapsed = sinceFrame.Elapsed;
         sinceFrame.Restart();

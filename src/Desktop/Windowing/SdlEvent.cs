@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cindermarch.Desktop.Windowing;
@@ -8,6 +9,7 @@ public enum SdlEventType
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
+    TextInput = 0x303,
     MouseMove = 0x400,
     MouseDown = 0x401,
     MouseUp = 0x402,
@@ -30,4 +32,13 @@ public struct SdlEvent
     [FieldOffset(24)] public int Y;
     [FieldOffset(28)] public float WheelX;
     [FieldOffset(32)] public float WheelY;
+
+    /// <summary>What a key typed, in UTF-8 ended by a zero.</summary>
+    [FieldOffset(12)] public TypedText Text;
+}
+
+[InlineArray(32)]
+public struct TypedText
+{
+    byte first;
 }

@@ -15,6 +15,10 @@ public partial class Node
     /// <summary>Touches on this node's rectangle go no further.</summary>
     public bool BlocksInput { get; set; }
 
+    /// <summary>It blocks touches only while the player reads: a press that ends an edit reaches the control that it
+    /// dims, as that press was made at what the player saw there.</summary>
+    public bool YieldsToEditing { get; set; }
+
     /// <summary>When off, touches pass through this node and all below it.</summary>
     public bool Touchable { get; set; } = true;
 

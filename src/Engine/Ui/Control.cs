@@ -11,6 +11,10 @@ public class Control : Node
     /// <summary>Keys that put a finger on this control, if a finger could reach it.</summary>
     public IReadOnlyList<Key> Keys { get; set; } = [];
 
+    /// <summary>Its keys switch one thing on and off, as a player may do at any speed: they reach it while it is still
+    /// moving in, and a press of the same key on another such control just before does not hold them back.</summary>
+    public bool Toggles { get; set; }
+
     /// <summary>Whether it keeps a finger that drags, rather than leaving it to a list around it.</summary>
     protected internal virtual bool KeepsDrags => false;
 

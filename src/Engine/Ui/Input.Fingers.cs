@@ -8,6 +8,7 @@ public sealed partial class Input
     const float DragThreshold = 18;
 
     readonly Dictionary<int, Grip> held = [];
+    readonly List<(Key Key, float Since)> keptDown = [];
     readonly Painter painter = new();
     Control? hovered;
 
@@ -36,17 +37,34 @@ public sealed partial class Input
 
     static int FingerOf(Key key) => -1 - (int)key;
 
-    Node? TopmostAt(Vec2 point)
+    /// <param name="throughOnly">Taken to be touchable, as one moving in will be.</param>
+    /// <param name="pastDimming">Looks through what yields to editing.</param>
+    /// <param name="anywhere">Taken to be under the point wherever it is now, if nothing above it is.</param>
+    Node? TopmostAt(Vec2 point, Control? throughOnly = null, bool pastDimming = false, Control? anywhere = null)
     {
         for (int i = painter.Count - 1; i >= 0; i--)
         {
             var (node, pen, clip, touchable) = painter[i];
-            if (node.BlocksInput && touchable && clip.Contains(point) && stage.Runs(node)
+            if (node == anywhere && touchable)
+                return node;
+            if (node.BlocksInput && (touchable || node == throughOnly) && !(pastDimming && node.YieldsToEditing)
+                && clip.Contains(point) && stage.Runs(node)
                 && Matrix3x2.Invert(pen.Transform, out var toNode)
                 && Rect.Around(Vec2.Zero, node.Size).Contains(Vec2.Transform(point, toNode)))
                 return node;
         }
         return null;
+    }
+
+    // On the control as it was drawn at the press, which may have shrunk under the finger since, with nothing over it.
+    bool IsStillOn(in Grip grip, Vec2 point)
+    {
+        if (!grip.Area.Contains(point))
+            return false;
+        if (grip.Covered)
+            return true;
+        painter.FlattenUi(stage.Ui);
+        return TopmostAt(point, anywhere: grip.Control) == grip.Control;
     }
 
     // A field under a dialog keeps its focus, but neither keys nor presses reach it until the dialog goes.
@@ -62,7 +80,7 @@ public sealed partial class Input
     {
         var hit = HitTest(position);
         var aimedAt = ControlAt(hit);
-        if (finger == Mouse && PressWithMouse(position))
+        if (HoldsBackPress(position, null, aimedAt, position))
             return;
 
         bool covered = false;
@@ -72,7 +90,10 @@ public sealed partial class Input
             // Ending the edit may change what lies there. It may bring forward the button that takes the text, or
             // cover the one that was pressed, as a guide that moves on does; either way the press is for what was seen.
             var there = ControlAt(HitTest(position));
-            covered = aimedAt is not null && there != aimedAt;
+            if (there is null && aimedAt is null && ControlAt(TopmostAt(position, pastDimming: true)) is { } dimmed)
+                (there, covered) = (dimmed, true);
+            else
+                covered = aimedAt is not null && there != aimedAt;
             aimedAt ??= there;
         }
         if (aimedAt is { ActiveInHierarchy: true } control)
@@ -83,7 +104,7 @@ public sealed partial class Input
     {
         if (Focus is { } field && IsReachable(field))
         {
-            if (key == Key.Enter)
+            if (key == Key.Enter && !HoldsBackPress(null, key, field, field.WorldPosition))
             {
                 Focus = null;
                 field.Submit();
@@ -94,33 +115,69 @@ public sealed partial class Input
             return;
 
         painter.FlattenUi(stage.Ui);
+        var (control, point, moving) = KeyedControl(key);
+        if (HoldsBackPress(null, key, control, point))
+            keptDown.Add((key, Clock.RealSeconds));
+        else if (control is not null)
+            Press(control, new Touch(FingerOf(key), point, point), covered: moving);
+    }
+
+    void LetGo(Key key)
+    {
+        for (int i = keptDown.Count - 1; i >= 0; i--)
+        {
+            if (keptDown[i].Key == key)
+                keptDown.RemoveAt(i);
+        }
+    }
+
+    // A key held back that is still down once a double click would be over is the player's own, as a walk is.
+    void PressKeptDown()
+    {
+        for (int i = keptDown.Count - 1; i >= 0; i--)
+        {
+            var (key, since) = keptDown[i];
+            if (Clock.RealSeconds - since < DoubleClickTime)
+                continue;
+            keptDown.RemoveAt(i);
+            painter.FlattenUi(stage.Ui);
+            var (control, point, moving) = KeyedControl(key);
+            Remember(null, key, control);
+            if (control is not null)
+                Press(control, new Touch(FingerOf(key), point, point), covered: moving);
+        }
+    }
+
+    // The topmost control that the key's finger would reach; else one that toggles and is moving in, untouched as yet.
+    (Control? Control, Vec2 Point, bool Moving) KeyedControl(Key key)
+    {
+        Control? moving = null;
+        var movingAt = Vec2.Zero;
         for (int i = painter.Count - 1; i >= 0; i--)
         {
-            if (painter[i].Node is not Control control || !control.Keys.Contains(key))
+            var (node, _, _, touchable) = painter[i];
+            if (node is not Control control || !control.Keys.Contains(key))
                 continue;
             var point = control.ToWorld(control.KeyPoint(key));
-            if (TopmostAt(point) != control)
-                continue;
-            if (!IsRepeatFor(key, control))
-                Press(control, new Touch(FingerOf(key), point, point));
-            return;
+            if (TopmostAt(point) == control)
+                return (control, point, false);
+            if (moving is null && control.Toggles && !touchable && TopmostAt(point, throughOnly: control) == control)
+                (moving, movingAt) = (control, point);
         }
+        return (moving, movingAt, moving is not null);
     }
 
     void Press(Control control, Touch touch, bool covered = false)
     {
         Release(touch.Finger);
-        held[touch.Finger] = new(control, touch, covered);
+        held[touch.Finger] = new(control, touch, control.ScreenArea, covered);
         control.OnPress(touch);
     }
 
     void Move(int finger, Vec2 position)
     {
         if (finger == Mouse)
-        {
-            PointTo(position, moving: true);
             Hover(HitTest(position) as Control);
-        }
         if (!held.TryGetValue(finger, out var grip) || !grip.Control.ActiveInHierarchy)
             return;
 
@@ -132,7 +189,10 @@ public sealed partial class Input
             control = list;
             Press(control, touch);
         }
-        held[finger] = new(control, touch, grip.Covered && control == grip.Control);
+        else
+        {
+            held[finger] = grip with { Touch = touch };
+        }
         control.OnDrag(touch);
     }
 
@@ -151,7 +211,7 @@ public sealed partial class Input
         if (!held.TryGetValue(finger, out var grip))
             return;
         var point = position ?? grip.Touch.Position;
-        bool stillOnIt = grip.Covered ? grip.Control.ScreenArea.Contains(point) : HitTest(point) == grip.Control;
+        bool stillOnIt = IsStillOn(grip, point);
         Release(finger);
         if (!stillOnIt)
             return;
@@ -165,6 +225,8 @@ public sealed partial class Input
             grip.Control.OnRelease(grip.Touch);
     }
 
-    /// <param name="Covered">Its press ended an edit, and what that brought up covers it: it still takes its click.</param>
-    readonly record struct Grip(Control Control, Touch Touch, bool Covered);
+    /// <param name="Area">The control as it was drawn at the press.</param>
+    /// <param name="Covered">It was pressed through what covers it: an edit that the press ended brought that up, or
+    /// it toggles and is moving in. It still takes its click.</param>
+    readonly record struct Grip(Control Control, Touch Touch, Rect Area, bool Covered);
 }

@@ -8,6 +8,7 @@ public sealed partial class Input
 
     readonly Queue<Report> reports = [];
     readonly Stage stage;
+    TextField? typingInto;
 
     internal Input(Stage stage) => this.stage = stage;
 
@@ -24,6 +25,7 @@ public sealed partial class Input
         {
             var before = Focus;
             field = value;
+            typingInto = null;
             if (before != value)
                 before?.EndEditing();
         }
@@ -43,7 +45,9 @@ public sealed partial class Input
     public void Wheel(Vec2 position, float notches) => reports.Enqueue(new(Kind.Wheel, 0, position, notches));
 
     /// <summary>A typed letter; '\b' rubs one out.</summary>
-    public void Type(char letter) => reports.Enqueue(new(Kind.Letter, letter));
+    /// <param name="repeated">It comes of a key held down, which types again and again.</param>
+    public void Type(char letter, bool repeated = false) =>
+        reports.Enqueue(new(Kind.Letter, letter, Amount: repeated ? 1 : 0));
 
     public void Back() => reports.Enqueue(new(Kind.Back));
 
@@ -53,7 +57,8 @@ public sealed partial class Input
     internal void Process()
     {
         BackPressed = false;
-        WatchPointer();
+        if (keptDown.Count > 0)
+            PressKeptDown();
         while (reports.TryDequeue(out var report))
             Deliver(report);
     }
@@ -75,25 +80,34 @@ public sealed partial class Input
                 PressKey((Key)report.Id);
                 break;
             case Kind.KeyUp:
+                LetGo((Key)report.Id);
                 Lift(FingerOf((Key)report.Id), null);
                 break;
             case Kind.Wheel:
                 HitTest(report.Position)?.GetInParents<ScrollList>()?.Turn(report.Amount);
                 break;
             case Kind.Letter:
-                if (Focus is { } field && IsReachable(field))
-                    field.Type((char)report.Id);
+                TypeLetter((char)report.Id, repeated: report.Amount != 0);
                 break;
             case Kind.Back:
                 BackPressed = true;
                 break;
             case Kind.ReleaseAll:
+                keptDown.Clear();
                 foreach (int finger in held.Keys.ToList())
                     Release(finger);
                 break;
         }
-        if (report is { Kind: Kind.Down or Kind.Move or Kind.Up, Id: Mouse })
-            UseMouse();
+    }
+
+    // A key held down since before the field was being edited would fill it by itself: only its own strokes type.
+    void TypeLetter(char letter, bool repeated)
+    {
+        var field = Focus is { } focus && IsReachable(focus) ? focus : null;
+        if (!repeated)
+            typingInto = field;
+        if (field is not null && field == typingInto)
+            field.Type(letter);
     }
 
     readonly record struct Report(Kind Kind, int Id = 0, Vec2 Position = default, float Amount = 0);

@@ -12,7 +12,7 @@ public sealed class BGBlackTut : Node
 
     public BGBlackTut() : base(nameof(BGBlackTut))
     {
-        BlocksInput = true;
+        BlocksInput = YieldsToEditing = true;
         this.Stretched().OnLayer(UiLayer.TutorialShade)
             .With(objPanelBlack.Stretched(), objContent.OnLayer(UiLayer.TutorialGuide));
     }

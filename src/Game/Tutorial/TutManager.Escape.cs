@@ -23,8 +23,15 @@ public sealed partial class TutManager
 
     static bool MaterialWaits() => Manager.materialCollect.numMaterial > 0;
 
-    static bool CanUpgrade(StatsState stat) =>
-        Manager.game_Json.gold >= Calculator.ReturnPriceUpgrade(Manager.game_Json.idHeroNow, stat);
+    // As the stat stands once the lesson has lifted the hero's level: a stat already there, or gated, cannot be bought.
+    static bool CanUpgrade(StatsState stat)
+    {
+        var hero = Manager.CurrentHero;
+        int level = hero.Stat(stat).level;
+        return level < Math.Max(hero.levelHero, PopupHeroUpgrade.TutorialHeroLevel)
+            && Manager.ReturnLogicLevel(stat, level + 1) is null
+            && Manager.game_Json.gold >= Calculator.ReturnPriceUpgrade(Manager.game_Json.idHeroNow, stat);
+    }
 
     static bool CanLearnSkill() =>
         Manager.CheckShowRedPointSkillTree()

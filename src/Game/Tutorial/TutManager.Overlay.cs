@@ -58,16 +58,12 @@ public sealed partial class TutManager
     {
         ClearBgTut();
         _BGBlackTut.Active = true;
-        // A target that is there to be used rises at once, so that a tap or a key meant for it is not lost to the fade.
-        if (!a_showPanelTapToContinue)
-            AddCanvas(a_objWillAddCanvas);
+        // The text, the target, the hand and the tap come up together, so that nothing is touched before it is explained.
         showing = After(timeDelayTut, () => _BGBlackTut.Show(a_content, a_showPanelTapToContinue, () =>
         {
             if (a_showPanelTapToContinue)
-            {
                 _BGButtonTut.EnableButton(a_objWillAddCanvas);
-                AddCanvas(a_objWillAddCanvas);
-            }
+            AddCanvas(a_objWillAddCanvas);
             handTut.Active = a_showHandTut && a_objWillAddCanvas is not null;
             shadeIsUp = true;
             FollowTarget();

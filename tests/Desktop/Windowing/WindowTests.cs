@@ -25,6 +25,15 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData("uint32 400\n", 0.4f)]
+    [InlineData("250", 0.25f)]
+    [InlineData("uint32 0", null)]
+    [InlineData("No such schema", null)]
+    [InlineData("", null)]
+    public void The_desktops_double_click_time_is_read_in_seconds_and_a_reading_that_makes_no_sense_is_none(
+        string said, float? seconds) => Assert.Equal(seconds, SystemDoubleClick.Parse(said));
+
+    [Theory]
     [InlineData("--fast")]
     [InlineData("--seed", "x")]
     [InlineData("--size")]

@@ -35,7 +35,9 @@ static class Fights
             return game.Slay(game.Player);
         }
 
-        public TestGame Revive() => game.Tap("PopupSaveMe/Video").WaitUntil(() => game.Player.IsAlive);
+        /// <summary>Then waits as long as a double click, as the battle that the revive uncovers takes no quicker key.</summary>
+        public TestGame Revive() =>
+            game.Tap("PopupSaveMe/Video").WaitUntil(() => game.Player.IsAlive).Wait(TestGame.PastDoubleClick);
 
         public TestGame GiveUp() => game.Tap("PopupSaveMe/Close");
     }

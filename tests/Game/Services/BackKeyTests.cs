@@ -130,7 +130,8 @@ public sealed class BackKeyTests
 
     static readonly Dictionary<string, Func<TestGame>> Ways = new()
     {
-        ["pause"] = () => TestGame.InBattle().WaitForHero().Press(Key.Tab),
+        // Long enough after Tab that a click on the pause is no second press meant for the battle.
+        ["pause"] = () => TestGame.InBattle().WaitForHero().Press(Key.Tab).Wait(TestGame.PastDoubleClick),
         ["first win"] = () => Won(TestGame.InBattle(prepare: TestGame.OfferEveryHero)),
         ["later win"] = () => Won(TestGame.InBattle(level: 3, prepare: TestGame.OfferEveryHero)),
         ["defeat"] = () => Lost(TestGame.InBattle(level: 3)),

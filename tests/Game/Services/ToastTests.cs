@@ -100,7 +100,7 @@ public sealed class ToastTests
         if (place == "Title")
             game.Device.StorageNotices.Enqueue(StorageNotice.CannotSave);
         else if (place == "Name")
-            game.WaitUntil(game.Shows<UIShopHero>).Type("Ash").Press(Key.Enter);
+            game.WaitUntil(() => TutManager.instance.Target is not null).Type("Ash").Press(Key.Enter);
         else if (place == "Soon")
             game.Tap("Survival").Wait(1).Tap("BossTab");
         else if (place == "Points")

@@ -126,6 +126,26 @@ public sealed class GuideTests
         Assert.False(TutManager.instance.HasEscaped);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_upgrade_lesson_starts_only_where_its_first_stat_can_be_bought(bool statsAtHeroLevel, bool guided)
+    {
+        using var game = Tutorials.At(TutState.tut_7_upgradeHero, manager =>
+        {
+            manager.game_Json.gold = 100_000;
+            if (!statsAtHeroLevel)
+                return;
+            var hero = manager.CurrentHero;
+            hero.levelHero = 5;
+            foreach (var stat in Enum.GetValues<StatsState>())
+                hero.Stat(stat).level = 5;
+        });
+        game.Wait(2);
+
+        Assert.Equal(guided, TutManager.instance.Target?.Name == "Buy");
+    }
+
     [Fact]
     public void A_target_that_refuses_ends_its_stage()
     {

@@ -100,8 +100,13 @@ public sealed class OpeningTests
     {
         using var game = Tutorials.At(TutState.tut_2_userName);
         game.WaitUntil(game.Shows<UIShopHero>);
-        if (guideIsUp)
-            game.WaitUntil(() => TutManager.instance.Target is not null);
+        if (!guideIsUp)
+        {
+            // The shade covers the field until the guide's text shows with it.
+            game.Type("Ash").Press(Key.Enter);
+            Assert.Equal(("", false), (game.Stage.Ui.GetAll<TextField>().Single().Text, NotifiManager.instance.isShow));
+        }
+        game.WaitUntil(() => TutManager.instance.Target is not null);
 
         game.Type("Ash").Press(Key.Enter);
         Assert.Equal(Localisation.Get(TermPath.userNameIsWrong), game.Texts("Toast").Single());

@@ -37,15 +37,18 @@ sealed class SaveNotices(bool restoredARecord, bool lostARecord, bool menuComesL
             lostARecord = false;
             return "Save/record_lost";
         }
-        int next = held.FindIndex(notice => everything || notice
-            is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge
-            or StorageNotice.CannotRead);
+        // A static test, not a lambda, which would make a closure each step.
+        int next = !everything ? held.FindIndex(IsTrouble) : held.Count > 0 ? 0 : -1;
         if (next < 0)
             return null;
         var taken = held[next];
         held.RemoveAt(next);
         return TermOf(taken);
     }
+
+    static bool IsTrouble(StorageNotice notice) => notice
+        is StorageNotice.CannotSave or StorageNotice.DiskFull or StorageNotice.ReadOnly or StorageNotice.TooLarge
+        or StorageNotice.CannotRead;
 
     static string TermOf(StorageNotice notice) => notice switch
     {

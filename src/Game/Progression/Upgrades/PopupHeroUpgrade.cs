@@ -6,7 +6,7 @@ namespace Cindermarch.Game.Progression.Upgrades;
 public sealed class PopupHeroUpgrade : BasePopup<PopupHeroUpgrade>
 {
     // A stat cannot pass its hero's level, and the tutorial has the player raise each of them once.
-    const int TutorialHeroLevel = 2;
+    public const int TutorialHeroLevel = 2;
 
     readonly HeroIntroAnim hero = new();
     readonly Label txtHeroName = Kit.Value(250, 39);

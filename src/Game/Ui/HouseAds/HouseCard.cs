@@ -20,7 +20,9 @@ public abstract class HouseCard(Poster poster) : Component
     protected override void OnCreate()
     {
         Stage.Current.SuspendFor(Node);
-        dialog.PopIn();
+        // As a popup does, it takes no touch until it can be read.
+        dialog.Touchable = false;
+        dialog.PopIn().Then(() => dialog.Touchable = true);
     }
 
     protected override void OnUpdate()

@@ -4,5 +4,5 @@ namespace Cindermarch.Game.Ui.HouseAds;
 public sealed class InterstitialCard(Poster poster) : HouseCard(poster)
 {
     protected override Node BuildFooter() =>
-        Kit.Button("Continue", "HouseAd/btn_continue", Close, width: 380).AsMain();
+        Kit.Button("Continue", "HouseAd/btn_continue", Close, width: 380).AsMainBesideJump();
 }

@@ -12,7 +12,7 @@ public sealed class RewardedCard(Poster poster, Action? pay = null) : HouseCard(
 
     protected override Node BuildFooter() => Kit.Box(700, Kit.ButtonHeight,
         bar.With(Kit.Icon("gift", 104).At(Anchor.Right, 56, -4).Pulsing()),
-        claim = Kit.Button("Claim", "All/btn_claim", Close, Tone.Confirm, "gift", width: 380).AsMain().Hidden());
+        claim = Kit.Button("Claim", "All/btn_claim", Close, Tone.Confirm, "gift", width: 380).AsMainBesideJump().Hidden());
 
     protected override void OnEnable() =>
         bar.TweenValue(0, Seconds, Seconds, ShowElapsed).Eased(Ease.Linear).Unscaled().Then(Finish);

@@ -23,8 +23,18 @@ public static partial class Kit
         string name, string? term, Action onClick, float width = 290, float height = ButtonHeight) =>
         Button(name, term, onClick, Tone.Video, "video", width, height);
 
+    /// <summary>The keys that press a main button in a battle, where Space is the jump.</summary>
+    internal static readonly Key[] BattleMainKeys = [Key.Enter];
+
+    /// <summary>In a battle Space is the jump, and a player who jumps would press a button they have not yet read.</summary>
+    public static bool SpaceIsJump => Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
+
     /// <summary>Makes a dialog's answer the button that Enter and Space press, so that keys alone get past it.</summary>
     public static T AsMain<T>(this T button) where T : Control => button.OnKeys([.. button.Keys, .. MainKeys]);
+
+    /// <summary>As <see cref="AsMain"/>, but Enter alone where Space is the jump.</summary>
+    public static T AsMainBesideJump<T>(this T button) where T : Control =>
+        button.OnKeys([.. button.Keys, .. SpaceIsJump ? BattleMainKeys : MainKeys]);
 
     /// <summary>A square button, named after its icon: "home" makes "Home".</summary>
     public static FaceButton IconButton(string icon, Action? onClick, Tone tone = Tone.Nav, float size = ButtonHeight)

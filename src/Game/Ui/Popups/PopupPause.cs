@@ -36,7 +36,7 @@ public sealed class PopupPause : BasePopup<PopupPause>
     protected override Node Build()
     {
         var resume = Kit.Button("Resume", "PopupPause/btn_resume", ButtonResume, Tone.Confirm, "play", ButtonWidth, 132);
-        resume.OnKeys(Key.Tab).AsMain();
+        resume.OnKeys(Key.Tab).AsMain().Toggles = true;
         return Kit.Dialog("PopupPause/ui_title", Kit.Row(36, stage, Kit.Column(
             resume,
             Kit.Button("Settings", "Setting/ui_title", ButtonSetting, Tone.Nav, "settings", ButtonWidth),

@@ -3,8 +3,6 @@ namespace Cindermarch.Game.Ui.Popups;
 /// <summary>A popup that asks something and takes one answer.</summary>
 public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : QuestionPopup<TSelf>
 {
-    static readonly Key[] EnterOnly = [Key.Enter];
-
     readonly Label txtContent = Message.Text();
     Label txtTitles = null!;
     Action? yesCallBack, noCallBack;
@@ -22,9 +20,8 @@ public abstract class QuestionPopup<TSelf> : BasePopup<TSelf> where TSelf : Ques
         yesCallBack = yes;
         noCallBack = no;
 
-        // In a battle Space is the jump, and a player who jumps would answer a question they have not yet read.
-        bool inBattle = Stage.Current.SceneIndex is SceneIndex.Story or SceneIndex.Survival;
-        objButtonYes.Keys = inBattle ? EnterOnly : Kit.MainKeys;
+        objButtonYes.Keys = [];
+        objButtonYes.AsMainBesideJump();
     }
 
     protected abstract Node BuildQuestion(Label text);

@@ -131,7 +131,7 @@ public sealed class PopupTests : IDisposable
         {
             // Not at once after the last Enter, which would be taken for a second press meant for the last dialog.
             show();
-            game.Wait(Input.DoubleClickTime).Press(Key.Enter).Step();
+            game.Wait(Input.DefaultDoubleClickTime).Press(Key.Enter).Step();
             dismiss();
         }
 

@@ -20,7 +20,7 @@ public abstract class ResultPopup<TSelf> : BasePopup<TSelf> where TSelf : Result
 
     /// <summary>The loud button, which leads on to the next battle.</summary>
     protected static FaceButton Onward(string name, string term, string icon, Action onClick) =>
-        Kit.Button(name, term, onClick, icon: icon, width: OnwardWidth, height: ButtonSize).AsMain();
+        Kit.Button(name, term, onClick, icon: icon, width: OnwardWidth, height: ButtonSize).AsMainBesideJump();
 
     protected static FaceButton Shortcut(string name, string term, string icon, Action onClick)
     {
