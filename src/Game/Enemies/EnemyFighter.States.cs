@@ -9,14 +9,11 @@ public abstract partial class EnemyFighter
 
     static readonly string[] Dazed = ["dazed"];
 
-    Tween tumble;
     float tumbleLean, tumbleHop;
 
     // Made once, so that a fall leaves no garbage.
     Action? getUp;
     Action<float>? showTumble;
-
-    bool IsKnockedDown => tumble.IsRunning;
 
     public override void OnAnim(string anim)
     {
@@ -70,7 +67,7 @@ public abstract partial class EnemyFighter
         tumbleLean = lean;
         tumbleHop = notBeHit ? FallHop / 3 : FallHop;
         _Anim.anim.SetSkins(Dazed);
-        tumble = _Anim.anim.TweenValue(1, 0, durationFall, showTumble ??= ShowTumble).Eased(Ease.Linear);
+        _Anim.anim.TweenValue(1, 0, durationFall, showTumble ??= ShowTumble).Eased(Ease.Linear);
     }
 
     void ShowTumble(float left)

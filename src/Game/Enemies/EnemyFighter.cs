@@ -8,8 +8,7 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>A fighter that hunts the hero until one of them falls.</summary>
 public abstract partial class EnemyFighter : AIFighter
 {
-    // The first wait is short, since every enemy has first to walk up from a portal that opens clear of the hero.
-    const float FirstWait = 0.8f, Period = 2;
+    const float FirstWait = 1, Period = 2;
 
     protected EnemyFighter(string rig, params float[] percentAtk) : base(rig, percentAtk) => countTimeAttack_AI = FirstWait;
 
@@ -36,23 +35,12 @@ public abstract partial class EnemyFighter : AIFighter
     protected override void OnUpdate()
     {
         UpdateFindTarget();
-        if (_Game.IsBossEntering)
-            HoldForEntrance();
-        else if (CheckIsAIOrAcceptCoolDown())
+        if (CheckIsAIOrAcceptCoolDown())
             CoolDownAttack_AI();
-        if (!IsKnockedDown)
-            KeepApart();
         Node.Layer = StepsForward && IsInAIAttack ? BattleLayer.Striking : Rank;
     }
 
     protected virtual void BeginLife() { }
-
-    // Neither waits nor hunts, so that its next blow comes no sooner for the entrance.
-    void HoldForEntrance()
-    {
-        if (heroState == HeroState.move)
-            ChangeState(HeroState.idle);
-    }
 
     protected override void Attack_AI()
     {

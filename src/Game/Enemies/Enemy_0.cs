@@ -5,7 +5,7 @@ namespace Cindermarch.Game.Enemies;
 /// <summary>The goblin: quick, weak and noisy, with two ways to die.</summary>
 public sealed class Enemy_0 : EnemyFighter
 {
-    public Enemy_0() : base("enemies/goblin", 1)
+    public Enemy_0() : base("enemies/goblin", 0.9f)
     {
         speed = 3.2f;
         TemplateRange = new(1.4f, 2);

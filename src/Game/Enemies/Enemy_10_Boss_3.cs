@@ -18,7 +18,7 @@ public sealed class Enemy_10_Boss_3 : Boss
     AI_State ai_State;
 
     // Its breath and eruption are milder than its blade, which it has to come close for.
-    public Enemy_10_Boss_3() : base("enemies/cinder-king", 1.3f, 0.8f, 0.9f) => IsDisciplined = true;
+    public Enemy_10_Boss_3() : base("enemies/cinder-king", 0.9f, 0.5f, 0.6f) => IsDisciplined = true;
 
     enum AI_State { atk_1, atk_2, atk_3 }
 
@@ -40,10 +40,11 @@ public sealed class Enemy_10_Boss_3 : Boss
         PutOutFires();
     }
 
+    // Its cooldown already counts through the intro, which locks it out of walking and attacking.
     protected override void BeginLife()
     {
         PutOutFires();
-        base.BeginLife();
+        ChangeState(HeroState.intro);
     }
 
     protected override void OnAttach()
@@ -71,6 +72,8 @@ public sealed class Enemy_10_Boss_3 : Boss
     }
 
     protected override HeroState ChooseAttack() => Attacks[(int)ai_State].State;
+
+    protected override void State_Intro() => _Anim.SetAnimIntro();
 
     protected override void State_Dead()
     {

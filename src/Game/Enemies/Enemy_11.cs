@@ -7,16 +7,12 @@ public sealed class Enemy_11 : EnemyFighter
 {
     const float timeAttack = 0.4f, timeMoveBackAfterAttack = 0.2f;
 
-    // Its kind sets its period alone, so its first wait is not shortened as the others' is.
-    const float FirstWait = 1;
-
     // Where the dive set out from. Made once, like the callbacks, so that a dive leaves no garbage.
     Vec2 perch;
     Action? flitBack, rest;
 
-    public Enemy_11() : base("enemies/bat", 1)
+    public Enemy_11() : base("enemies/bat", 0.9f)
     {
-        countTimeAttack_AI = FirstWait;
         speed = 4;
         TemplateRange = new(1.5f, 3);
     }

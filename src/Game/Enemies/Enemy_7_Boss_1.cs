@@ -3,7 +3,7 @@ using Cindermarch.Game.Battle.Fighters;
 namespace Cindermarch.Game.Enemies;
 
 /// <summary>The tomb warden: fights like the ogre, and leaps after a hero who keeps far away.</summary>
-public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 1, 1.5f)
+public sealed class Enemy_7_Boss_1() : Boss("enemies/warden", 0.75f, 1.1f)
 {
     const float JumpLength = 8, JumpTime = 1.3f, JumpGravity = 2;
     const int JumpBelow = 300;

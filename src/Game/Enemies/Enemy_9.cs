@@ -9,7 +9,7 @@ public sealed class Enemy_9 : EnemyFighter
     const float minDistanceRuntoAtk = 7, maxDistanceRuntoAtk = 8;
     const int TossBelow = 500;
 
-    public Enemy_9() : base("enemies/boar", 1, 1.4f)
+    public Enemy_9() : base("enemies/boar", 0.9f, 1.25f)
     {
         speed = 3.6f;
         TemplateRange = new(1.8f, 2.4f);

@@ -7,8 +7,6 @@ namespace Cindermarch.Game.Enemies;
 public abstract class RangedEnemy<TArrow>(string rig, Vec2 transArrow) : EnemyFighter(rig, 1)
     where TArrow : EnemyArrow, new()
 {
-    protected override bool ShootsPast => true;
-
     public override void OnEvent(string name, int value)
     {
         base.OnEvent(name, value);

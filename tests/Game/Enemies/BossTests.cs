@@ -1,5 +1,4 @@
 using Cindermarch.Game.Battle.Fighters;
-using Cindermarch.Game.Battle.Levels;
 using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Tests.Game.Enemies;
@@ -68,16 +67,27 @@ public sealed class BossTests : EnemyTest
     [InlineData(Ogre)]
     [InlineData(Warden)]
     [InlineData(Golem)]
-    [InlineData(CinderKing)]
-    public void A_boss_stands_through_its_entrance_and_only_then_waits_out_its_first_wait(int id)
+    public void The_ogre_the_warden_and_the_golem_come_in_idle_and_their_first_wait_is_a_second(int id)
     {
         var boss = Game.Summon(id, 10);
-        Assert.Equal(HeroState.intro, boss.heroState);
-        float entrance = Game.SecondsUntil(() => boss.heroState != HeroState.intro);
-        float wait = Game.SecondsUntil(() => boss.stopCDTime_AI);
-        Assert.InRange(entrance, 1.5f, 2.1f);
-        Assert.InRange(wait, 1, 1.2f);
-        Assert.Equal(10, boss.Node.X);
+        Assert.Equal(HeroState.idle, boss.heroState);
+        // The wait begins once the sixth step has found the hero.
+        Assert.InRange(Game.SecondsUntil(() => boss.stopCDTime_AI), 1.05f, 1.2f);
+        Game.Step();
+        Assert.Equal(HeroState.move, boss.heroState);
+    }
+
+    [Fact]
+    public void The_cinder_king_counts_its_wait_through_its_intro_and_only_after_it_walks_or_attacks()
+    {
+        var king = Game.Summon(CinderKing, 10);
+        Assert.Equal(HeroState.intro, king.heroState);
+        Game.WaitUntil(() => king.stopCDTime_AI);
+        Assert.Equal(HeroState.intro, king.heroState);
+        Assert.InRange(Game.SecondsUntil(() => king.heroState != HeroState.intro), 0.8f, 1);
+        Assert.Equal(10, king.Node.X);
+        Game.Step();
+        Assert.Equal(HeroState.move, king.heroState);
     }
 
     [Theory]
@@ -108,40 +118,12 @@ public sealed class BossTests : EnemyTest
         Assert.InRange(waited, wait, wait + 3 * Clock.RealDelta);
     }
 
-    [Theory]
-    [InlineData(-11)]
-    [InlineData(0)]
-    [InlineData(11)]
-    public void A_boss_comes_in_out_of_reach_and_in_view_on_either_side_in_turn(float heroX)
-    {
-        Hero.Node.X = heroX;
-        var view = Rect.Around(Game.Wait(1).Stage.Camera.Position, Camera.ViewSize);
-        var survival = Game.The<SurvivalManager>();
-        var sides = new HashSet<int>();
-        for (int i = 0; i < 2; i++)
-        {
-            survival.SpawnEnemy(CinderKing);
-            var boss = Game.Battle.lstEnemy[^1];
-            float gap = boss.Node.X - heroX;
-            Assert.InRange(Math.Abs(gap), 6, float.MaxValue);
-            Assert.Equal(boss.WithinRoom(boss.Node.X), boss.Node.X);
-            Assert.True(view.Grown(-new Vec2(1.5f, 0)).Contains(boss.Node.Position), $"{boss.Node.X} is out of view");
-            sides.Add(Math.Sign(gap));
-            Game.Dispatch((EnemyFighter)boss);
-        }
-        Assert.Equal(heroX == 0 ? 2 : 1, sides.Count);
-    }
-
-    [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.9f)]
-    public void While_a_boss_makes_its_entrance_no_other_blow_lands(float comesAfter)
+    [Fact]
+    public void While_the_cinder_king_makes_its_entrance_the_others_fight_on()
     {
         Game.Summon(Goblin, 1.5f);
-        var boss = Game.Wait(comesAfter).Summon(Warden, -9);
-        Assert.Equal(0, BlowsUntil(() => boss.heroState != HeroState.intro));
-        long end = Clock.Step + 3 * Clock.StepsPerSecond;
-        Assert.InRange(BlowsUntil(() => Clock.Step >= end), 1, int.MaxValue);
+        var king = Game.Wait(0.5f).Summon(CinderKing, -9);
+        Assert.InRange(BlowsUntil(() => king.heroState != HeroState.intro), 1, int.MaxValue);
     }
 
     [Theory]

@@ -6,15 +6,16 @@ namespace Cindermarch.Tests.Game.Enemies;
 
 public sealed class EnemyLoopTests : EnemyTest
 {
-    // The first search for a target comes a tenth of a second after the enemy does.
     [Theory]
-    [InlineData(Goblin, 1.5f, 0.9f)]
-    [InlineData(Bat, 2.5f, 1.1f)]
-    public void It_waits_out_its_first_wait_before_its_first_attack_and_two_seconds_between_attacks(
-        int id, float x, float first)
+    [InlineData(Goblin, 1.5f)]
+    [InlineData(Bat, 2.5f)]
+    public void It_waits_its_first_second_before_its_first_attack_and_two_seconds_between_attacks(int id, float x)
     {
+        // The first search for a target comes a tenth of a second after the enemy does.
+        const float First = 1.1f;
+
         var enemy = Game.Summon(id, x);
-        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), first, first + 0.1f);
+        Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), First, First + 0.1f);
         Game.WaitUntil(() => !IsAttacking(enemy));
         Assert.InRange(Game.SecondsUntil(() => IsAttacking(enemy)), 2, 2.1f);
     }
@@ -29,6 +30,24 @@ public sealed class EnemyLoopTests : EnemyTest
     {
         Hero.Node.X = hero;
         Assert.Equal(shootsFrom, Attacking(Archer, from).Node.X, from == shootsFrom ? 0 : 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Archer)]
+    [InlineData(Mummy)]
+    [InlineData(Yeti)]
+    public void One_that_comes_up_behind_an_archer_walks_on_into_its_own_range_and_attacks_from_there(int id)
+    {
+        Attacking(Archer, 8);
+        var comer = Game.Summon(id, 11);
+        Game.WaitUntil(() =>
+        {
+            Hero._HP.BuffFullHP();
+            return IsAttacking(comer);
+        });
+        float gap = comer._XBox.Position.X - Hero._XBox.Position.X;
+        Assert.InRange(gap, comer.Range.minDistanceAttack_AI, comer.Range.distanceAttack_AI + 0.1f);
     }
 
     public static TheoryData<int> Every =>

@@ -76,8 +76,8 @@ public sealed class EveryEnemyTests : EnemyTest
         string[] own = id switch
         {
             Goblin => [AnimManager.dead_2],
-            Warden => [AnimManager.jump, AnimManager.intro],
-            Ogre or Golem or CinderKing => [AnimManager.intro],
+            Warden => [AnimManager.jump],
+            CinderKing => [AnimManager.intro],
             _ => [],
         };
         foreach (string name in own.Concat([AnimManager.idle, AnimManager.move, AnimManager.hit, AnimManager.dead_1]))

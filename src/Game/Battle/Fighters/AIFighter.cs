@@ -36,9 +36,6 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
         ClampHeroInRoom();
     }
 
-    /// <summary>Its shots fly past those ahead of it, so that it need not wait for them to make way.</summary>
-    protected virtual bool ShootsPast => false;
-
     /// <summary>One step of the hunt: walks, or attacks.</summary>
     protected abstract void Attack_AI();
 
@@ -67,17 +64,10 @@ public abstract partial class AIFighter(string rig, float[] percentAtk) : HeroCo
             return Footing.InRange;
 
         float roomBehind = offset.X > 0 ? Node.X - minClampX : maxClampX - Node.X;
-        // Whoever stands in the way back hems it in as a wall would; whoever stands in the way on is waited for,
-        // unless it stands clear of where this one is going.
         bool tooClose = gap < range.minDistanceAttack_AI;
-        bool hemmed = !IsTrooper
-            && IsQueuedBehind(tooClose ? -toward.X : toward.X, tooClose ? float.MaxValue : range.distanceAttack_AI);
-        if (tooClose && (roomBehind <= range.minDistanceAttack_AI || hemmed) || hemmed && ShootsPast)
+        if (tooClose && roomBehind <= range.minDistanceAttack_AI)
             return Footing.Cornered;
-        if (hemmed)
-            ChangeState(HeroState.idle);
-        else
-            HeroMove(tooClose ? -toward : toward);
+        HeroMove(tooClose ? -toward : toward);
         return Footing.Walking;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class AnimManager
 
     readonly HeroControl _Hero;
     // Made once, so that a blow leaves no garbage.
-    readonly Action<float> runDoMove, runDash, showFlash;
+    readonly Action<float> runDoMove, showFlash;
     Tween tweenHeroDoMoveX, tweenHeroDoMoveDir, tweenFlash;
 
     public AnimManager(HeroControl a_Hero, Skeleton skeleton)
@@ -21,7 +21,6 @@ public sealed partial class AnimManager
         anim.Completed += _Hero.OnAnim;
         anim.EventFired += fired => _Hero.OnEvent(fired.Name, fired.Value);
         runDoMove = RunDoMove;
-        runDash = RunDash;
         showFlash = ShowFlash;
     }
 
@@ -60,13 +59,12 @@ public sealed partial class AnimManager
     /// <summary>Grows the figure out of its portal.</summary>
     public void Emerge() => anim.Scaled(EmergeScale).TweenScale(1, EmergeTime).Eased(Ease.OutBack);
 
-    /// <summary>Slides sideways, never out of the room, nor the hero through a solid body. A slide already under way goes on.</summary>
-    public void HeroDoMoveX(float a_value, float a_duration, Ease a_ease = Ease.OutQuad, Action? a_callBack = null) =>
-        Slide(a_value, a_duration, a_ease, a_callBack, runDoMove);
-
-    /// <summary>The hero's dash, which only the room stops: it passes through every body, a solid one's too.</summary>
-    public void HeroDash(float a_value, float a_duration, Action? a_callBack) =>
-        Slide(a_value, a_duration, Ease.OutQuad, a_callBack, runDash);
+    /// <summary>Slides sideways, never out of the room. A slide already under way goes on.</summary>
+    public void HeroDoMoveX(float a_value, float a_duration, Ease a_ease = Ease.OutQuad, Action? a_callBack = null)
+    {
+        var node = _Hero.Node;
+        tweenHeroDoMoveX = node.TweenValue(node.X, node.X + a_value, a_duration, runDoMove).Eased(a_ease).Then(a_callBack);
+    }
 
     public void StopHeroDoMoveX() => tweenHeroDoMoveX.Kill();
 
@@ -85,19 +83,9 @@ public sealed partial class AnimManager
         anim.X = ShudderReach * strength * MathF.Sin(ShudderRate * strength);
     }
 
-    void Slide(float value, float duration, Ease ease, Action? then, Action<float> step)
+    void RunDoMove(float x)
     {
-        var node = _Hero.Node;
-        tweenHeroDoMoveX = node.TweenValue(node.X, node.X + value, duration, step).Eased(ease).Then(then);
-    }
-
-    void RunDoMove(float x) => MoveTo(_Hero.Reachable(x));
-
-    void RunDash(float x) => MoveTo(_Hero.WithinRoom(x));
-
-    void MoveTo(float x)
-    {
-        _Hero.Node.X = x;
+        _Hero.Node.X = _Hero.WithinRoom(x);
         _Hero.ShowPlayerInRoad();
     }
 }

@@ -44,7 +44,7 @@ public sealed class HPManager
 
     public void SubHP(int a_value, DamageState a_damageState)
     {
-        if (isImmortal || isImmortalOfSkill || !_Hero.checkIsLife || IsInBossGrace)
+        if (isImmortal || isImmortalOfSkill || !_Hero.checkIsLife)
             return;
 
         bool critical = a_damageState == DamageState.crit;
@@ -65,9 +65,6 @@ public sealed class HPManager
         if (_Hero.CheckIsPlayer())
             _Hero._Game.CheckSpawnBlackBird(Fraction);
     }
-
-    // A blow begun before a boss came, or a shot already flying, lands in vain while the boss enters.
-    bool IsInBossGrace => _Hero.CheckIsPlayer() && _Hero._Game.IsBossEntering;
 
     public void BuffFullHP() => ChangeTo(maxHP);
 

@@ -6,9 +6,6 @@ public abstract partial class HeroControl
     public const int maxCountFindTarget = 5;
     public const float deltaClampValue = 1;
 
-    /// <summary>The open ground that the hero keeps before a solid body, so that its figure stays clear of the other's.</summary>
-    const float SolidClearance = 0.3f;
-
     /// <summary>Walking speed in units a second.</summary>
     public float speed = 5;
 
@@ -75,27 +72,6 @@ public abstract partial class HeroControl
 
     /// <summary>The nearest place to <paramref name="x"/> that this fighter can stand on.</summary>
     public float WithinRoom(float x) => Math.Clamp(x, minClampX + deltaClampValue, maxClampX - deltaClampValue);
-
-    /// <summary>Where a move toward <paramref name="x"/> ends: in the room, and for the hero, short of any solid body.</summary>
-    public float Reachable(float x)
-    {
-        x = WithinRoom(x);
-        if (!CheckIsPlayer() || IsTrooper)
-            return x;
-
-        // Only the way in is barred, so a hero already touching can always step back.
-        var body = _XBox.Area;
-        foreach (var other in _Game.lstEnemy)
-        {
-            if (!other.IsSolid || !other.IsAlive)
-                continue;
-            var wall = other._XBox.Area;
-            x = body.Center.X < wall.Center.X
-                ? Math.Min(x, Math.Max(Node.X, Node.X + wall.Min.X - SolidClearance - body.Max.X))
-                : Math.Max(x, Math.Min(Node.X, Node.X + wall.Max.X + SolidClearance - body.Min.X));
-        }
-        return x;
-    }
 
     public void ChangeClampMaxValue(float a_maxX) => ChangeClampMinAndMaxValue(minClampX, a_maxX);
 

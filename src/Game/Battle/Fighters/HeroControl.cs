@@ -35,9 +35,6 @@ public abstract partial class HeroControl(string rig, float[] percentAtk) : Comp
 
     public bool IsAlive => checkIsLife && !IsDestroyed;
 
-    /// <summary>Too big for the hero to walk or dash through.</summary>
-    public virtual bool IsSolid => false;
-
     /// <summary>Where it is drawn among the other fighters, by its side and its size.</summary>
     protected int Rank { get; private set; }
 

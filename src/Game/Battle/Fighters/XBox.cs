@@ -27,20 +27,6 @@ public sealed class XBox(HeroControl a_Hero, Rect body) : Component
     /// <summary>The body in the world, where it is drawn just now.</summary>
     public Rect Area => box.WorldArea;
 
-    /// <summary>
-    /// The body's breadth and the height of its feet, from its rig's box as it stands. Cheaper than <see cref="Area"/>,
-    /// which a crowd would ask for of every pair.
-    /// </summary>
-    public Rect Footprint
-    {
-        get
-        {
-            var at = _Hero.Node.Position;
-            float left = _Hero.FacesLeft ? at.X - body.Max.X : at.X + body.Min.X;
-            return new Rect(left, at.Y + body.Min.Y, body.Width, body.Height);
-        }
-    }
-
     public void Enable(bool a_value) => box.Enabled = a_value;
 
     protected override void OnAttach()

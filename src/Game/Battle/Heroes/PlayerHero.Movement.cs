@@ -35,7 +35,7 @@ public abstract partial class PlayerHero
             return;
 
         HeroFlipX(isLeftFace);
-        Node.X = Reachable(Node.X + Facing * speed * Clock.Delta);
+        Node.X = WithinRoom(Node.X + Facing * speed * Clock.Delta);
         ShowPlayerInRoad();
     }
 
@@ -107,7 +107,7 @@ public abstract partial class PlayerHero
         _ZBox.ChangeZBoxType(TypeZBoxState.activeByEvent);
         _Anim.SetAnimMoveForward();
         _Anim.StopHeroDoMoveX();
-        _Anim.HeroDash(Facing * distanceDash, DashTime, then);
+        _Anim.HeroDoMoveX(Facing * distanceDash, DashTime, Ease.OutQuad, then);
         _CoolDown.UpdateUI_StartCoolDown(CoolDownState.dash);
         PlaySound();
     }

@@ -2,7 +2,6 @@ using Cindermarch.Game.Battle.Effects;
 using Cindermarch.Game.Battle.Fighters;
 using Cindermarch.Game.Battle.Hud;
 using Cindermarch.Game.Battle.Pickups;
-using Cindermarch.Game.Enemies;
 
 namespace Cindermarch.Game.Battle.Levels;
 
@@ -14,18 +13,9 @@ public abstract class BaseGameManager : Component
     const float SlowMotion = 0.4f;
     const float HeroStartX = -8.5f;
 
-    /// <summary>The nearest to the hero that a portal opens, so that neither it nor what comes out hides the hero.</summary>
-    const float PortalClearance = 3;
-
-    /// <summary>How far beyond the walls the stones stand: out of the hero's way, and still whole in view.</summary>
-    const float StoneOutset = 0.45f;
+    /// <summary>A portal opens between a wall, less this, and the hero, less <see cref="SpawnHeroGap"/>.</summary>
+    const float SpawnWallGap = 0.5f, SpawnHeroGap = 1;
     const float DefeatFade = 1.5f, DefeatDelay = 2;
-
-    /// <summary>Beyond the reach of every boss's blow. The eruption reaches further, and warns first.</summary>
-    const float BossArrivalGap = 6;
-
-    /// <summary>Keeps the whole of a boss in view as it makes its entrance.</summary>
-    const float BossViewMargin = 2;
 
     public GameOutput _Output = null!;
     public CameraControl _Cam = null!;
@@ -34,13 +24,6 @@ public abstract class BaseGameManager : Component
     public readonly List<HeroControl> lstEnemy = [];
 
     public readonly NumberStack Numbers = new();
-
-    static readonly Predicate<HeroControl> IsEntering = static enemy => enemy is Boss { IsAlive: true, heroState: HeroState.intro };
-
-    readonly Crowd crowd = new();
-    long crowdStep = -1, bossEnteringStep = -1;
-    int crowdTakenFrom;
-    bool bossEntering;
 
     readonly EnemySpawnPoint enemySpawnPoint_Left = new(), enemySpawnPoint_Right = new();
     bool _rightSpawn;
@@ -55,32 +38,6 @@ public abstract class BaseGameManager : Component
     public int round { get; protected set; }
 
     public int countExp { get; private set; }
-
-    /// <summary>A boss is making its entrance, and its grace holds for the whole field.</summary>
-    public bool IsBossEntering
-    {
-        get
-        {
-            // Asked by every enemy in every step, so looked up once a step.
-            if (bossEnteringStep != Clock.Step)
-                (bossEntering, bossEnteringStep) = (lstEnemy.Exists(IsEntering), Clock.Step);
-            return bossEntering;
-        }
-    }
-
-    /// <summary>Where the living of <see cref="lstEnemy"/> stood as this step began, taken once for all of them.</summary>
-    public Crowd Crowd
-    {
-        get
-        {
-            if (crowdStep != Clock.Step || crowdTakenFrom != lstEnemy.Count)
-            {
-                crowd.Take(lstEnemy);
-                (crowdStep, crowdTakenFrom) = (Clock.Step, lstEnemy.Count);
-            }
-            return crowd;
-        }
-    }
 
     protected static DataManager Manager => DataManager.instance;
 
@@ -144,7 +101,10 @@ public abstract class BaseGameManager : Component
     protected void BringIn(HeroControl enemy, int id, int idItem)
     {
         var hero = _Player!;
-        float x = enemy is Boss ? BossArrival(hero) : PortalPlace(hero);
+        float x = _rightSpawn
+            ? Dice.Range(hero.maxClampX - SpawnWallGap, hero.Node.X + SpawnHeroGap)
+            : Dice.Range(hero.minClampX + SpawnWallGap, hero.Node.X - SpawnHeroGap);
+        _rightSpawn = !_rightSpawn;
         var pos = new Vec2(x, Manager.enemyInfo.lstEnemy[id].minPosY);
 
         lstEnemy.Add(enemy);
@@ -155,44 +115,10 @@ public abstract class BaseGameManager : Component
         SpawnFxSpawnEnemy(pos);
     }
 
-    /// <summary>A boss comes in out of reach, on the side that is due if it fits there, and in view where it can.</summary>
-    float BossArrival(HeroControl hero)
-    {
-        var view = Rect.Around(Stage.Current.Camera.Position, Camera.ViewSize).Grown(-new Vec2(BossViewMargin, 0));
-        float x = hero.Node.X;
-        float Wall(bool right) => right ? hero.WithinRoom(float.MaxValue) - x : x - hero.WithinRoom(float.MinValue);
-        float Room(bool right) => Math.Min(Wall(right), right ? view.Max.X - x : x - view.Min.X);
-
-        bool right = _rightSpawn;
-        _rightSpawn = !_rightSpawn;
-
-        // Bosses bar the way, so a second one joins the first rather than walls the hero in between them.
-        if (lstEnemy.Find(static enemy => enemy is Boss { IsAlive: true }) is { } first)
-            right = first.Node.X > x;
-        if (Wall(right) < BossArrivalGap
-            || Room(right) < BossArrivalGap && Room(!right) > Room(right) && Wall(!right) >= BossArrivalGap)
-            right = !right;
-
-        // Its distance comes before the view, which the camera makes up as the hero turns to it.
-        float gap = Dice.Range(BossArrivalGap, Math.Max(BossArrivalGap, Room(right)));
-        return x + (right ? gap : -gap);
-    }
-
-    // A side with no room for a portal clear of the hero gives its turn to the other.
-    float PortalPlace(HeroControl hero)
-    {
-        float x = hero.Node.X, left = hero.WithinRoom(float.MinValue), right = hero.WithinRoom(float.MaxValue);
-        bool onRight = _rightSpawn;
-        _rightSpawn = !_rightSpawn;
-        if (onRight ? x + PortalClearance > right : x - PortalClearance < left)
-            onRight = !onRight;
-        return onRight ? Dice.Range(x + PortalClearance, right) : Dice.Range(left, x - PortalClearance);
-    }
-
     protected void ShowPointSpawnEnemy()
     {
-        enemySpawnPoint_Left.Init(_Player!.minClampX - StoneOutset);
-        enemySpawnPoint_Right.Init(_Player.maxClampX + StoneOutset);
+        enemySpawnPoint_Left.Init(_Player!.minClampX);
+        enemySpawnPoint_Right.Init(_Player.maxClampX);
     }
 
     protected void HidePointSpawnEnemy()

@@ -83,10 +83,6 @@ public abstract class Trooper : AIFighter
         UpdateFindTarget();
         if (CheckAIHadTarget())
             CoolDownAttack_AI();
-
-        // Only while it waits, since a hunt through the hero to an enemy beyond would only be undone.
-        if (!stopCDTime_AI)
-            KeepApart();
         if (isCoolDownTimeExist)
             CoolDownTimeExist();
     }

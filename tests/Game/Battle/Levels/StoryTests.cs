@@ -48,13 +48,14 @@ public sealed class StoryTests
     [Theory]
     [InlineData(2)]
     [InlineData(14)]
-    public void Every_enemy_steps_out_and_winds_up_clear_of_a_hero_who_holds_its_ground(int level)
+    public void Enemies_come_between_a_wall_and_the_hero_by_turns_and_wind_up_clear_of_a_hero_who_holds_its_ground(
+        int level)
     {
-        // Open ground enough to see a portal whole beside the hero.
-        const float PortalApart = 1;
+        // The hero may walk on, and the enemy take a step, before it is seen.
+        const float Seen = 0.15f;
 
         using var game = TestGame.InBattle(level, prepare: TestGame.Trained(level + 10));
-        var (arrivals, windUps) = (new List<float>(), new List<float>());
+        var (arrivals, windUps) = (0, new List<float>());
         var met = new HashSet<HeroControl>();
         game.WaitUntil(() =>
         {
@@ -66,18 +67,28 @@ public sealed class StoryTests
             else
                 game.Stage.Input.KeyUp(Key.D);
             foreach (var enemy in game.Battle.lstEnemy.Where(met.Add))
-                arrivals.Add(enemy.ClearGroundTo(hero));
+            {
+                // The sides take turns through the whole level, the left first.
+                bool right = arrivals++ % 2 == 1;
+                float wall = right ? hero.maxClampX - 0.5f : hero.minClampX + 0.5f;
+                float near = hero.Node.X + (right ? 1 : -1);
+                float x = enemy.Node.X;
+                Assert.InRange(x, hero.WithinRoom(Math.Min(wall, near)) - Seen, hero.WithinRoom(Math.Max(wall, near)) + Seen);
+                Assert.Equal([hero.minClampX, hero.maxClampX], game.Battle.Node.GetAll<EnemySpawnPoint>().Select(at => at.X));
+            }
             foreach (var enemy in game.LivingEnemies.Where(enemy => !enemy.CheckAcceptHeroMove()))
             {
-                windUps.Add(enemy.ClearGroundTo(hero));
+                // Only one with no room to back off into swings from inside the hero.
+                var ai = (AIFighter)enemy;
+                float behind = hero.Node.X > ai.Node.X ? ai.Node.X - ai.minClampX : ai.maxClampX - ai.Node.X;
+                windUps.Add(behind <= ai.Range.minDistanceAttack_AI ? float.MaxValue : enemy.ClearGroundTo(hero));
                 game.Slay(enemy);
             }
             return game.Battle.isGameOver;
         }, seconds: 300);
 
-        Assert.Equal(game.Manager.CurrentLevel.EnemyIds.Count(), arrivals.Count);
-        Assert.All(arrivals, gap => Assert.True(gap >= PortalApart, $"{gap} from the hero"));
-        Assert.Equal(arrivals.Count, windUps.Count);
+        Assert.Equal(game.Manager.CurrentLevel.EnemyIds.Count(), arrivals);
+        Assert.Equal(arrivals, windUps.Count);
         Assert.All(windUps, gap => Assert.True(gap >= Fights.Apart, $"{gap} from the hero"));
     }
 
