@@ -35,7 +35,9 @@ static class Fights
             return game.Slay(game.Player);
         }
 
-        /// <summary>Then waits as long as a double click, as the battle that the revive uncovers takes no quicker key.</summary>
+        /// <summary>
+        /// Then waits as long as a double click, as the battle that the revive uncovers takes no quicker key.
+        /// </summary>
         public TestGame Revive() =>
             game.Tap("PopupSaveMe/Video").WaitUntil(() => game.Player.IsAlive).Wait(TestGame.PastDoubleClick);
 

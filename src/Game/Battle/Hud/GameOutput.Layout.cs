@@ -35,7 +35,8 @@ public sealed partial class GameOutput
             sliderPlayerInRoad = new LevelRoad(rooms, HeroRow.pathUI).OnScreenAt(960, 53).With(new Landmark()),
             new Node("Clock").Sized(158, 52).OnScreenAt(960, 114).With(timeGame).With(new Landmark()),
             objLevelGame = story ? StagePlate() : EnemyPlate(),
-            objPause = new MyButton("Pause", input.ButtonPause) { Keys = [Key.Tab], Toggles = true }.Sized(96).OnScreenAt(1852, 58)
+            objPause = new MyButton("Pause", input.ButtonPause) { Keys = [Key.Tab], Toggles = true }
+                .Sized(96).OnScreenAt(1852, 58)
                 .With(new Sprite("battle/hud/pause"), HudArt.KeyCap(Key.Tab).At(0, 46)),
             _UIHit.OnScreenAt(170, 290),
             objNextWave.OnScreenAt(1730, 400));

@@ -73,8 +73,10 @@ public sealed class StoryTests
                 float wall = right ? hero.maxClampX - 0.5f : hero.minClampX + 0.5f;
                 float near = hero.Node.X + (right ? 1 : -1);
                 float x = enemy.Node.X;
-                Assert.InRange(x, hero.WithinRoom(Math.Min(wall, near)) - Seen, hero.WithinRoom(Math.Max(wall, near)) + Seen);
-                Assert.Equal([hero.minClampX, hero.maxClampX], game.Battle.Node.GetAll<EnemySpawnPoint>().Select(at => at.X));
+                float low = hero.WithinRoom(Math.Min(wall, near)), high = hero.WithinRoom(Math.Max(wall, near));
+                Assert.InRange(x, low - Seen, high + Seen);
+                var markers = game.Battle.Node.GetAll<EnemySpawnPoint>().Select(at => at.X);
+                Assert.Equal([hero.minClampX, hero.maxClampX], markers);
             }
             foreach (var enemy in game.LivingEnemies.Where(enemy => !enemy.CheckAcceptHeroMove()))
             {
