@@ -7,7 +7,7 @@ namespace Cindermarch.Playtest.Speed;
 /// <summary>Holds a survival run at a number of living enemies, evenly mixed, and keeps the hero on its feet.</summary>
 sealed class Horde(SurvivalManager run, int size, FakeAudio audio) : Component
 {
-    const int HeroLevel = 40, Rehearsals = 3;
+    const int HeroLevel = 40, Rehearsals = 10;
 
     static readonly int[] Kinds = [0, 1, 2, 3, 4, 5, 9, 11, 12, 13];
 
@@ -20,6 +20,7 @@ sealed class Horde(SurvivalManager run, int size, FakeAudio audio) : Component
         game.Stage.Add(new Horde((SurvivalManager)game.Battle, size, game.Device.Audio));
 
         // Replacing the fallen at once takes far more bodies than a real run ever pools, so they are made beforehand.
+        // Newcomers arrive beside the hero and die in its blasts, so hundreds can lie dying at once: ten rounds cover them.
         for (int i = 0; i < Rehearsals; i++)
             game.Step().LivingEnemies.ForEach(enemy => game.Slay(enemy));
         return game;
